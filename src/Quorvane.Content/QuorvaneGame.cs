@@ -1,0 +1,13 @@
+namespace Quorvane.Content;
+
+/// <summary>The game as it ships, ready for a host to run.</summary>
+public static class QuorvaneGame
+{
+    /// <param name="manualSeed">The seed of every new run, or null for a fresh one each time.</param>
+    public static GameSetup Create(int? manualSeed = null) => new()
+    {
+        Scenes =
+        [
+        ],
+    };
+}

@@ -1,0 +1,8 @@
+namespace Quorvane.Engine;
+
+/// <summary>Everything authored that the engine needs in order to run a game.</summary>
+public sealed record GameSetup
+{
+    /// <summary>The scenes that can be loaded by name.</summary>
+    public IReadOnlyList<Template> Scenes { get; init; } = [];
+}
