@@ -6,6 +6,7 @@ public static class QuorvaneGame
     /// <param name="manualSeed">The seed of every new run, or null for a fresh one each time.</param>
     public static GameSetup Create(int? manualSeed = null) => new()
     {
+        Locales = Languages.All,
         Scenes =
         [
         ],

@@ -20,6 +20,7 @@ public sealed class GameLoop : IDisposable
         Scene.Reset(setup.Scenes);
         Log.Sink = log;
         App.Reset(platform);
+        Translations.Reset(setup.Locales);
         Clock.Reset();
         SeededRandom.Shared = new SeededRandom(platform.RandomSeed);
         Keyboard.Reset();

@@ -5,4 +5,7 @@ public sealed record GameSetup
 {
     /// <summary>The scenes that can be loaded by name.</summary>
     public IReadOnlyList<Template> Scenes { get; init; } = [];
+
+    /// <summary>The languages on offer; the first stands in for what another lacks.</summary>
+    public IReadOnlyList<Locale> Locales { get; init; } = [];
 }

@@ -1,0 +1,7 @@
+using System.Text.Json.Serialization;
+
+namespace Quorvane.Engine;
+
+[JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+[JsonSerializable(typeof(float))]
+internal sealed partial class PreferenceJson : JsonSerializerContext;
