@@ -26,6 +26,7 @@ public sealed class GameLoop : IDisposable
         Keyboard.Reset();
         Mouse.Reset();
         Touches.Reset();
+        Acoustics.Reset();
     }
 
     /// <summary>Loads a scene now, between two frames.</summary>
@@ -52,6 +53,7 @@ public sealed class GameLoop : IDisposable
 
         Scene.Step();
         Scene.EndFrame();
+        Acoustics.Step();
     }
 
     /// <summary>The application went to the background, or came back.</summary>

@@ -1,0 +1,20 @@
+namespace Quorvane.Engine;
+
+/// <summary>The groups through which sources are routed.</summary>
+public sealed class Mixer(string name, params IReadOnlyList<MixerGroup> groups) : Asset(name)
+{
+    public IReadOnlyList<MixerGroup> Groups => groups;
+
+    /// <summary>The groups whose path contains the text, in the mixer's order.</summary>
+    public List<MixerGroup> FindGroups(string text) =>
+        [.. groups.Where(group => group.Path.Contains(text, StringComparison.Ordinal))];
+
+    /// <summary>Sets the level, in decibels, of the group that exposes the parameter; false when none does.</summary>
+    public bool SetParameter(string parameter, float value)
+    {
+        if (groups.FirstOrDefault(group => group.ExposedAs == parameter) is not { } exposed || float.IsNaN(value))
+            return false;
+        Acoustics.AdjustedLevels[exposed] = value;
+        return true;
+    }
+}
