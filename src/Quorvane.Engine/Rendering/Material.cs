@@ -17,6 +17,9 @@ public sealed record Material
     /// <summary>Strength of the large stains, fixed in space, that hide the texture's repeat: 0 to 1.</summary>
     public float Grime { get; init; }
 
+    /// <summary>How much of the fog lies over the surface: less for what shines through it, 0 for the sky.</summary>
+    public float Fog { get; init; } = 1f;
+
     public BlendMode Blend { get; init; }
 
     public bool DoubleSided { get; init; }
