@@ -150,6 +150,7 @@ public static partial class Scene
         while (TopLevel.Where(root => includeKept || !root.IsKeptAcrossLoads).ToArray() is { Length: > 0 } leaving)
             Remove(leaving);
         ForgetRemoved();
+        Atmosphere.Reset();
     }
 
     private static void Open(Template scene)
