@@ -26,6 +26,7 @@ public sealed class GameLoop : IDisposable
         Keyboard.Reset();
         Mouse.Reset();
         Touches.Reset();
+        Pointer.Reset();
         Acoustics.Reset();
     }
 
@@ -45,6 +46,7 @@ public sealed class GameLoop : IDisposable
         Keyboard.BeginFrame();
         Touches.BeginFrame();
         Mouse.BeginFrame();
+        Pointer.Step();
 
         while (Clock.TryTakePhysicsStep())
         {

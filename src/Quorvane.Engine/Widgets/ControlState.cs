@@ -1,0 +1,9 @@
+namespace Quorvane.Engine;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
