@@ -1,0 +1,136 @@
+namespace Quorvane.Content;
+
+/// <summary>
+/// Paints a texture, which starts out clear. Places are (u, v) from 0 to 1 with v upwards; widths and radii are fractions
+/// of the height. On a repeating texture everything wraps round the edges.
+/// </summary>
+public sealed partial class Painter
+{
+    private readonly Colour[] colours;
+    private readonly int width;
+    private readonly int height;
+    private readonly bool wraps;
+
+    private Painter(int width, int height, bool wraps)
+    {
+        this.width = width;
+        this.height = height;
+        this.wraps = wraps;
+        colours = new Colour[width * height];
+    }
+
+    /// <summary>A square texture that repeats without a seam.</summary>
+    public static Texture Tiling(string name, int size, Action<Painter> paint) =>
+        new(name, size, size, pixels => new Painter(size, size, wraps: true).Paint(paint, pixels));
+
+    /// <summary>A texture that is shown once: a sign, a label, a stain, an icon.</summary>
+    public static Texture Picture(string name, int width, int height, Action<Painter> paint) =>
+        new(name, width, height, pixels => new Painter(width, height, wraps: false).Paint(paint, pixels)) { Repeats = false };
+
+    /// <summary>Cloudy noise about 0.5 that repeats over 0..1, with <paramref name="cells"/> blobs across at its coarsest.</summary>
+    public static float Clouds(float u, float v, int cells, int seed = 0, int octaves = 3)
+    {
+        float sum = 0f, weight = 1f, total = 0f;
+        for (int octave = 0; octave < octaves; octave++, cells *= 2, weight *= 0.55f)
+        {
+            sum += (Noise.Smooth(u * cells + 0.37f * octave, v * cells + 0.61f * octave, seed + octave * 101, cells) - 0.5f) * weight;
+            total += weight * weight;
+        }
+        return Maths.Clamp01(0.5f + sum / MathF.Sqrt(total));
+    }
+
+    /// <summary>Repeating noise in 0..1 with its own count of blobs each way: wood grain, brush marks, runs of damp.</summary>
+    public static float Streaks(float u, float v, int across, int up, int seed = 0)
+    {
+        float x = (u - MathF.Floor(u)) * across, y = (v - MathF.Floor(v)) * up;
+        int left = (int)x, bottom = (int)y;
+        float blend = Maths.Ease(x - left);
+        return float.Lerp(Row(bottom), Row(bottom + 1), Maths.Ease(y - bottom));
+
+        float Row(int row) => float.Lerp(Noise.White(left % across, row % up, seed), Noise.White((left + 1) % across, row % up, seed), blend);
+    }
+
+    /// <summary>Rises smoothly from 0 to 1 as the value goes from one bound to the other, either way round.</summary>
+    public static float Ramp(float from, float to, float value) => Maths.Ease(Maths.Fraction(from, to, value));
+
+    /// <summary>How far a place is from the nearest of <paramref name="count"/> evenly spaced lines, the first at 0.</summary>
+    public static float ToLine(float place, int count) => MathF.Abs(place * count - MathF.Round(place * count)) / count;
+
+    public Painter Fill(int rgb) => Fill(Colour.Hex(rgb));
+
+    public Painter Fill(Colour colour)
+    {
+        Array.Fill(colours, colour);
+        return this;
+    }
+
+    public Painter Fill(Func<float, float, Colour> colourAt) => Map((u, v, _) => colourAt(u, v));
+
+    /// <summary>Replaces each colour by a function of its place and itself. Rows are painted in parallel.</summary>
+    public Painter Map(Func<float, float, Colour, Colour> change)
+    {
+        Parallel.For(0, height, y =>
+        {
+            for (int x = 0; x < width; x++)
+                colours[y * width + x] = change((x + 0.5f) / width, (y + 0.5f) / height, colours[y * width + x]);
+        });
+        return this;
+    }
+
+    /// <summary>Lays a colour over the picture, as thickly as <paramref name="cover"/> says.</summary>
+    public Painter Wash(Colour colour, Func<float, float, float> cover) => Map((u, v, under) => Over(under, colour, cover(u, v)));
+
+    /// <summary>Multiplies the brightness.</summary>
+    public Painter Shade(Func<float, float, float> gain) => Map((u, v, colour) => colour * gain(u, v));
+
+    /// <summary>Multiplies the alpha, which on an opaque material is its gloss.</summary>
+    public Painter Mask(Func<float, float, float> keep) => Map((u, v, colour) => colour with { A = colour.A * keep(u, v) });
+
+    /// <summary>Cloudy light and dark, by about <paramref name="amount"/> of the brightness.</summary>
+    public Painter Mottle(int cells, float amount, int seed = 0) =>
+        Shade((u, v) => 1f + (Clouds(u, v, cells, seed) - 0.5f) * 2f * amount);
+
+    /// <summary>Patches of a colour over about <paramref name="share"/> of the picture.</summary>
+    public Painter Blotch(Colour colour, int cells, float share, int seed = 0) =>
+        Wash(colour, (u, v) => Ramp(0.7f - share * 0.5f, 0.9f - share * 0.5f, Clouds(u, v, cells, seed, 4)));
+
+    /// <summary>Light and dark from pixel to pixel.</summary>
+    public Painter Grain(float amount, int seed = 0) =>
+        Shade((u, v) => 1f + (Noise.White((int)(u * width), (int)(v * height), seed) - 0.5f) * 2f * amount);
+
+    /// <summary>Shades the picture as if it had this height field, in 0..1, and were lit from the upper left.</summary>
+    public Painter Relief(float strength, Func<float, float, float> heightAt)
+    {
+        var field = new float[colours.Length];
+        Parallel.For(0, height, y =>
+        {
+            for (int x = 0; x < width; x++)
+                field[y * width + x] = heightAt((x + 0.5f) / width, (y + 0.5f) / height);
+        });
+        return Shade((u, v) =>
+        {
+            int x = (int)(u * width), y = (int)(v * height);
+            float slope = field[Index(x, y - 1)] - field[Index(x, y + 1)] + 0.5f * (field[Index(x + 1, y)] - field[Index(x - 1, y)]);
+            return Math.Clamp(1f + slope * strength, 0.3f, 1.6f);
+        });
+    }
+
+    private static Colour Over(Colour under, Colour colour, float cover)
+    {
+        float alpha = colour.A * Maths.Clamp01(cover), total = alpha + under.A * (1f - alpha);
+
+        // A clear pixel takes the colour too, so that filtering leaves no dark fringe round a shape.
+        return Colour.Blend(under, colour, total > 0f ? alpha / total : 1f) with { A = total };
+    }
+
+    private int Index(int x, int y) => wraps
+        ? (y % height + height) % height * width + (x % width + width) % width
+        : Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1);
+
+    private void Paint(Action<Painter> paint, Pixel[] pixels)
+    {
+        paint(this);
+        for (int index = 0; index < pixels.Length; index++)
+            pixels[index] = colours[index].ToPixel();
+    }
+}
