@@ -22,6 +22,7 @@ public sealed class GameLoop : IDisposable
         App.Reset(platform);
         Translations.Reset(setup.Locales);
         Clock.Reset();
+        PhysicsWorld.Reset();
         SeededRandom.Shared = new SeededRandom(platform.RandomSeed);
         Keyboard.Reset();
         Mouse.Reset();
@@ -51,6 +52,7 @@ public sealed class GameLoop : IDisposable
         while (Clock.TryTakePhysicsStep())
         {
             Scene.StepPhysics();
+            PhysicsWorld.Step();
         }
 
         Scene.Step();
