@@ -21,6 +21,7 @@ public sealed class GameLoop : IDisposable
         Log.Sink = log;
         App.Reset(platform);
         Translations.Reset(setup.Locales);
+        Ads.Provider = setup.AdProvider;
         Clock.Reset();
         PhysicsWorld.Reset();
         SeededRandom.Shared = new SeededRandom(platform.RandomSeed);

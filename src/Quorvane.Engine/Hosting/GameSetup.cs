@@ -8,4 +8,6 @@ public sealed record GameSetup
 
     /// <summary>The languages on offer; the first stands in for what another lacks.</summary>
     public IReadOnlyList<Locale> Locales { get; init; } = [];
+
+    public IAdProvider? AdProvider { get; init; }
 }
