@@ -33,6 +33,8 @@ public sealed class Model
     {
         foreach (ModelPart part in Parts)
             target.Add(new MeshRenderer { Mesh = part.Mesh, Material = part.Material });
+        foreach (SolidBox solid in Solids)
+            solid.AttachTo(target);
         return target;
     }
 

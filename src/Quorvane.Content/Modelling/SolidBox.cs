@@ -25,6 +25,22 @@ public readonly record struct SolidBox(Vector3 Center, Vector3 Size, Quaternion 
         return new(whole.Translation, Size * scale, Quaternion.CreateFromRotationMatrix(turn));
     }
 
+    /// <summary>Gives the object this box as a collider: its own, or a child's with the same tag when the box is turned.</summary>
+    public void AttachTo(SceneObject target)
+    {
+        if (!IsTurned)
+        {
+            target.Add(new BoxCollider { Center = Center, Size = Size });
+            return;
+        }
+
+        SceneObject child = target.AddChild("Solid", Center);
+        child.LocalRotation = Rotation;
+        child.Tag = target.Tag;
+        child.Layer = target.Layer;
+        child.Add(new BoxCollider { Size = Size });
+    }
+
     private static bool IsAxis(Vector3 direction)
     {
         Vector3 parts = Vector3.Abs(direction.Normalized());
