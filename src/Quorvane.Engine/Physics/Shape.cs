@@ -74,10 +74,10 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
 
     public Vector3 Direction(int axis) => Rotation.Rotate(Unit(axis));
 
-    private static Vector3 Unit(int axis) => axis switch { 0 => Vectors.Right, 1 => Vectors.Up, _ => Vectors.Forward };
-
-    private static int LargestAxis(Vector3 values) =>
+    public static int LargestAxis(Vector3 values) =>
         values.X >= values.Y && values.X >= values.Z ? 0 : values.Y >= values.Z ? 1 : 2;
+
+    private static Vector3 Unit(int axis) => axis switch { 0 => Vectors.Right, 1 => Vectors.Up, _ => Vectors.Forward };
 
     /// <summary>Where a line first comes within the radius of the origin; infinite when it does not, or only behind.</summary>
     private static float EntryIntoBall(Vector3 origin, Vector3 direction, float radius)
