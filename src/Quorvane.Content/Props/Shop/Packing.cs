@@ -1,0 +1,9 @@
+namespace Quorvane.Content;
+
+public enum Packing
+{
+    Carton,
+    Bag,
+    Tin,
+    Bottle,
+}
