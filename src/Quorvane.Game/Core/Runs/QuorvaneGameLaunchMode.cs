@@ -1,0 +1,7 @@
+namespace Quorvane.Game;
+
+public enum QuorvaneGameLaunchMode
+{
+    NewRun,
+    ContinueRun,
+}

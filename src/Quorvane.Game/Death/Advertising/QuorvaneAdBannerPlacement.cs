@@ -1,0 +1,7 @@
+namespace Quorvane.Game;
+
+public enum QuorvaneAdBannerPlacement
+{
+    MainMenu = 0,
+    Ending = 1,
+}

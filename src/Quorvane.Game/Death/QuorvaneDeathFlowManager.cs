@@ -1,0 +1,166 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quorvane.Game;
+
+/// <summary>
+/// Every death goes through here: to the one revive of the run, or to the run's end and the defeat scene.
+/// It outlives the game scene, and so looks that scene's managers up again before each use.
+/// </summary>
+public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
+{
+    public QuorvaneRunManager? runManager;
+
+    public QuorvanePlayerControllerBridge? playerBridge;
+
+    public QuorvaneEntityDirector? entityDirector;
+
+    public QuorvanePauseGate? pauseGate;
+
+    public bool enableRewardedRevive = true;
+
+    public bool logEvents = true;
+
+    private bool reviveOfferConsumedThisRun;
+
+    /// <summary>The death that waits for the player's choice.</summary>
+    private QuorvaneDeathRequest? pendingDeath;
+
+    public static QuorvaneDeathFlowManager? Instance { get; private set; }
+
+    /// <summary>The revive prompt is open, or its advertisement is showing.</summary>
+    public bool IsHandlingDeath => pendingDeath is not null;
+
+    public static QuorvaneDeathFlowManager ResolveOrCreate() =>
+        Instance.IfAlive()
+        ?? Scene.Find<QuorvaneDeathFlowManager>()
+        ?? Scene.Create("Quorvane Death Flow Manager").Add(new QuorvaneDeathFlowManager());
+
+    /// <summary>Whether a death can end in that scene; when it cannot, <paramref name="warn"/> is told why.</summary>
+    public static bool IsDefeatSceneUsable([NotNullWhen(true)] string? sceneName, Action<string> warn)
+    {
+        if (string.IsNullOrWhiteSpace(sceneName))
+            warn("no defeat scene configured.");
+        else if (!Scene.CanLoad(sceneName))
+            warn($"defeat scene '{sceneName}' is not in the build's list of scenes.");
+        else
+            return true;
+        return false;
+    }
+
+    /// <summary>Takes a death over. When it refuses, the caller has to deal with the death itself.</summary>
+    public bool TryHandleDeath(QuorvaneDeathRequest? request)
+    {
+        if (request is null || IsHandlingDeath || !IsDefeatSceneUsable(request.DefeatSceneName, LogWarning))
+            return false;
+
+        FollowRunManager();
+        bool offered = enableRewardedRevive && request.AllowRewardedRevive && !reviveOfferConsumedThisRun
+            && runManager?.CurrentRun is not null;
+        reviveOfferConsumedThisRun |= offered;
+        if (!offered || !TryShowPrompt(request))
+            GoToDefeat(request.DefeatSceneName);
+        return true;
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.IsAlive() && Instance != this)
+        {
+            Owner.Destroy();
+            return;
+        }
+        Instance = this;
+        Scene.KeepAcrossLoads(Owner);
+        QuorvaneAds.PreloadRewarded();
+    }
+
+    protected override void OnEnabled()
+    {
+        Scene.Loaded += HandleSceneLoaded;
+        FollowRunManager();
+    }
+
+    /// <summary>A second killer, refused while the prompt is open, loads the defeat scene by itself. That ends the run too.</summary>
+    protected override void OnStepEnded()
+    {
+        if (IsHandlingDeath && Scene.IsLoadPending)
+            EndRunInDefeat();
+    }
+
+    protected override void OnDisabled()
+    {
+        Scene.Loaded -= HandleSceneLoaded;
+        runManager?.OnRunStarted -= HandleRunStarted;
+        ClosePrompt();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private void HandleSceneLoaded(string sceneName)
+    {
+        ClosePrompt();
+        FollowRunManager();
+    }
+
+    /// <summary>Every game scene has a run manager of its own.</summary>
+    private void FollowRunManager()
+    {
+        runManager?.OnRunStarted -= HandleRunStarted;
+        if (Resolve(ref runManager, Lookup.SkipOwnObject))
+            runManager.OnRunStarted += HandleRunStarted;
+    }
+
+    private void HandleRunStarted(QuorvaneRunState run)
+    {
+        ClosePrompt();
+        reviveOfferConsumedThisRun = false;
+        QuorvaneAds.PreloadRewarded();
+    }
+
+    private void Revive(QuorvaneDeathRequest request)
+    {
+        ClosePrompt();
+        request.OnRevived?.Invoke();
+        RemoveKiller(request);
+        if (Resolve(ref playerBridge, Lookup.SkipOwnObject))
+            playerBridge.SetControlsEnabled(true);
+        QuorvaneAds.PreloadRewarded();
+        LogInfo(logEvents, "player revived through rewarded ad.");
+    }
+
+    private void RemoveKiller(QuorvaneDeathRequest request)
+    {
+        if (request.KillerRoot.IfAlive()?.Get<QuorvaneDarkEntity>() is { } darkEntity)
+        {
+            foreach (QuorvaneDarkEntityTeleportSequence sequence in Scene.FindAll<QuorvaneDarkEntityTeleportSequence>(true))
+            {
+                if (sequence.ActiveEntity == darkEntity)
+                    sequence.CancelSequence("revive-rewarded");
+            }
+        }
+        if (Resolve(ref entityDirector, Lookup.SkipOwnObject))
+            entityDirector.ClearActiveEntityForRevive(request.Source);
+        request.KillerRoot?.Destroy();
+    }
+
+    private void GoToDefeat(string sceneName)
+    {
+        EndRunInDefeat();
+        Scene.Load(sceneName);
+    }
+
+    private void EndRunInDefeat()
+    {
+        ClosePrompt();
+        if (Resolve(ref runManager, Lookup.SkipOwnObject) && runManager.CurrentRun is not null)
+            runManager.EndCurrentRun();
+        else
+            LogInfo(logEvents, "defeat scene loading without active run; active run save cleanup depends on existing save state.");
+        Clock.Scale = 1f;
+        SoundListener.Paused = false;
+    }
+}

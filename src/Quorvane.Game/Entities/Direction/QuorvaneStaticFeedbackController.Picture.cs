@@ -1,0 +1,96 @@
+namespace Quorvane.Game;
+
+// The layer of noise over the view.
+public sealed partial class QuorvaneStaticFeedbackController
+{
+    /// <summary>Must stay below the keys display (8500), which the static is not to cover.</summary>
+    public int staticSortingOrder = 8300;
+
+    public Vector2 staticReferenceResolution = new(1920f, 1080f);
+
+    /// <summary>Pixels of noise across and down; at least 32 by 18.</summary>
+    public (int X, int Y) noiseResolution = (160, 90);
+
+    /// <summary>New pictures of noise a second.</summary>
+    public float noiseFrameRate = 20f;
+
+    /// <summary>The layer's alpha at full intensity.</summary>
+    public float maxOverlayOpacity = 0.76f;
+
+    public bool allowLowPerformanceOverrides = true;
+
+    public float lowPerformanceNoiseFrameRateMultiplier = 0.55f;
+
+    public float lowPerformanceOverlayOpacityMultiplier = 0.85f;
+
+    /// <summary>How much every other row is darkened at full intensity, 0 to 1.</summary>
+    public float scanlineStrength = 0.22f;
+
+    /// <summary>Its alpha is not used.</summary>
+    public Colour staticTint = Colour.White;
+
+    private SceneObject? staticCanvasObject;
+    private ImageWidget? staticRawImage;
+    private Texture? noiseTexture;
+    private float nextNoiseRefreshTime;
+    private bool lowPerformanceMode;
+
+    public void SetLowPerformanceMode(bool enabled) => lowPerformanceMode = enabled;
+
+    private void BuildVisuals()
+    {
+        if (staticRawImage.IsAlive())
+            return;
+        if (!staticCanvasObject.IsAlive())
+        {
+            staticCanvasObject = Owner.AddWidget("QuorvaneStaticCanvas");
+            staticCanvasObject.Add(
+                new Canvas { SortingOrder = staticSortingOrder, ReferenceSize = staticReferenceResolution, Match = 0.5f });
+        }
+
+        noiseTexture ??= new Texture(
+            "QuorvaneStaticNoiseRuntime",
+            Math.Max(32, noiseResolution.X),
+            Math.Max(18, noiseResolution.Y),
+            static pixels => Array.Fill(pixels, Colour.Black.ToPixel()))
+        { Smooth = false, HasMipLevels = false };
+        staticRawImage = staticCanvasObject.AddWidget("QuorvaneStaticOverlay")
+            .Add(new ImageWidget { Sprite = new Sprite(noiseTexture), CatchesPointer = false });
+        SetOverlayAlpha(0f);
+    }
+
+    private void SetOverlayAlpha(float alpha) => staticRawImage.IfAlive()?.Colour = staticTint with { A = Maths.Clamp01(alpha) };
+
+    private void ShowStatic()
+    {
+        bool reduced = lowPerformanceMode && allowLowPerformanceOverrides;
+        float alpha = CurrentIntensity * maxOverlayOpacity * (reduced ? lowPerformanceOverlayOpacityMultiplier : 1f);
+        SetOverlayAlpha(alpha);
+        if (alpha <= 0.001f || noiseTexture is null || Clock.Now < nextNoiseRefreshTime)
+            return;
+
+        float rate = noiseFrameRate * (reduced ? lowPerformanceNoiseFrameRateMultiplier : 1f);
+        nextNoiseRefreshTime = Clock.Now + 1f / MathF.Max(1f, rate);
+        PaintNoise(noiseTexture);
+    }
+
+    private void PaintNoise(Texture texture)
+    {
+        SeededRandom random = Random;
+        Pixel[] pixels = texture.Pixels;
+        float contrast = 0.42f + 0.58f * CurrentIntensity;
+        float sparkleChance = 0.006f + 0.03f * CurrentIntensity;
+        float scanline = Maths.Clamp01(1f - scanlineStrength * CurrentIntensity);
+        for (int row = 0; row < texture.Height; row++)
+        {
+            float gain = row % 2 == 0 ? scanline * contrast : contrast;
+            foreach (ref Pixel pixel in pixels.AsSpan(row * texture.Width, texture.Width))
+            {
+                int level = random.Next(256);
+                byte value = random.NextDouble() < sparkleChance ? byte.MaxValue : (byte)Maths.RoundToInt(gain * level);
+                pixel = new Pixel(value, value, value, byte.MaxValue);
+            }
+        }
+        texture.Upload();
+    }
+}

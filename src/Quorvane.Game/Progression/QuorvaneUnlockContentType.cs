@@ -1,0 +1,8 @@
+namespace Quorvane.Game;
+
+public enum QuorvaneUnlockContentType
+{
+    Room,
+    Entity,
+    Achievement,
+}
