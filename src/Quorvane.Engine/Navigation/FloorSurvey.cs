@@ -74,6 +74,10 @@ internal sealed class FloorSurvey
     {
         var column = new BoxColumn(solid, Clearance);
         CellRange cells = column.Cells;
+
+        // Stepping onto a ramp from the side, a round foot meets it a little uphill.
+        float slope = MathF.Tan(MathF.Acos(Math.Clamp(column.Levelness, SteepestFloor, 1f)));
+        float highestStep = FloorGrid.StepHeight - slope * FloorGrid.CellSize;
         for (int z = cells.MinZ; z <= cells.MaxZ; z++)
         {
             for (int x = cells.MinX; x <= cells.MaxX; x++)
@@ -83,7 +87,7 @@ internal sealed class FloorSurvey
                 for (int face = firstFaces[grid.IndexOf(x, z)]; face != End; face = faces[face].Next)
                 {
                     float height = faces[face].Height;
-                    faces[face].IsBlocked |= top > height + FloorGrid.StepHeight && bottom < height + WalkerHeight;
+                    faces[face].IsBlocked |= top > height + highestStep && bottom < height + WalkerHeight;
                 }
             }
         }
