@@ -7,6 +7,7 @@ public static class QuorvaneGame
     public static GameSetup Create(int? manualSeed = null) => new()
     {
         Locales = Languages.All,
+        AdProvider = Advertisements.CreateProvider(),
         Scenes =
         [
         ],
