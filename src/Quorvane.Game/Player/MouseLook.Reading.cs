@@ -35,7 +35,8 @@ public sealed partial class MouseLook
     private void Describe(SceneObject described)
     {
         Log.Info("Describe");
-        TextWidget? text = described.FindBelow<Canvas>(includeInactive: false)?.Owner.FindBelow<TextWidget>(includeInactive: false);
+        TextWidget? text =
+            described.FindBelow<Canvas>(includeInactive: false)?.Owner.FindBelow<TextWidget>(includeInactive: false);
         if (text is not null && Hud is { } hud)
             Run(hud.ShowDescriptionFrom(text, DescriptionSeconds));
     }

@@ -50,8 +50,8 @@ public sealed class PlayerMovement : QuorvaneComponent
     public string FloorTag { get; private set; } = "";
 
     /// <summary>Pushes the body along a direction until the slide is ended. Replaces a running slide, whoever owns it.</summary>
-    public void BeginSlide(
-        EngineObject? owner, Vector3 direction, float initialSpeed, float acceleration, float maxSpeed, float inputControlMultiplier)
+    public void BeginSlide(EngineObject? owner, Vector3 direction,
+        float initialSpeed, float acceleration, float maxSpeed, float inputControlMultiplier)
     {
         if (!owner.IsAlive())
         {
@@ -148,7 +148,8 @@ public sealed class PlayerMovement : QuorvaneComponent
     {
         if (!cam.IsAlive())
             return;
-        bool onFloor = Rays.Cast(cam.Owner.Position, -Vectors.Up, FloorProbeLength, floorMask, out RayHit hit, hitTriggers: false);
+        bool onFloor =
+            Rays.Cast(cam.Owner.Position, -Vectors.Up, FloorProbeLength, floorMask, out RayHit hit, hitTriggers: false);
         FloorTag = onFloor ? hit.Collider.Owner.Tag : "";
         int wanted = FloorTag switch
         {

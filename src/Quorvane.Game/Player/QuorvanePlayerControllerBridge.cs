@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvane.Game;
 
-/// <summary>The one way in which the rest of the game acts on the player's body: teleports, control locks and forced looks.</summary>
+/// <summary>
+/// The one way in which the rest of the game acts on the player's body: teleports, control locks and forced looks.
+/// </summary>
 public sealed class QuorvanePlayerControllerBridge : QuorvaneComponent
 {
     /// <summary>A squared length up to which a vector points nowhere.</summary>

@@ -130,7 +130,8 @@ public sealed class MovementTests : IDisposable
     {
         SceneObject first = Scene.Create("First"), second = Scene.Create("Second");
         Legs.BeginSlide(first, Vectors.Forward, 1f, 0f, 1f, 1f);
-        Legs.BeginSlide(second, Vectors.Right * 9f, initialSpeed: 2f, acceleration: 4f, maxSpeed: 4f, inputControlMultiplier: 0.2f);
+        Legs.BeginSlide(
+            second, Vectors.Right * 9f, initialSpeed: 2f, acceleration: 4f, maxSpeed: 4f, inputControlMultiplier: 0.2f);
         Legs.EndSlide(first);
         Host.Hold(Key.S, 1f);
         Assert.Equal(0f, Vector3.Distance(MarketStart + new Vector3(3.5f, 0f, -1f), Body.Position), 0.05f);

@@ -19,7 +19,8 @@ public sealed class MarketTests : IDisposable
         Assert.Null(Runs.CurrentRun);
 
         (float, bool, string) atStart = default;
-        Runs.OnRunStarted += _ => atStart = (FlashAlpha, Bridge.PlayerMovement!.Enabled, Get<QuorvanePauseGate>().BlockReasonSummary);
+        Runs.OnRunStarted += _ =>
+            atStart = (FlashAlpha, Bridge.PlayerMovement!.Enabled, Get<QuorvanePauseGate>().BlockReasonSummary);
         world.EnterMaze();
         Assert.Equal((1f, false, "QuorvaneEntryTransition"), atStart);
         Assert.Equal((0f, true), (FlashAlpha, Get<QuorvanePauseGate>().CanPause));

@@ -60,10 +60,12 @@ public sealed class PickupTests : IDisposable
     [InlineData(0f, 0, 2, 0, 0)]
     [InlineData(0f, 9, 9, 0, 3)]
     [InlineData(0f, 0, 9, 40, 3)]
-    public void The_number_of_batteries_follows_chance_and_threat_within_bounds(float chance, int least, int most, int threat, int expected)
+    public void The_number_of_batteries_follows_chance_and_threat_within_bounds(
+        float chance, int least, int most, int threat, int expected)
     {
         QuorvaneFlashlightProfile profile = world.Torch;
-        (profile.batterySpawnChancePerPoint, profile.minBatteryPickupsPerSideRoom, profile.maxBatteryPickupsPerSideRoom) = (chance, least, most);
+        (profile.batterySpawnChancePerPoint, profile.minBatteryPickupsPerSideRoom, profile.maxBatteryPickupsPerSideRoom) =
+            (chance, least, most);
         Assert.Equal(expected, BatteryPlacement.Choose(5, ["a", "b", "c"], profile, threat).Distinct().Count());
     }
 

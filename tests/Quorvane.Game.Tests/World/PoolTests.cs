@@ -40,7 +40,8 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void A_floater_rides_the_waves_where_they_are_drawn()
     {
-        WaterSurface waves = pool.AddChild("Water", Vectors.Up * 7f).Add(new WaterSurface { waveHeight = 0.4f, waveSpeed = 0.1f, smallWaveSpeed = 0.1f, waveScale = 0.3f });
+        WaterSurface waves = pool.AddChild("Water", Vectors.Up * 7f)
+            .Add(new WaterSurface { waveHeight = 0.4f, waveSpeed = 0.1f, smallWaveSpeed = 0.1f, waveScale = 0.3f });
         SceneObject boat = AddFloater(new Vector3(3f, 7f, 2f), ball: false);
         boat.Get<QuorvanePoolFloatingObject>()!.complexWaveSource = waves;
         for (int look = 0; look < 10; look++)
@@ -72,6 +73,7 @@ public sealed class PoolTests : IDisposable
     {
         floater.Add(new SphereCollider { Radius = 0.25f });
         floater.Add(new RigidBody());
-        floater.Add(new QuorvanePoolFloatingObject { simulateAsBall = ball, waterLevelY = 5f, visualRoot = floater.AddChild("Look") });
+        floater.Add(
+            new QuorvanePoolFloatingObject { simulateAsBall = ball, waterLevelY = 5f, visualRoot = floater.AddChild("Look") });
     }).Spawn(position, Quaternion.Identity, pool);
 }

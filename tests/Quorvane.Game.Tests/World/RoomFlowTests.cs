@@ -34,7 +34,8 @@ public sealed class RoomFlowTests : IDisposable
         Assert.Equal([(0, true, 0), (1, true, 0), (2, true, 0), (3, true, 0)], built);
         for (int slot = 0; slot < 4; slot++)
         {
-            SceneObject room = Room(slot).Instance, point = room.FindDescendant("Connection")!, door = Scene.FindNamed($"Door {slot}")!;
+            SceneObject room = Room(slot).Instance, point = room.FindDescendant("Connection")!, door =
+                Scene.FindNamed($"Door {slot}")!;
             Assert.Equal(($"{Room(slot).RoomState.RoomDefinition.RoomId}_Slot{slot}_Runtime", false), (room.Name, room.Active));
             Assert.Equal(0f, Vector3.Distance(point.Position, door.Position), 0.001f);
             Assert.Equal(0f, point.Rotation.AngleTo(door.Rotation));

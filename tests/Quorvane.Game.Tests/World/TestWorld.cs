@@ -50,7 +50,8 @@ internal sealed class TestWorld : IDisposable
     public static T Get<T>() where T : Component => Scene.Find<T>(includeInactive: true)!;
 
     public static QuorvaneRoomFlowManager.PhysicalRoomInstance Room(int slot) =>
-        Flow.TryGetPhysicalRoom(slot, out QuorvaneRoomFlowManager.PhysicalRoomInstance? room) ? room : throw new ArgumentException("No room.");
+        Flow.TryGetPhysicalRoom(slot, out QuorvaneRoomFlowManager.PhysicalRoomInstance? room)
+            ? room : throw new ArgumentException("No room.");
 
     /// <summary>A dialogue of one line, which is shown as its own key.</summary>
     public static QuorvaneDialogueDefinition Line(string key) => new() { dialogueId = key, localizationLineKeys = [key] };
@@ -140,7 +141,8 @@ internal sealed class TestWorld : IDisposable
         Host.Dispose();
     }
 
-    private static Template Pickup(string name) => new(name, pickup => pickup.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true }));
+    private static Template Pickup(string name) =>
+        new(name, pickup => pickup.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true }));
 
     private static QuorvaneDialogueCatalog Dialogues() => new()
     {
@@ -157,7 +159,8 @@ internal sealed class TestWorld : IDisposable
         room.Add(new QuorvaneRoomConnectionPoint());
 
         // Two overlapping boxes make one area.
-        SceneObject area = AddVolume(room, new Vector3(0f, 1f, 2.2f), new Vector3(12f, 2f, 4f), new QuorvanePlayerRoomAreaTrigger());
+        SceneObject area =
+            AddVolume(room, new Vector3(0f, 1f, 2.2f), new Vector3(12f, 2f, 4f), new QuorvanePlayerRoomAreaTrigger());
         area.Add(new BoxCollider { Center = new Vector3(0f, 0f, 7f), Size = new Vector3(12f, 2f, 11f), IsTrigger = true });
         for (int index = 0; index < 3; index++)
         {
@@ -229,9 +232,11 @@ internal sealed class TestWorld : IDisposable
         SceneObject maze = scene.AddChild("Maze");
         SceneObject arrival = maze.AddChild("Arrival");
         AddBox(maze, "Floor", Vectors.Up * -0.5f, new Vector3(50f, 1f, 50f));
-        AddVolume(maze, Vectors.Up * -10f, new Vector3(200f, 2f, 200f), new QuorvaneFallRecoveryTrigger { mainRoomSpawnPoint = arrival });
+        AddVolume(maze, Vectors.Up * -10f, new Vector3(200f, 2f, 200f),
+            new QuorvaneFallRecoveryTrigger { mainRoomSpawnPoint = arrival });
         SceneObject central = maze.AddChild("Central");
-        AddVolume(central, Vectors.Up, new Vector3(19f, 2f, 19f), new QuorvanePlayerRoomAreaTrigger { areaType = QuorvanePlayerAreaType.MainRoom });
+        AddVolume(central, Vectors.Up, new Vector3(19f, 2f, 19f),
+            new QuorvanePlayerRoomAreaTrigger { areaType = QuorvanePlayerAreaType.MainRoom });
         SceneObject escape = central.AddChild("Escape", new Vector3(3f, 0f, 3f));
         AddHandle(escape);
         escape.Add(new QuorvaneDoorPortal());
@@ -239,11 +244,13 @@ internal sealed class TestWorld : IDisposable
         var catalog = new QuorvaneRoomCatalog();
         foreach (int slot in (int[])[2, 0, 3, 1])
         {
-            SceneObject door = maze.AddChild($"Door {slot}", Rotations.FromYaw(90f * slot).Rotate(Vectors.Forward) * 10f, 90f * slot);
+            SceneObject door =
+                maze.AddChild($"Door {slot}", Rotations.FromYaw(90f * slot).Rotate(Vectors.Forward) * 10f, 90f * slot);
             AddHandle(door);
             door.AddChild("ReturnSpawnPoint", new Vector3(0f, 0f, -2f), yaw: 180f);
             door.Add(new QuorvaneMainRoomDoorSlot { slotIndex = slot });
-            central.AddChild($"Anchor {slot}", new Vector3(slot, 0f, 0f)).Add(new QuorvaneCentralProgressAnchor { roomSlotIndex = slot });
+            central.AddChild($"Anchor {slot}", new Vector3(slot, 0f, 0f))
+                .Add(new QuorvaneCentralProgressAnchor { roomSlotIndex = slot });
             catalog.rooms.Add(new QuorvaneRoomDefinition
             {
                 roomId = $"room{slot}",

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvane.Game;
 
-/// <summary>The flashlight of the current run: its switch, its battery and its flicker. Without a run it is off and empty.</summary>
+/// <summary>
+/// The flashlight of the current run: its switch, its battery and its flicker. Without a run it is off and empty.
+/// </summary>
 public sealed partial class QuorvaneFlashlightManager : QuorvaneComponent
 {
     /// <summary>A charge of so many seconds counts as none.</summary>

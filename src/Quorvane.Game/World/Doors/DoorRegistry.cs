@@ -40,7 +40,9 @@ internal sealed class DoorRegistry<TDoor> where TDoor : QuorvaneDoor
     /// <summary>The registered door, else the nearest one on the collider's object or above it.</summary>
     public bool TryResolve(Collider? collider, [NotNullWhen(true)] out TDoor? door)
     {
-        door = collider.IsAlive() ? doorByCollider.GetValueOrDefault(collider).IfAlive() ?? collider.Owner.FindAbove<TDoor>() : null;
+        door = collider.IsAlive()
+            ? doorByCollider.GetValueOrDefault(collider).IfAlive() ?? collider.Owner.FindAbove<TDoor>()
+            : null;
         return door is not null;
     }
 }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvane.Game;
 
-/// <summary>What the maze's doors share: colliders that identify them, an animator, sounds, and the room flow that rules them.</summary>
+/// <summary>
+/// What the maze's doors share: colliders that identify them, an animator, sounds, and the room flow that rules them.
+/// </summary>
 public abstract class QuorvaneDoor : QuorvaneComponent
 {
     /// <summary>The parameters that a door's animator has unless it is told otherwise.</summary>

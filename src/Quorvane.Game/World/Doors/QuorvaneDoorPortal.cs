@@ -29,7 +29,8 @@ public sealed class QuorvaneDoorPortal : QuorvaneDoor
         if (Registry.RegisterSolid(this) || !logMissingInteractionColliders || missingInteractionCollidersLogged)
             return;
         missingInteractionCollidersLogged = true;
-        LogError("assign at least one non-trigger interaction collider. Trigger colliders are ignored by the interaction raycast.");
+        LogError("assign at least one non-trigger interaction collider. "
+            + "Trigger colliders are ignored by the interaction raycast.");
     }
 
     protected override void OnDisabled() => Registry.Unregister(this);

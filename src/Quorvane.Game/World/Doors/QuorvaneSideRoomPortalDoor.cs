@@ -16,7 +16,8 @@ public sealed class QuorvaneSideRoomPortalDoor : QuorvaneClosableDoor
 
     private bool portalUseLocked;
 
-    public static bool TryResolveFromCollider(Collider? collider, [NotNullWhen(true)] out QuorvaneSideRoomPortalDoor? portalDoor) =>
+    public static bool TryResolveFromCollider(
+        Collider? collider, [NotNullWhen(true)] out QuorvaneSideRoomPortalDoor? portalDoor) =>
         Registry.TryResolve(collider, out portalDoor);
 
     public bool TryInteract()
@@ -24,7 +25,9 @@ public sealed class QuorvaneSideRoomPortalDoor : QuorvaneClosableDoor
         if (!RequireFlow())
             return false;
         bool wasOpen = IsOpen;
-        bool result = wasOpen ? roomFlowManager.TryCloseSideRoomPortalDoor(this) : roomFlowManager.TryOpenSideRoomPortalDoor(this);
+        bool result = wasOpen
+            ? roomFlowManager.TryCloseSideRoomPortalDoor(this)
+            : roomFlowManager.TryOpenSideRoomPortalDoor(this);
         LogInfo(logInteractions, $"interact wasOpen={wasOpen}, result={result}.");
         return result;
     }

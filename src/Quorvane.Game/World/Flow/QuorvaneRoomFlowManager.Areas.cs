@@ -52,8 +52,8 @@ public sealed partial class QuorvaneRoomFlowManager
             return Fail("player bridge failed to teleport during fall recovery.");
 
         ArriveByTeleport(left, viaPortal: false);
-        LogInfo(logTransitions,
-            $"recovered player to main room at '{targetPoint.Name}', reason={(string.IsNullOrWhiteSpace(reason) ? "unknown" : reason)}.");
+        reason = string.IsNullOrWhiteSpace(reason) ? "unknown" : reason;
+        LogInfo(logTransitions, $"recovered player to main room at '{targetPoint.Name}', reason={reason}.");
         return true;
     }
 
@@ -145,7 +145,8 @@ public sealed partial class QuorvaneRoomFlowManager
 
     private void TryDeactivateClosedRoom(PhysicalRoomInstance room)
     {
-        if (!room.PendingDeactivateWhenPlayerReturns || room.IsDoorOpen || room.PlayerInsideSideRoom || mainRoomPlayerContacts == 0)
+        bool playerIsBack = !room.PlayerInsideSideRoom && mainRoomPlayerContacts > 0;
+        if (!room.PendingDeactivateWhenPlayerReturns || room.IsDoorOpen || !playerIsBack)
             return;
         room.PendingDeactivateWhenPlayerReturns = false;
         SetPhysicalRoomActive(room, false);

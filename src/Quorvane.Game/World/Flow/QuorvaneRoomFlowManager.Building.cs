@@ -72,14 +72,16 @@ public sealed partial class QuorvaneRoomFlowManager
     /// <summary>Turns and moves the room until its connection point coincides with that of its door.</summary>
     private void AlignRoomInstance(PhysicalRoomInstance room)
     {
-        (SceneObject root, SceneObject point, SceneObject door) = (room.Instance, room.ConnectionPoint, room.DoorSlot.ConnectionPoint);
+        (SceneObject root, SceneObject point, SceneObject door) =
+            (room.Instance, room.ConnectionPoint, room.DoorSlot.ConnectionPoint);
         Quaternion pointInRoot = root.Rotation.Inverse() * point.Rotation;
         root.Rotation = door.Rotation * pointInRoot.Inverse();
         root.Position += door.Position - point.Position;
 
         float positionError = Vector3.Distance(point.Position, door.Position);
         float angleError = point.Rotation.AngleTo(door.Rotation);
-        LogInfo(logTransitions, $"aligned slot {room.SlotIndex}, positionError={positionError:0.0000}, angleError={angleError:0.00}.");
+        LogInfo(logTransitions,
+            $"aligned slot {room.SlotIndex}, positionError={positionError:0.0000}, angleError={angleError:0.00}.");
     }
 
     private void SetPhysicalRoomActive(PhysicalRoomInstance room, bool active)

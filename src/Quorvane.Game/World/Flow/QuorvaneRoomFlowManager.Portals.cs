@@ -56,8 +56,8 @@ public sealed partial class QuorvaneRoomFlowManager
 
         portalDoor.NotifyPortalUsed();
         ArriveByTeleport(room, viaPortal: true);
-        LogInfo(logTransitions,
-            $"used side room portal slot {room.SlotIndex}, returned to main room at '{landing.Name}', yaw={landing.Rotation.Yaw():0.0}.");
+        LogInfo(logTransitions, $"used side room portal slot {room.SlotIndex}, "
+            + $"returned to main room at '{landing.Name}', yaw={landing.Rotation.Yaw():0.0}.");
         return true;
     }
 
@@ -72,19 +72,21 @@ public sealed partial class QuorvaneRoomFlowManager
         }
         if (nextIncompleteExitWarningTimeBySlot.TryGetValue(slot, out float retryUntil) && Clock.Now < retryUntil)
         {
-            LogInfo(logTransitions,
-                $"allowing incomplete side room exit for slot {slot}; warning cooldown active for {retryUntil - Clock.Now:0.0}s.");
+            LogInfo(logTransitions, $"allowing incomplete side room exit for slot {slot}; "
+                + $"warning cooldown active for {retryUntil - Clock.Now:0.0}s.");
             return false;
         }
 
         if (showMessage)
             ShowPlayerMessage(PlayerMessages.SideRoomMissingKeys());
         nextIncompleteExitWarningTimeBySlot[slot] = Clock.Now + incompleteSideRoomExitWarningCooldownSeconds;
-        LogInfo(logTransitions, $"blocked incomplete side room exit for slot {slot}; keys {state.CollectedKeys}/{state.AllocatedKeys}.");
+        LogInfo(logTransitions,
+            $"blocked incomplete side room exit for slot {slot}; keys {state.CollectedKeys}/{state.AllocatedKeys}.");
         return true;
     }
 
-    private bool CanUseSideRoomPortalDoor(QuorvaneSideRoomPortalDoor portalDoor, [NotNullWhen(true)] out PhysicalRoomInstance? room)
+    private bool CanUseSideRoomPortalDoor(
+        QuorvaneSideRoomPortalDoor portalDoor, [NotNullWhen(true)] out PhysicalRoomInstance? room)
     {
         room = ActiveRoom;
         if (!portalDoor.IsAlive() || IsDoorUseCoolingDown || room is null)

@@ -31,7 +31,8 @@ public sealed class QuorvaneMarketMovementDialogueTrigger : QuorvaneComponent
 
     public override int ExecutionOrder => -104;
 
-    public QuorvaneDialogueCatalog? DialogueCatalog => dialogueCatalogOverride ?? runManager.IfAlive()?.RuntimeConfig?.DialogueCatalog;
+    public QuorvaneDialogueCatalog? DialogueCatalog =>
+        dialogueCatalogOverride ?? runManager.IfAlive()?.RuntimeConfig?.DialogueCatalog;
 
     protected override void OnEnabled() => ResetTracking();
 

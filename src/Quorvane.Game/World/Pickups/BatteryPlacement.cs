@@ -9,7 +9,8 @@ public static class BatteryPlacement
         Seeds.Sanitize(Seeds.Fold(Seeds.Combine(runSeed, roomSlotIndex, Seeds.StableHash(roomId, whenEmpty: 0), Salt)));
 
     /// <summary>Rolls for every point, then trims or fills the result to the profile's bounds.</summary>
-    public static IEnumerable<string> Choose(int roomSeed, IEnumerable<string> pointKeys, QuorvaneFlashlightProfile profile, int threat)
+    public static IEnumerable<string> Choose(
+        int roomSeed, IEnumerable<string> pointKeys, QuorvaneFlashlightProfile profile, int threat)
     {
         var random = new SeededRandom(roomSeed);
         float chance = Maths.Clamp01(profile.BatterySpawnChancePerPoint + threat * profile.BatterySpawnChanceThreatBonus);

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvane.Game;
 
-/// <summary>Chooses a side room's batteries on its first visit, lays out those not yet taken on every visit, and credits them.</summary>
+/// <summary>
+/// Chooses a side room's batteries on its first visit, lays out those not yet taken on every visit, and credits them.
+/// </summary>
 public sealed class QuorvaneRoomBatteryManager : QuorvaneComponent
 {
     public QuorvaneRunManager? runManager;

@@ -57,7 +57,8 @@ public sealed partial class QuorvanePoolFloatingObject
             ballSpinRotation = Quaternion.Normalize(roll * ballSpinRotation);
         }
         float wobble = MathF.Sin(Phase * 2.3f);
-        return Rotations.FromAngles(visualInitialLocalEuler) * ballSpinRotation * Rotations.FromAngles(2f * wobble, 0f, -1.2f * wobble);
+        return Rotations.FromAngles(visualInitialLocalEuler) * ballSpinRotation * Rotations.FromAngles(
+            2f * wobble, 0f, -1.2f * wobble);
     }
 
     private Quaternion RockBoat(Vector3 glide)

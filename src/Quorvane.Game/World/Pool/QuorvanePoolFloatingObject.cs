@@ -91,7 +91,8 @@ public sealed partial class QuorvanePoolFloatingObject : Component
 
     protected override void OnContactStayed(Contact contact) => BounceOff(contact);
 
-    private static Vector3 Limited(Vector3 vector, float length) => vector.Length() > length ? vector.Normalized() * length : vector;
+    private static Vector3 Limited(Vector3 vector, float length) =>
+        vector.Length() > length ? vector.Normalized() * length : vector;
 
     private float WaterHeightAt(Vector3 point)
     {

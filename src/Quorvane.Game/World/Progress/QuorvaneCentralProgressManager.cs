@@ -81,7 +81,8 @@ public sealed class QuorvaneCentralProgressManager : QuorvaneComponent
         PlaceCompletedRooms(run);
     }
 
-    private void HandleRoomCompleted(QuorvaneRunState run, QuorvaneRoomRunState room, int slot) => PlaceProps(room.RoomDefinition, slot);
+    private void HandleRoomCompleted(QuorvaneRunState run, QuorvaneRoomRunState room, int slot) =>
+        PlaceProps(room.RoomDefinition, slot);
 
     private void HandleRunEnded(QuorvaneRunState run)
     {
@@ -123,7 +124,8 @@ public sealed class QuorvaneCentralProgressManager : QuorvaneComponent
 
         if (!fallbackSpawnRoot.IsAlive())
         {
-            LogError($"missing QuorvaneCentralProgressAnchor for slot {slot}. Progress props for room '{roomId}' were not spawned. "
+            LogError($"missing QuorvaneCentralProgressAnchor for slot {slot}. "
+                + $"Progress props for room '{roomId}' were not spawned. "
                 + $"Add a QuorvaneCentralProgressAnchor with Room Slot Index {slot} or assign fallbackSpawnRoot.");
             return null;
         }
