@@ -1,0 +1,52 @@
+namespace Quorvane.Content;
+
+// The return door: pale, with a green lamp that carries through fog, and the same in every side room.
+public static partial class Doors
+{
+    private const int BeaconColour = 0x46E68A;
+
+    private static readonly Material Beacon = Materials.Glow with { Fog = 0.45f };
+
+    private static readonly Model ReturnFrame = new("Return frame", m =>
+    {
+        m.Use(Materials.PaintedMetal, 0x23352B);
+        DrawFrame(m);
+        using (m.At(0f, OpeningHeight + 0.25f, WallThickness * 0.5f))
+        {
+            m.Use(Materials.PaintedMetal, 0x151A17).Box(new(0f, 0f, 0.06f), new(0.66f, 0.24f, 0.12f), 0.015f);
+            m.Use(Beacon, BeaconColour).Box(new(0f, 0f, 0.065f), new(0.6f, 0.19f, 0.12f), 0.01f);
+            m.Use(Materials.Paper, 0x04140A).Text("BACK", new(0f, 0f, 0.127f), 0.125f, 0.2f);
+        }
+        m.Use(Beacon, 0x2A9A5A)
+            .Mirrored(() => m.Rod(new(0.735f, 0.25f, 0.17f), new(0.735f, OpeningHeight - 0.05f, 0.17f), 0.009f, 6));
+    });
+
+    private static readonly Model ReturnLeaf = new("Leaf", m =>
+    {
+        DrawLeaf(m, 0xC9CDB8);
+        using (m.At(0f, 0.45f, LeafThickness * 0.5f + 0.014f))
+            m.Use(Materials.Backlit, 0x1E7A46).Text("^", Vector3.Zero, 0.46f, 0.13f);
+    });
+
+    /// <summary>Stands before a closed recess of <see cref="CentralRoomLikeness.RecessSize"/> each way, which it fills.</summary>
+    public static readonly Template ReturnDoor = new("Return door", door =>
+    {
+        ReturnFrame.AttachTo(door);
+        door.AddChild("Lamp", new Vector3(0f, OpeningHeight + 0.1f, 0.55f))
+            .Add(new Light { Colour = Colour.Hex(0x8CF0B4), Intensity = 0.4f, Range = 5f });
+
+        // So deep that not even a sprint from the closed leaf gets there within the door-use cooldown.
+        SceneObject walkIn = door.AddChild("Walk-in", new Vector3(0f, 1.1f, -2f));
+        walkIn.Layer = Layers.Volumes;
+        walkIn.Add(new BoxCollider { Size = new Vector3(CentralRoomLikeness.RecessSize, 2.2f, 1.6f), IsTrigger = true });
+        walkIn.Add(new QuorvaneSideRoomPortalTrigger());
+
+        door.Add(new QuorvaneSideRoomPortalDoor
+        {
+            doorAnimator = HangLeaf(door, ReturnLeaf),
+            openAudio = AddSound(door, null),
+            closeAudio = AddSound(door, null),
+            mainRoomProxyRoot = CentralRoomLikeness.Model.AddTo(door),
+        });
+    });
+}
