@@ -4,9 +4,12 @@ namespace Quorvane.Engine;
 public static class Pointer
 {
     private const int MouseId = -1;
+    private const float DoubleClickSeconds = 0.3f;
+    private const float DoubleClickPixels = 12f;
 
     private static readonly List<Press> Presses = [];
     private static readonly List<SceneObject> Hits = [];
+    private static (Control Control, Vector2 Position, float Time)? lastClick;
 
     /// <summary>The usable control under the mouse.</summary>
     internal static Control? Hovered { get; private set; }
@@ -38,6 +41,7 @@ public static class Pointer
         Presses.Clear();
         Hits.Clear();
         Hovered = null;
+        lastClick = null;
     }
 
     internal static void Step()
@@ -78,9 +82,16 @@ public static class Pointer
     private static void Begin(int pointerId, Vector2 position)
     {
         Drop(pointerId);
-        if (TopmostAt(position) is { } hit)
+        if (TopmostAt(position) is { } hit && !IsStrayRepeat(hit, position))
             Presses.Add(new Press(pointerId, hit, position));
     }
+
+    /// <summary>The second half of a double click is not meant for whatever the first half brought under the pointer.</summary>
+    private static bool IsStrayRepeat(SceneObject hit, Vector2 position) =>
+        lastClick is { } last
+        && Clock.RealNow - last.Time < DoubleClickSeconds
+        && Vector2.Distance(last.Position, position) < DoubleClickPixels
+        && Press.ClickableAt(hit) != last.Control;
 
     /// <summary>A handler's failure is logged and costs the frame nothing.</summary>
     private static void Continue(int pointerId, Vector2 position, bool released)
@@ -88,7 +99,10 @@ public static class Pointer
         if (Find(pointerId) is not { } press)
             return;
         if (released)
+        {
             Presses.Remove(press);
+            lastClick = press.Control is { } control ? (control, position, Clock.RealNow) : null;
+        }
         try
         {
             press.Move(position);

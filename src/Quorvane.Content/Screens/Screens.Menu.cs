@@ -1,0 +1,100 @@
+namespace Quorvane.Content;
+
+// The main menu and the endings. The bottom 60 units of the screen are left to the banner.
+public static partial class Screens
+{
+    private const float MenuIndent = 72f;
+
+    public static void MainMenu(SceneObject root)
+    {
+        SceneObject canvas = root.AddCanvas("Menu", CanvasOrder.Menu);
+        canvas.AddWidget("Shade").Stretch(0f, 0f, 0.72f, 1f).Paint(Palette.Ink with { A = 0.86f }, Artwork.SideShade);
+        canvas.AddViewfinder("PLAY", Icons.Play, Palette.Paper);
+        SceneObject version = canvas.AddBox("Version", Anchors.TopRight, -46f, -42f, 160f, 28f);
+        version.Add(new QuorvaneVersionText { text = version.Write(18f, Palette.Paper, TextAlignment.Right) });
+
+        QuorvaneAnimatedMenuPanel main = canvas.AddPanel("Main panel");
+        AddTitle(main.Owner);
+        AddControlsLine(main.Owner.AddBox("Controls", Anchors.BottomLeft, MenuIndent, 72f, 820f, 24f), TextAlignment.Left);
+        SceneObject buttons = main.Owner.AddBox("Buttons", Anchors.TopLeft, MenuIndent, -278f, 320f, 0f).MakeGrid(1, 6f);
+
+        (Sheet settings, QuorvaneSettingsPanelController controller) = AddSettings(canvas, 412f);
+        SceneObject languages = settings.Body.AddBox("Languages", Anchors.Top, 0f, -LanguageTop, SettingsWidth - 56f, 0f).MakeGrid(2, 6f);
+        languages.Add(new QuorvaneLanguageToggleSelector
+        {
+            toggleGroup = languages.Add(new ToggleGroup()),
+            languageTogglePrefab = Controls.Choice,
+        });
+
+        QuorvaneMainMenuController menu = canvas.Add(new QuorvaneMainMenuController
+        {
+            mainMenuPanel = main,
+            continueRunButton = buttons.AddButtonRow("Continue", Icons.Play, "menu.continue"),
+            newRunButton = buttons.AddButtonRow("New run", Icons.Record, "menu.new_run"),
+            unlocksButton = buttons.AddButtonRow("Gallery", Icons.Picture, "menu.gallery"),
+            achievementsButton = buttons.AddButtonRow("Achievements", Icons.Star, "menu.achievements"),
+            settingsButton = buttons.AddButtonRow("Settings", Icons.Sliders, "menu.settings"),
+            quitButton = buttons.AddButtonRow("Quit", Icons.Power, "menu.quit"),
+            settingsPanel = settings.Panel,
+            closeSettingsButton = settings.Back,
+            settingsController = controller,
+        });
+        AddGallery(menu);
+        AddAchievements(menu);
+        FadeFromBlack(canvas, 0.8f);
+    }
+
+    public static void Victory(SceneObject root)
+    {
+        SceneObject canvas = root.AddCanvas("Ending", CanvasOrder.Menu);
+        canvas.AddViewfinder("STOP", Icons.Stop, Palette.Paper);
+        AddEnding(canvas, "ending.escape_title", "ending.escape_text", Palette.Accent);
+    }
+
+    public static void Defeat(SceneObject root)
+    {
+        SceneObject canvas = root.AddCanvas("Ending", CanvasOrder.Menu);
+        ImageWidget snow = canvas.AddWidget("Snow").Paint(Palette.Paper with { A = 0.2f }, Artwork.Snow);
+        snow.Owner.Loop(8f, time =>
+        {
+            var corner = new Vector2(Noise.White((int)(time * 120f), 0), time + Noise.White((int)(time * 120f), 1) * 0.02f);
+            snow.Uv = new Area(corner, corner + new Vector2(2f, 1f));
+        });
+        canvas.AddViewfinder("REC", Icons.Dot, Palette.Recording).Blink(1.6f);
+        canvas.AddBox("Battery", Anchors.TopRight, -46f, -44f, 48f, 24f).Paint(Palette.Recording, Icons.Battery).Blink(0.7f);
+        AddEnding(canvas, QuorvaneLocalizationKeys.EndingDeathTitle, "ending.death_text", Palette.Recording);
+    }
+
+    /// <summary>Now and then the tape loses its tracking, and the name jumps sideways.</summary>
+    private static void AddTitle(SceneObject panel)
+    {
+        const float Left = MenuIndent - 24f;
+        SceneObject title = panel.AddBox("Title", Anchors.TopLeft, Left, -92f, 600f, 150f);
+        title.Paint(Colour.White, Artwork.Title);
+        WidgetRect rect = title.GetOrAdd<WidgetRect>();
+        title.Loop(5.5f, time =>
+            rect.Position = rect.Position with { X = time > 0.96f ? Left + 14f * (Noise.White((int)(time * 130f), 0) - 0.5f) : Left });
+        panel.AddBox("Tagline", Anchors.TopLeft, MenuIndent, -224f, 560f, 28f).Write(19f, Palette.Accent).Saying("menu.tagline");
+    }
+
+    private static void AddEnding(SceneObject canvas, string titleKey, string textKey, Colour accent)
+    {
+        canvas.AddBox("Shade", Anchors.Center, 0f, 0f, 1500f, 720f).Paint(Palette.Ink with { A = 0.85f }, Artwork.Cloud);
+        canvas.AddBox("Title", Anchors.Center, 0f, 90f, 860f, 70f).Caption(52f, Palette.Paper, TextAlignment.Center).Saying(titleKey);
+        canvas.AddBox("Rule", Anchors.Center, 0f, 40f, 96f, 3f).Paint(accent);
+        canvas.AddBox("Text", Anchors.Center, 0f, -14f, 620f, 64f).Write(20f, Palette.Paper, TextAlignment.Center).Saying(textKey);
+        canvas.Add(new QuorvaneEndingMenuController
+        {
+            mainMenuButton = canvas.AddBox("Main menu", Anchors.Center, 0f, -104f, 280f, 52f)
+                .MakeButton(Icons.Eject, QuorvaneLocalizationKeys.PauseMainMenu),
+        });
+        FadeFromBlack(canvas, 1.5f);
+    }
+
+    private static void FadeFromBlack(SceneObject canvas, float seconds)
+    {
+        ImageWidget black = canvas.AddWidget("Fade").Paint(Colour.Black);
+        AnimationState fade = new AnimationState("Fade", seconds).Apply(t => black.Colour = black.Colour with { A = 1f - Maths.Ease(t) });
+        black.Owner.Add(new Animator { States = [fade], UsesRealTime = true });
+    }
+}

@@ -1,0 +1,69 @@
+namespace Quorvane.Content;
+
+// The pause menu, and the settings that it shares with the main menu.
+public static partial class Screens
+{
+    private const float SettingsWidth = 620f;
+
+    /// <summary>How far below the top of the settings the language control lies.</summary>
+    private const float LanguageTop = 134f;
+
+    private static void AddPauseMenu(SceneObject canvases, Button pauseButton)
+    {
+        SceneObject canvas = canvases.AddCanvas("Pause menu", CanvasOrder.Pause);
+        QuorvaneAnimatedMenuPanel panel = canvas.AddPanel("Pause panel");
+        AddVeil(panel.Owner);
+        SceneObject card = panel.Owner.AddBox("Card", Anchors.Center, 0f, 0f, 400f, 376f).MakeCard();
+        card.AddBox("Mark", Anchors.Top, 0f, -26f, 32f, 32f).Paint(Palette.Accent, Icons.Pause).Blink(1.4f);
+        card.AddStrip("Title", 66f, 44f, 28f).Caption(32f, Palette.Paper, TextAlignment.Center).Saying("pause.title");
+        SceneObject buttons = card.AddBox("Buttons", Anchors.Top, 0f, -130f, 344f, 0f).MakeGrid(1, 8f);
+        AddControlsLine(panel.Owner.AddBox("Controls", Anchors.Center, 0f, -222f, 860f, 24f), TextAlignment.Center);
+
+        (Sheet settings, QuorvaneSettingsPanelController controller) = AddSettings(canvas, 304f);
+        AddVeil(settings.Panel.Owner);
+        SceneObject languages = settings.Body.AddStrip("Languages", LanguageTop, Controls.ButtonHeight);
+        languages.Add(new QuorvaneLanguageSelector { languageDropdown = languages.MakeDropdown() });
+
+        canvas.Add(new QuorvanePauseMenuController
+        {
+            pauseGate = canvases.Add(new QuorvanePauseGate()),
+            pausePanel = panel,
+            settingsPanel = settings.Panel,
+            settingsController = controller,
+            pauseButton = pauseButton,
+            resumeButton = buttons.AddButtonRow("Resume", Icons.Play, QuorvaneLocalizationKeys.PauseResume),
+            settingsButton = buttons.AddButtonRow("Settings", Icons.Sliders, "menu.settings"),
+            restartButton = buttons.AddButtonRow("Restart", Icons.Rewind, QuorvaneLocalizationKeys.PauseRestart),
+            mainMenuButton = buttons.AddButtonRow("Main menu", Icons.Eject, QuorvaneLocalizationKeys.PauseMainMenu),
+            closeSettingsButton = settings.Back,
+        });
+    }
+
+    /// <summary>Darkens all that lies behind a panel and keeps the pointer from it, however the panel is scaled.</summary>
+    private static void AddVeil(SceneObject panel)
+    {
+        const float Reach = 4000f;
+        SceneObject veil = panel.AddWidget("Veil").Inset(-Reach, -Reach, -Reach, -Reach);
+        veil.Add(new ImageWidget { Colour = Palette.Ink with { A = 0.62f } });
+        veil.SiblingIndex = 0;
+    }
+
+    private static void AddControlsLine(SceneObject line, TextAlignment alignment) =>
+        line.Write(16f, Palette.Paper, alignment).Saying(App.IsMobile ? "menu.controls_touch" : "menu.controls_keys");
+
+    /// <summary>The language control is left to the caller.</summary>
+    private static (Sheet Sheet, QuorvaneSettingsPanelController Controller) AddSettings(SceneObject canvas, float height)
+    {
+        Sheet sheet = canvas.AddSheet("Settings panel", Icons.Sliders, "menu.settings", SettingsWidth, height);
+        SceneObject body = sheet.Body;
+        body.AddBox("Sensitivity", Anchors.TopLeft, 0f, -6f, 420f, 28f).Caption(18f, Palette.Faint)
+            .Saying(QuorvaneLocalizationKeys.SettingsSensitivity);
+        body.AddStrip("Language", LanguageTop - 34f, 28f).Caption(18f, Palette.Faint).Saying("settings.language");
+        return (sheet, sheet.Panel.Owner.Add(new QuorvaneSettingsPanelController
+        {
+            cameraSensitivityValueText =
+                body.AddBox("Value", Anchors.TopRight, 0f, -4f, 120f, 32f).Write(22f, Palette.Accent, TextAlignment.Right),
+            cameraSensitivitySlider = body.AddStrip("Slider", 38f, 44f, 6f).MakeSlider(),
+        }));
+    }
+}

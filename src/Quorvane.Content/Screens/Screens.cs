@@ -1,0 +1,86 @@
+namespace Quorvane.Content;
+
+/// <summary>Everything that is drawn over the picture, as the camcorder's own overlay.</summary>
+public static partial class Screens
+{
+    /// <summary>Adds all the screens of the game scene, with the pause gate that governs them.</summary>
+    public static SceneObject InGame(SceneObject root)
+    {
+        SceneObject canvases = root.AddChild("CANVASES");
+        SceneObject hud = AddHud(canvases);
+        AddPauseMenu(canvases, AddPauseButton(hud));
+        AddUnlockCard(canvases);
+        AddStartFade(canvases);
+        AddRevivePrompt(canvases);
+        return canvases;
+    }
+
+    /// <summary>Adds the page that is held up while a note is read. It must be the note's first child.</summary>
+    public static SceneObject NoteCloseUp(SceneObject note, LocalizedString words)
+    {
+        SceneObject canvas = note.AddCanvas("Close-up", CanvasOrder.Note);
+        canvas.Active = false;
+        canvas.Paint(Colour.Black with { A = 0.62f });
+
+        SceneObject page = canvas.AddBox("Page", Anchors.Center, 0f, 10f, 460f, 560f);
+        page.Paint(Colour.White, Artwork.NotePaper);
+        page.AddWidget("Words").Inset(44f, 48f, 44f, 48f).Add(new TextWidget
+        {
+            FontSize = 22f,
+            MinFontSize = 15f,
+            LineSpacing = 0.35f,
+            Colour = Colour.Hex(0x221D17),
+            Alignment = TextAlignment.Left,
+        }).Saying(words);
+
+        if (!App.IsMobile)
+        {
+            canvas.AddBox("Hint", Anchors.Center, 0f, -296f, 460f, 28f).Write(18f, Palette.Paper, TextAlignment.Center)
+                .Saying(new LocalizedString(QuorvaneLocalizationKeys.GameplayTable, "hud.note_close"));
+        }
+        return canvas;
+    }
+
+    private static void AddStartFade(SceneObject canvases)
+    {
+        SceneObject overlay = canvases.AddCanvas("Fade in", CanvasOrder.StartFade);
+        CanvasGroup group = overlay.Add(new CanvasGroup());
+        overlay.Paint(Colour.Black);
+        AnimationState fade = new AnimationState("Fade in", 2f).Drive(alpha => group.Alpha = alpha, (0.15f, 1f), (1f, 0f));
+        overlay.Add(new Animator { States = [fade], UsesRealTime = true });
+        canvases.Add(new QuorvaneInitialFadeController { fadeRoot = overlay });
+    }
+
+    private static void AddUnlockCard(SceneObject canvases)
+    {
+        SceneObject canvas = canvases.AddCanvas("Unlock card", CanvasOrder.UnlockCard);
+        SceneObject card = canvas.AddBox("Card", Anchors.Top, -14f, -32f, 440f, 96f).MakeCard();
+        canvas.Add(new QuorvaneUnlockPopupPresenter
+        {
+            unlockPresentationCatalog = Presentations.Catalog,
+            popupRoot = card.Get<WidgetRect>(),
+            popupCanvasGroup = card.Add(new CanvasGroup()),
+            iconImage = card.AddBox("Picture", Anchors.Left, 12f, 0f, 128f, 72f).Paint(Colour.White),
+            titleText = card.AddWidget("Title").Inset(156f, 60f, 12f, 12f).Caption(16f, Palette.Accent),
+            messageText = card.AddWidget("Message").Inset(156f, 10f, 12f, 38f).Write(18f, Palette.Paper, TextAlignment.TopLeft),
+        });
+    }
+
+    private static void AddRevivePrompt(SceneObject canvases)
+    {
+        SceneObject panel = canvases.AddCanvas("Revive", CanvasOrder.Revive).AddBox("Revive Prompt", Anchors.Center, 0f, 0f, 560f, 290f);
+        panel.MakeCard().AddBox("Mark", Anchors.Top, 0f, -30f, 36f, 36f).Paint(Palette.Recording, Icons.Stop).Blink(1.2f);
+        Button revive = panel.AddBox("Revive", Anchors.BottomLeft, 36f, 34f, 236f, 52f).MakeButton(Icons.Rewind);
+        Button giveUp = panel.AddBox("Give up", Anchors.BottomRight, -36f, 34f, 236f, 52f).MakeButton(Icons.Eject);
+        panel.Add(new QuorvaneRewardedRevivePrompt
+        {
+            canvasGroup = panel.Add(new CanvasGroup()),
+            titleText = panel.AddStrip("Title", 78f, 56f, 24f).Caption(42f, Palette.Paper, TextAlignment.Center),
+            messageText = panel.AddStrip("Message", 140f, 36f, 24f).Write(20f, Palette.Faint, TextAlignment.Center),
+            rewardedReviveButton = revive,
+            rewardedReviveButtonText = revive.Owner.FindBelow<TextWidget>(),
+            continueButton = giveUp,
+            continueButtonText = giveUp.Owner.FindBelow<TextWidget>(),
+        });
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quorvane.Content;
+
+/// <summary>The sound of the controls. It outlives scenes, since many a click is the last thing that happens in one.</summary>
+internal sealed class ClickSpeaker : Component
+{
+    public static void Play() => (Scene.Find<ClickSpeaker>() ?? Create()).Owner.Get<SoundSource>()?.Play();
+
+    private static ClickSpeaker Create()
+    {
+        SceneObject speaker = Scene.Create("Click speaker");
+        Scene.KeepAcrossLoads(speaker);
+        speaker.Add(new SoundSource { Clip = Sounds.UiClick, Group = Sounds.UiGroup, Volume = 0.6f, IgnoresListenerPause = true });
+        return speaker.Add(new ClickSpeaker());
+    }
+}
