@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>The languages that the game offers, and the one in which its texts are looked up. Ready from the first frame.</summary>
+/// <summary>The languages that the game offers, and the one in which its texts are looked up.</summary>
 public static class Translations
 {
     /// <summary>Raised with the new language, at once, when another one is selected.</summary>

@@ -72,7 +72,8 @@ public sealed class QuorvaneMobilePerformanceManager : QuorvaneComponent
         memoryRecoveryRoutine?.Stop();
     }
 
-    private static int LowTarget(QuorvaneRuntimeConfig config) => Math.Clamp(config.mobileLowTargetFps, LowestTarget, HighestTarget);
+    private static int LowTarget(QuorvaneRuntimeConfig config) =>
+        Math.Clamp(config.mobileLowTargetFps, LowestTarget, HighestTarget);
 
     private static IEnumerable<Wait> RecoverMemory(bool collectAfterwards)
     {
@@ -117,7 +118,8 @@ public sealed class QuorvaneMobilePerformanceManager : QuorvaneComponent
         nextMemorySampleTime = Clock.RealNow + MathF.Max(memorySampleIntervalSeconds, 0.1f);
         AllocatedMemoryMb = App.Platform.AllocatedBytes() / BytesPerMb;
         float shareOfDevice = Math.Max(App.Platform.SystemMemoryMb, 1) * Math.Clamp(config.memoryPressureRatio, 0.2f, 0.95f);
-        IsMemoryPressureLastSample = AllocatedMemoryMb >= MathF.Min(Math.Max(config.memoryPressureAbsoluteMb, 128), shareOfDevice);
+        int onAnyDevice = Math.Max(config.memoryPressureAbsoluteMb, 128);
+        IsMemoryPressureLastSample = AllocatedMemoryMb >= MathF.Min(onAnyDevice, shareOfDevice);
     }
 
     private void Govern(QuorvaneRuntimeConfig config)

@@ -74,7 +74,7 @@ public sealed partial class QuorvaneDeathFlowManager
         if (lockPlayerControlsWhileRevivePromptIsOpen && Resolve(ref playerBridge, Lookup.SkipOwnObject))
             controlLockHandle = playerBridge.AcquireControlLock(lockMovement: true, lockLook: true);
         if (blockPauseMenuWhileRevivePromptIsOpen && Resolve(ref pauseGate, Lookup.SkipOwnObject))
-            pauseBlockHandle = pauseGate.AcquirePauseBlock("RewardedRevivePrompt", this);
+            pauseBlockHandle = pauseGate.AcquirePauseBlock("RewardedRevivePrompt");
         Mouse.CaptureCursor(false);
     }
 

@@ -35,7 +35,7 @@ public abstract class Killer : PlayerWatcher
     {
         HasKillStarted = IsKilling = true;
         if (Resolve(ref pauseGate))
-            pauseBlockHandle = pauseGate.AcquirePauseBlock(pauseReason, this);
+            pauseBlockHandle = pauseGate.AcquirePauseBlock(pauseReason);
         if (disableMovement)
             SetMovementEnabled(false);
         if (disableLook)

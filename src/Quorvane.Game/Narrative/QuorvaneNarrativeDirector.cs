@@ -24,12 +24,14 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
 
     public override int ExecutionOrder => -105;
 
-    public QuorvaneDialogueCatalog? DialogueCatalog => dialogueCatalogOverride ?? runManager.IfAlive()?.RuntimeConfig?.DialogueCatalog;
+    public QuorvaneDialogueCatalog? DialogueCatalog =>
+        dialogueCatalogOverride ?? runManager.IfAlive()?.RuntimeConfig?.DialogueCatalog;
 
     private SeededRandom NarrativeRng => runManager.IfAlive()?.RngManager?.NarrativeRng ?? SeededRandom.Shared;
 
     /// <summary>A once-per-save dialogue counts as seen only when it has played to its end.</summary>
-    public bool TryPlayDialogue(QuorvaneDialogueDefinition? dialogue, Action? onCompleted = null, params object[] localizationArguments)
+    public bool TryPlayDialogue(
+        QuorvaneDialogueDefinition? dialogue, Action? onCompleted = null, params object[] localizationArguments)
     {
         Resolve(ref runManager, Lookup.SkipOwnObject);
         if (!Resolve(ref dialogueController, Lookup.SkipOwnObject))
@@ -53,12 +55,13 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
 
     /// <summary>Plays a dialogue of the catalog, and reports it under its field's name when it was not authored.</summary>
     public bool TryPlayRequiredDialogue(
-        QuorvaneDialogueDefinition? dialogue, string fieldName, Action? onCompleted = null, params object[] localizationArguments) =>
+        QuorvaneDialogueDefinition? dialogue, string fieldName, Action? onCompleted = null,
+        params object[] localizationArguments) =>
         CheckAssigned(dialogue, $"{fieldName} in QuorvaneDialogueCatalog")
         && TryPlayDialogue(dialogue, onCompleted, localizationArguments);
 
     /// <summary>The escape door's reply. Only the one for a full set of keys calls back.</summary>
-    public bool TryPlayEscapeDoorInteraction(int collectedKeys, int totalKeys, Action? onReadyDialogueCompleted)
+    public bool TryPlayEscapeDoorInteraction(int collectedKeys, int totalKeys, Action? onReadyCompleted)
     {
         if (DialogueCatalog is not { } catalog)
             return Refuse("missing QuorvaneDialogueCatalog for escape door interaction.");
@@ -66,7 +69,7 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
             return Refuse("escape door interaction requires a positive total key count.");
 
         if (collectedKeys >= totalKeys)
-            return TryPlayRequiredDialogue(catalog.EscapeDoorReadyDialogue, "Escape Door Ready Dialogue", onReadyDialogueCompleted);
+            return TryPlayRequiredDialogue(catalog.EscapeDoorReadyDialogue, "Escape Door Ready Dialogue", onReadyCompleted);
         if (collectedKeys <= 0)
             return TryPlayRequiredDialogue(catalog.EscapeDoorNoKeysDialogue, "Escape Door No Keys Dialogue");
 
@@ -98,7 +101,8 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
     }
 
     /// <summary>The intent is read now because the market resets it before the start fade is over.</summary>
-    protected override void OnCreated() => launchedAsNewRun = QuorvaneGameLaunchIntent.LaunchMode == QuorvaneGameLaunchMode.NewRun;
+    protected override void OnCreated() =>
+        launchedAsNewRun = QuorvaneGameLaunchIntent.LaunchMode == QuorvaneGameLaunchMode.NewRun;
 
     protected override void OnEnabled()
     {
@@ -135,8 +139,10 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
             return;
         startupDialogueEvaluated = true;
 
+        if (!playFirstSaveDialogue || !launchedAsNewRun)
+            return;
         QuorvaneDialogueDefinition? dialogue = DialogueCatalog?.FirstSaveStartDialogue;
-        if (playFirstSaveDialogue && launchedAsNewRun && CheckAssigned(dialogue, "First Save Start Dialogue in the dialogue catalog"))
+        if (CheckAssigned(dialogue, "First Save Start Dialogue in the dialogue catalog"))
             TryPlayDialogue(dialogue);
     }
 

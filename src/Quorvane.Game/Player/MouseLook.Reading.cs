@@ -45,7 +45,7 @@ public sealed partial class MouseLook
     {
         isNoteActive = true;
         ReleaseNotePauseBlock();
-        notePauseBlockHandle = quorvanePauseGate?.AcquirePauseBlock("NoteRead", this);
+        notePauseBlockHandle = quorvanePauseGate?.AcquirePauseBlock("NoteRead");
         Play(paper, QuorvaneAudioBus.Ui);
         openedNoteObject = note;
         ShowCloseUp(true);

@@ -41,7 +41,8 @@ public sealed partial class QuorvaneUnlockManager
         if (RecordOf(definition) is not { } record)
             return;
         record.timesSurvived++;
-        AwardIf(record is { entityId: EntityStalker, timesSurvived: >= SurvivalsForWatchmanSurvivor }, AchievementWatchmanSurvivor10);
+        bool outlasted = record is { entityId: EntityStalker, timesSurvived: >= SurvivalsForWatchmanSurvivor };
+        AwardIf(outlasted, AchievementWatchmanSurvivor10);
         Conclude();
     }
 
@@ -159,8 +160,8 @@ public sealed partial class QuorvaneUnlockManager
             return;
         bool hasEverything = Rooms.All(room => progress.unlockedRoomIds.HasId(room.RoomId))
             && Entities.All(entity => progress.unlockedEntityIds.HasId(entity.EntityId))
-            && Achievements.All(entry =>
-                entry.AchievementId == AchievementVersion10Complete || progress.unlockedAchievementIds.HasId(entry.AchievementId));
+            && Achievements.Select(entry => entry.AchievementId)
+                .All(id => id == AchievementVersion10Complete || progress.unlockedAchievementIds.HasId(id));
         AwardIf(hasEverything, AchievementVersion10Complete);
     }
 

@@ -65,7 +65,8 @@ public sealed partial class QuorvaneUnlockManager : QuorvaneComponent
         [.. (rooms ?? []).Where(room => room.IsAlive() && IsRoomUnlocked(room.RoomId))];
 
     /// <summary>False, and without effect, for a blank id or one that is unlocked already.</summary>
-    public bool UnlockRoom(string? roomId, bool save) => Unlock(QuorvaneUnlockContentType.Room, Progress?.unlockedRoomIds, roomId, save);
+    public bool UnlockRoom(string? roomId, bool save) =>
+        Unlock(QuorvaneUnlockContentType.Room, Progress?.unlockedRoomIds, roomId, save);
 
     public bool UnlockEntity(string? entityId, bool save) =>
         Unlock(QuorvaneUnlockContentType.Entity, Progress?.unlockedEntityIds, entityId, save);

@@ -62,7 +62,7 @@ public sealed class QuorvaneInitialFadeController : QuorvaneComponent
     {
         if (blockPlayerControls)
             controlLock = playerBridge?.AcquireControlLock(lockMovement: true, lockLook: true);
-        pauseBlock = pauseGate?.AcquirePauseBlock("InitialFade", this);
+        pauseBlock = pauseGate?.AcquirePauseBlock("InitialFade");
         overlay.Active = true;
         animator.Rewind();
         animator.Evaluate();

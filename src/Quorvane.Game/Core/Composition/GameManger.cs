@@ -81,7 +81,8 @@ public sealed class GameManger : Component
         FindShared(ref quorvaneSaveManager, systems);
         FindShared(ref quorvaneUnlockManager, systems);
         FindShared(ref quorvaneAudioManager, systems);
-        quorvaneSystemsRoot = systems ?? quorvaneSaveManager?.Owner ?? quorvaneUnlockManager?.Owner ?? quorvaneAudioManager?.Owner;
+        quorvaneSystemsRoot =
+            systems ?? quorvaneSaveManager?.Owner ?? quorvaneUnlockManager?.Owner ?? quorvaneAudioManager?.Owner;
 
         if (!allowCreateObjects || quorvaneSystemsRoot is null)
             return;

@@ -16,7 +16,7 @@ public sealed class QuorvanePauseGate : QuorvaneComponent
     public string BlockReasonSummary => string.Join(", ", activeBlocks.Select(block => block.Reason));
 
     /// <summary>Forbids pausing until the handle is disposed.</summary>
-    public IDisposable AcquirePauseBlock(string reason, EngineObject? owner = null)
+    public IDisposable AcquirePauseBlock(string reason)
     {
         var block = new PauseBlockHandle(this, string.IsNullOrWhiteSpace(reason) ? "Unknown" : reason);
         activeBlocks.Add(block);

@@ -2,7 +2,7 @@ namespace Quorvane.Game;
 
 public sealed partial class QuorvaneRuntimeConfig
 {
-    /// <summary>Whether a run can be played with these values; if not, <paramref name="error"/> is the first broken rule.</summary>
+    /// <summary>Whether a run can be played with these values; if not, the error is the first broken rule.</summary>
     public bool IsValid(out string error)
     {
         (bool broken, string message) = Array.Find(Rules(), rule => rule.Broken);

@@ -56,7 +56,8 @@ public sealed class QuorvaneRngManager : QuorvaneComponent
     }
 
     /// <summary>Takes all four streams back to their beginning.</summary>
-    public void ResetDomainStreams() => streams = new Streams(new(LayoutSeed), new(EntitySeed), new(EnemySeed), new(NarrativeSeed));
+    public void ResetDomainStreams() =>
+        streams = new Streams(new(LayoutSeed), new(EntitySeed), new(EnemySeed), new(NarrativeSeed));
 
     private Streams EnsureInitialized()
     {

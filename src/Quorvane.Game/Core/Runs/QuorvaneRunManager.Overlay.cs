@@ -39,7 +39,7 @@ public sealed partial class QuorvaneRunManager
             $"Keys: {run.CollectedKeys}/{run.TotalKeysToEscape}",
             $"ThreatLevel: {run.ThreatLevel}",
             "Rooms (slot order):",
-            .. run.Rooms.Select((room, slot) => $"- Slot {slot}: {room.RoomId} -> keys {room.CollectedKeys}/{room.AllocatedKeys}"),
+            .. run.Rooms.Select((room, i) => $"- Slot {i}: {room.RoomId} -> keys {room.CollectedKeys}/{room.AllocatedKeys}"),
         ];
         return string.Join('\n', lines);
     }
@@ -70,8 +70,12 @@ public sealed partial class QuorvaneRunManager
         SceneObject label = panel.AddWidget("QuorvaneDebugText");
         WidgetRect margins = label.GetOrAdd<WidgetRect>();
         (margins.OffsetMin, margins.OffsetMax) = (new Vector2(OverlayMargin), new Vector2(-OverlayMargin));
-        return label.Add(
-            new TextWidget { FontSize = debugOverlayFontSize, Colour = debugOverlayTextColor, Alignment = TextAlignment.TopLeft });
+        return label.Add(new TextWidget
+        {
+            FontSize = debugOverlayFontSize,
+            Colour = debugOverlayTextColor,
+            Alignment = TextAlignment.TopLeft,
+        });
     }
 
     private string BuildOverlayText()
@@ -86,9 +90,12 @@ public sealed partial class QuorvaneRunManager
             $"Threat: {run.ThreatLevel}",
         ];
         if (mobilePerformanceManager.IfAlive() is { } perf)
-            lines.Add($"Perf: target {perf.CurrentTargetFps} | smooth {perf.SmoothedFps:0.0} | alloc {perf.AllocatedMemoryMb:0} MB");
+        {
+            lines.Add(
+                $"Perf: target {perf.CurrentTargetFps} | smooth {perf.SmoothedFps:0.0} | alloc {perf.AllocatedMemoryMb:0} MB");
+        }
         lines.Add(ShouldShowKeysHud() ? $"Keys: {run.CollectedKeys}/{run.TotalKeysToEscape}" : "Keys: hidden (hud rule)");
-        lines.AddRange(run.Rooms.Select((room, slot) => $"Slot {slot}: {room.RoomId} ({room.CollectedKeys}/{room.AllocatedKeys})"));
+        lines.AddRange(run.Rooms.Select((room, i) => $"Slot {i}: {room.RoomId} ({room.CollectedKeys}/{room.AllocatedKeys})"));
         return string.Join('\n', lines);
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class QuorvaneRunManager
         if (RestoreRooms(roomCatalog, saved) is not { } rooms)
             return false;
 
-        List<string> entityIds = unlockManager?.RestoreCurrentRunAvailabilitySnapshot(saved.runSeed, saved.availableEntityIdsForRun)
+        List<string> entityIds =
+            unlockManager?.RestoreCurrentRunAvailabilitySnapshot(saved.runSeed, saved.availableEntityIdsForRun)
             ?? saved.availableEntityIdsForRun;
         Begin(new QuorvaneRunState(saved, rooms, entityIds));
         return true;

@@ -22,7 +22,7 @@ public sealed class QuorvaneDialogueController : QuorvaneComponent
     private IDisposable? controlLockHandle;
     private IDisposable? pauseBlockHandle;
 
-    /// <summary>A tap not yet acted on. It completes a line that is being typed or advances one that is not, never both.</summary>
+    /// <summary>A tap not yet acted on. It completes a line or advances past a complete one, never both.</summary>
     private bool tapped;
 
     public event Action<QuorvaneDialogueDefinition>? OnDialogueStarted;

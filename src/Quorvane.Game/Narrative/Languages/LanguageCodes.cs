@@ -11,7 +11,7 @@ public static class LanguageCodes
         PortugueseBrazilLanguageCode,
     ];
 
-    /// <summary>Whether two codes are equal or one is a region of the other: "pt" matches "pt-BR", but "pt-PT" does not.</summary>
+    /// <summary>Equal, or one a region of the other: "pt" matches "pt-BR", but "pt-PT" does not.</summary>
     public static bool Match(string? first, string? second)
     {
         if (string.IsNullOrWhiteSpace(first) || string.IsNullOrWhiteSpace(second))

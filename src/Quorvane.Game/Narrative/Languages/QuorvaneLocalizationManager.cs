@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-/// <summary>Chooses the language (the saved one, else the device's, else the fallback) and keeps the choice in the save.</summary>
+/// <summary>Chooses the language (the saved one, else the device's, else the fallback) and saves the choice.</summary>
 public sealed class QuorvaneLocalizationManager : QuorvaneComponent
 {
     public const string EnglishCode = QuorvaneSettingsSave.EnglishLanguageCode;
@@ -70,9 +70,10 @@ public sealed class QuorvaneLocalizationManager : QuorvaneComponent
         if (persistAcrossScenes)
             Scene.KeepAcrossLoads(Owner);
 
-        supported = [.. Translations.Locales.Where(locale => !string.IsNullOrWhiteSpace(locale.Code)).DistinctBy(locale => locale.Code)];
+        supported = [.. Translations.Locales.Where(each => !string.IsNullOrWhiteSpace(each.Code)).DistinctBy(each => each.Code)];
         SupportedLanguageCodes = [.. supported.Select(locale => locale.Code)];
-        SupportedLanguageNames = [.. supported.Select(locale => string.IsNullOrWhiteSpace(locale.Name) ? locale.Code : locale.Name)];
+        SupportedLanguageNames =
+            [.. supported.Select(locale => string.IsNullOrWhiteSpace(locale.Name) ? locale.Code : locale.Name)];
     }
 
     protected override void OnEnabled()

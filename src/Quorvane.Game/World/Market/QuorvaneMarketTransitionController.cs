@@ -163,7 +163,7 @@ public sealed partial class QuorvaneMarketTransitionController : QuorvaneCompone
     {
         transitionRunning = true;
         ReleasePauseBlock();
-        pauseBlockHandle = pauseGate.IfAlive()?.AcquirePauseBlock(pauseReason, this);
+        pauseBlockHandle = pauseGate.IfAlive()?.AcquirePauseBlock(pauseReason);
         playerBridge.IfAlive()?.SetControlsEnabled(false);
         if (sound.IsAlive())
             QuorvaneAudio.TryPlayOneShotFromSource(sound, QuorvaneAudioBus.Stingers, Owner);

@@ -1,0 +1,33 @@
+namespace Quorvane.Content;
+
+/// <summary>The numbers that the game is played by. What is not set here keeps the default of its field.</summary>
+public static partial class Tuning
+{
+    /// <summary>Made anew for each scene, because the opening lines depend on the platform.</summary>
+    public static QuorvaneRuntimeConfig RuntimeConfig => new()
+    {
+        progressionConfig = Progression,
+        keyPickupPrefab = Pickups.Key,
+        flashlightProfile = Flashlight,
+        dialogueCatalog = Dialogues,
+
+        // Dread needs quiet. The first rooms leave long gaps between encounters, and every key closes them a little.
+        unifiedEntityInitialDelaySeconds = 20f,
+        encounterCooldownBaseSeconds = 18f,
+        encounterCooldownThreatReductionSeconds = 2f,
+        encounterCooldownMinSeconds = 6f,
+        falsePositiveBaseIntervalSeconds = 22f,
+        falsePositiveThreatIntervalReductionSeconds = 2.5f,
+        falsePositiveMinIntervalSeconds = 6f,
+    };
+
+    /// <summary>Light has to be found: nothing recharges, and every side room holds at least one battery.</summary>
+    public static QuorvaneFlashlightProfile Flashlight => field ??= new QuorvaneFlashlightProfile
+    {
+        autoRechargeEnabled = false,
+        batteryPickupPrefab = Pickups.Battery,
+        batteryPickupChargeSeconds = 45f,
+        minBatteryPickupsPerSideRoom = 1,
+        maxBatteryPickupsPerSideRoom = 3,
+    }.Validated();
+}
