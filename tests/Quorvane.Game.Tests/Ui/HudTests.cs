@@ -62,7 +62,7 @@ public sealed class HudTests : IDisposable
     {
         TextWidget line = Hud.flashlightText = Hud.Owner.AddWidget("Battery").Add(new TextWidget());
         ImageWidget fill = Hud.flashlightBatteryFillImage = Hud.Owner.AddWidget("Fill").Add(new ImageWidget());
-        (world.Torch.autoRechargeEnabled, world.Config.initialFlashlightBatteryNormalized) = (false, 0.5f);
+        (world.Torch.autoRechargeEnabled, world.Config.initialFlashlightBatterySeconds) = (false, 90f);
         world.EnterMaze();
         Assert.Equal(("BAT 50%  OFF", Hud.flashlightTextColor, Hud.flashlightBatteryMidColor), (line.Text, line.Colour, fill.Colour));
 
