@@ -1,0 +1,8 @@
+namespace Quorvane.Dev;
+
+internal enum RunOutcome
+{
+    Escaped,
+    Died,
+    Stuck,
+}

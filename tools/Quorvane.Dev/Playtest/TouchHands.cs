@@ -1,0 +1,60 @@
+namespace Quorvane.Dev;
+
+/// <summary>Plays with two thumbs on the sticks and a finger for the buttons.</summary>
+internal sealed class TouchHands(float frameSeconds) : Hands(frameSeconds)
+{
+    private readonly Finger left = new(0);
+    private readonly Finger right = new(1);
+    private readonly Finger tapping = new(2);
+    private Vector2? tapped;
+    private TouchInputProvider? heldSticks;
+
+    public override void Interact() => TryClick(Game?.HudManager?.mobileInteractButton);
+
+    public override void SwitchFlashlight() => TryClick(Game?.HudManager?.mobileFlashlightButton);
+
+    public override void AdvanceDialogue()
+    {
+        if (Scene.Find<QuorvaneDialoguePanelInput>()?.Owner.Get<WidgetRect>() is { } panel && TakeTurnToPress())
+            Poke(panel.ScreenArea.Center);
+    }
+
+    public override void Pause() => TryClick(Scene.Find<QuorvanePauseMenuController>()?.pauseButton);
+
+    public override void Poke(Vector2 position) => tapped = position;
+
+    protected override void Feed()
+    {
+        tapping.Drag(tapped ?? default, tapped is null ? null : Vector2.Zero);
+        tapped = null;
+
+        // The sticks of a newly loaded scene know nothing of the thumbs that are still down.
+        TouchInputProvider? sticks = Game?.PlayerBridge?.MouseLook?.TouchInput;
+        Vector2? move = null, look = null;
+        if (sticks is not null && sticks == heldSticks && Clock.Scale > 0f)
+        {
+            move = Stride == Vector2.Zero ? null : Stride.Normalized() * sticks.moveRadius;
+            Vector2 fullTurn = new Vector2(sticks.lookSensitivityX, sticks.lookSensitivityY) * Sensitivity * FrameSeconds;
+            Vector2 axis = Turn / fullTurn;
+            look = Turn == Vector2.Zero ? null : axis / MathF.Max(1f, axis.Length()) * sticks.lookRadius;
+        }
+        heldSticks = sticks;
+        left.Drag(App.ScreenSize * new Vector2(0.2f, 0.5f), move);
+        right.Drag(App.ScreenSize * new Vector2(0.7f, 0.55f), look);
+    }
+
+    private sealed class Finger(int id)
+    {
+        private Vector2? position;
+
+        /// <summary>Comes down on a spot, from the next frame on holds an offset from it, and lifts without one.</summary>
+        public void Drag(Vector2 spot, Vector2? offset)
+        {
+            if (offset is null && position is { } last)
+                InputFeed.LiftFinger(id, last);
+            position = position is null && offset is not null ? spot : spot + offset;
+            if (position is { } held)
+                InputFeed.SetFinger(id, held);
+        }
+    }
+}
