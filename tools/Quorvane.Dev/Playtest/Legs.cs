@@ -8,7 +8,7 @@ internal sealed class Legs(Random whims)
     /// <summary>Farther than this from its way, the bot looks for a new one.</summary>
     private const float Astray = 1.5f;
 
-    /// <summary>Less than <see cref="LeastHeadway"/> metres in so many seconds of walking means that something is in the way.</summary>
+    /// <summary>Less than <see cref="LeastHeadway"/> metres in so many seconds means that something is in the way.</summary>
     private const float PatienceSeconds = 0.6f;
     private const float LeastHeadway = 0.4f;
 

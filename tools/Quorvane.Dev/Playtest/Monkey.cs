@@ -1,6 +1,6 @@
 namespace Quorvane.Dev;
 
-/// <summary>Fits of random input. In between it leaves the game to the pilot, so that the fits come in every part of a run.</summary>
+/// <summary>Fits of random input. In between it leaves the game to the pilot, so that they come in every part of a run.</summary>
 internal sealed class Monkey(Hands hands, Random whims, GameLoop loop)
 {
     private const float DeedsPerSecond = 6f;

@@ -71,7 +71,8 @@ internal sealed partial class Pilot
             return false;
         foreach (Killer entity in present)
         {
-            if (entity is not QuorvaneCamouflageEntity { IsDisappearing: false } || entity.Owner.FindBelow<Collider>() is not { } body)
+            if (entity is not QuorvaneCamouflageEntity { IsDisappearing: false }
+                || entity.Owner.FindBelow<Collider>() is not { } body)
                 continue;
             Vector3 center = body.Bounds.Center;
             if (Vector3.Distance(center, Eye) > NoticeDistance || !Sight.Reaches(Eye, center, entity.Owner, Look.mask, Body))
@@ -99,7 +100,7 @@ internal sealed partial class Pilot
         return heading;
     }
 
-    /// <summary>Walks with its eyes on the floor while the stalker is in sight, and spares only a glance for anything else.</summary>
+    /// <summary>Walks with its eyes on the floor while the stalker is in sight, and only glances at what it uses.</summary>
     private void AvertEyes()
     {
         QuorvaneStalkerEntity? stalker = present.OfType<QuorvaneStalkerEntity>().FirstOrDefault();

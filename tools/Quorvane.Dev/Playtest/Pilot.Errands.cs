@@ -41,9 +41,9 @@ internal sealed partial class Pilot
         if (!wantedPickup.IsAlive() || !wantedPickup.Owner.IsWithin(room.Instance))
             wantedPickup = ChoosePickup(room.Instance);
         if (wantedPickup is null)
-            intent = $"finding no key in {room.RoomId}";
+            intent = $"finding no key in {room.RoomState.RoomId}";
         else
-            Use(wantedPickup, $"taking '{wantedPickup.Name}' in {room.RoomId}");
+            Use(wantedPickup, $"taking '{wantedPickup.Name}' in {room.RoomState.RoomId}");
     }
 
     private static QuorvanePickup? ChoosePickup(SceneObject room)
@@ -62,9 +62,9 @@ internal sealed partial class Pilot
         if (!byPortal || Scene.Find<QuorvaneSideRoomPortalDoor>() is not { } door || !door.Owner.IsWithin(room.Instance))
             PassThrough(room.DoorSlot, outwards: false);
         else if (!door.IsOpen)
-            Use(door, $"opening the return door of {room.RoomId}");
+            Use(door, $"opening the return door of {room.RoomState.RoomId}");
         else
-            WalkInto(door.Owner.FindBelow<QuorvaneSideRoomPortalTrigger>(), $"walking through the return door of {room.RoomId}");
+            WalkInto(door.Owner.FindBelow<QuorvaneSideRoomPortalTrigger>(), $"walking through the return door of {room.RoomState.RoomId}");
     }
 
     private void PassThrough(QuorvaneMainRoomDoorSlot door, bool outwards)

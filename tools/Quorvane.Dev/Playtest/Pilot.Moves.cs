@@ -12,7 +12,7 @@ internal sealed partial class Pilot
         Vector3.Distance(eye, target.Owner.Position) < Look.distanceToDetectObjects - ReachMargin
         && Rays.Cast(eye, direction, float.PositiveInfinity, Look.mask, out RayHit hit) && hit.Collider == target;
 
-    /// <summary>The nearest place on the floor, by walking, from which the target is in plain view and well within reach.</summary>
+    /// <summary>The nearest place on the floor, by walking, from which the target is in view and within reach.</summary>
     private static Vector3 FindStand(Collider target)
     {
         Vector3 center = target.Bounds.Center, toEye = Eye - Body.Position;

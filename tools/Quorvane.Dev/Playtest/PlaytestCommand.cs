@@ -23,7 +23,10 @@ internal static class PlaytestCommand
                 result.AddError("--fps must be from 10 to 1000.");
         });
 
-        var command = new Command("playtest", "The bot plays one run a seed, in order, on one fresh save.") { seeds, style, fps, touch };
+        var command = new Command("playtest", "The bot plays one run a seed, in order, on one fresh save.")
+        {
+            seeds, style, fps, touch,
+        };
         command.SetAction(parsed =>
         {
             PlaytestOptions options = parsed.GetValue(seeds)! with

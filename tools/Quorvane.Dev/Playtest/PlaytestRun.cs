@@ -2,7 +2,7 @@ using Quorvane.Content;
 
 namespace Quorvane.Dev;
 
-/// <summary>One sitting: starts the game, has the bot play from the main menu to an ending and back, and keeps the books.</summary>
+/// <summary>One sitting: starts the game, has the bot play from the menu to an ending and back, and keeps the books.</summary>
 internal sealed class PlaytestRun : IDisposable
 {
     private const float StuckSeconds = 120f;
@@ -110,7 +110,8 @@ internal sealed class PlaytestRun : IDisposable
 
         QuorvaneContext? game = QuorvaneContext.ActiveContext.IfAlive();
         QuorvaneRunState? run = game?.RunManager?.CurrentRun;
-        if (!milestones.Add((Scene.Name, run?.CollectedKeys ?? -1, game?.RoomFlowManager?.ActiveRoomSlotIndex ?? -1, killers.Count)))
+        int slot = game?.RoomFlowManager?.ActiveRoomSlotIndex ?? -1;
+        if (!milestones.Add((Scene.Name, run?.CollectedKeys ?? -1, slot, killers.Count)))
             return;
         lastProgress = Clock.RealNow;
         if (run is not null)
