@@ -107,8 +107,8 @@ public static partial class Doors
                 States = [locked, opening],
                 Transitions = [new(locked, opening) { Trigger = QuorvaneDoor.OpenTrigger, Seconds = 0f }],
             }),
-            openAudio = AddSound(door, null),
-            lockedAudio = AddSound(door, null),
+            openAudio = AddSound(door, Sounds.EscapeDoorOpen),
+            lockedAudio = AddSound(door, Sounds.EscapeDoorLocked),
         });
     });
 

@@ -44,8 +44,8 @@ public static partial class Doors
         door.Add(new QuorvaneSideRoomPortalDoor
         {
             doorAnimator = HangLeaf(door, ReturnLeaf),
-            openAudio = AddSound(door, null),
-            closeAudio = AddSound(door, null),
+            openAudio = AddSound(door, Sounds.ReturnDoorOpen),
+            closeAudio = AddSound(door, Sounds.DoorClose),
             mainRoomProxyRoot = CentralRoomLikeness.Model.AddTo(door),
         });
     });

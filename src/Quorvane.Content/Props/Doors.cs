@@ -8,7 +8,7 @@ public static partial class Doors
     private const float LeafWidth = 1.13f, LeafHeight = 2.16f, LeafThickness = 0.05f;
 
     /// <summary>Just under the delay after which what lies behind a closed door is hidden.</summary>
-    private const float ClosingSeconds = 0.42f;
+    private const float ClosingSeconds = 0.38f;
 
     private static readonly int[] SlotColours = [0x7A2E26, 0x2F5148, 0x2F4463, 0x5B4630];
 
@@ -23,8 +23,8 @@ public static partial class Doors
             connectionPoint = door.AddChild("Connection point", new Vector3(0f, 0f, -WallThickness * 0.5f), 180f),
             returnSpawnPoint = door.AddChild("ReturnSpawnPoint", new Vector3(0f, 0f, 1.4f)),
             doorAnimator = HangLeaf(door, SlotLeaves[slot % SlotLeaves.Length]),
-            openAudio = AddSound(door, null),
-            closeAudio = AddSound(door, null),
+            openAudio = AddSound(door, Sounds.DoorOpen),
+            closeAudio = AddSound(door, Sounds.DoorClose),
 
             // Beyond the player's reach, or a door opened from afar would shut again at once.
             autoCloseDistance = 4f,
@@ -141,6 +141,6 @@ public static partial class Doors
         });
     }
 
-    private static SoundSource AddSound(SceneObject door, SoundClip? clip) =>
-        door.Add(new SoundSource { Clip = clip, Volume = 0.85f, SpatialBlend = 1f, MinDistance = 3f, MaxDistance = 30f });
+    private static SoundSource AddSound(SceneObject door, SoundClip clip) =>
+        door.Add(new SoundSource { Clip = clip, SpatialBlend = 1f, MinDistance = 3f, MaxDistance = 30f });
 }

@@ -48,13 +48,13 @@ public static class Pickups
 
     public static readonly Template Key = new("Key", key =>
     {
-        key.Add(new QuorvaneKeyPickup { collectSfxVolume = 0.9f });
+        key.Add(new QuorvaneKeyPickup { collectSfx = Sounds.KeyPickup });
         Display(key, KeyModel, glint: 0xFFD27A, glintSize: 0.2f);
     });
 
     public static readonly Template Battery = new("Battery", battery =>
     {
-        battery.Add(new QuorvaneBatteryPickup { collectSfxVolume = 0.8f });
+        battery.Add(new QuorvaneBatteryPickup { collectSfx = Sounds.BatteryPickup });
         Display(battery, BatteryModel, glint: 0x7DF0C0, glintSize: 0.11f);
     });
 

@@ -25,12 +25,13 @@ public static class Player
         eye.Add(new SoundListener());
         AddFlashlight(eye);
 
-        SoundSource footsteps = body.Add(new SoundSource { Volume = 0.5f });
+        SoundSource footsteps = body.Add(new SoundSource { Group = Sounds.SfxGroup });
         body.Add(new PlayerMovement
         {
             walkSpeed = 3.2f,
             sprintSpeed = 5.5f,
             groundCheck = body.AddChild("Ground check"),
+            footstpsClips = [Sounds.StepTile, Sounds.StepScuff, Sounds.StepLeaves],
             footsteps = footsteps,
             cam = camera,
             cameraAnimator = AddHeadBob(head, head.Add(new PlayFootstepsFunction { footsteps = footsteps })),
@@ -39,7 +40,10 @@ public static class Player
         {
             playerbody = body,
             distanceToDetectObjects = Reach,
-            paper = eye.Add(new SoundSource { Volume = 0.7f, IgnoresListenerPause = true }),
+            paper = eye.Add(new SoundSource { Clip = Sounds.NoteOpen, IgnoresListenerPause = true }),
+            noteCloseSfx = Sounds.NoteClose,
+            noteCloseSfxVolume = 1f,
+            noteCloseSfxPitch = 1f,
         });
     }
 

@@ -25,6 +25,8 @@ public static partial class Tuning
     public static QuorvaneFlashlightProfile Flashlight => field ??= new QuorvaneFlashlightProfile
     {
         autoRechargeEnabled = false,
+        toggleSfx = Sounds.FlashlightClick,
+        toggleSfxVolume = 1f,
         batteryPickupPrefab = Pickups.Battery,
         batteryPickupChargeSeconds = 45f,
         minBatteryPickupsPerSideRoom = 1,

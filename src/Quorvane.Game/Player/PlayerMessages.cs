@@ -20,5 +20,5 @@ internal static class PlayerMessages
         Text("game.side_room_missing_keys", "(Aun no he encontrado todas las llaves de este lugar.)");
 
     private static string Text(string key, string fallback, params object[] arguments) =>
-        QuorvaneLocalizedText.Resolve("UI_Gameplay", key, fallback, arguments);
+        QuorvaneLocalizedText.Resolve(QuorvaneLocalizationKeys.GameplayTable, key, fallback, arguments);
 }
