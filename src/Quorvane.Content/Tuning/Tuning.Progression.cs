@@ -8,7 +8,7 @@ public static partial class Tuning
     public static QuorvaneProgressionConfig Progression => field ??= new()
     {
         roomCatalog = RoomCatalog,
-        entityDefinitions = [],
+        entityDefinitions = Entities,
         achievements =
         [
             Achievement(AchievementYellowWallsOnce),

@@ -1,0 +1,85 @@
+namespace Quorvane.Content;
+
+/// <summary>
+/// The dark entity. Unlit it is a hole in the dark with two eyes and a grin; the flashlight finds a flayed thing that stands
+/// on four arms, with its elbows above its back.
+/// </summary>
+public static class DarkOne
+{
+    private static readonly Skin Raw = new(Colour.Hex(0x9A7A6C), Colour.Hex(0x48120F)) { Gloss = 0.8f, Glow = 0.02f };
+
+    private static readonly Material PaleTooth = Features.Tooth with { Glow = 0.3f, Fog = 0.3f };
+
+    private static readonly Material Eyeshine = new() { Tint = Colour.Hex(0xF0E6C8), Glow = 2.2f, Fog = 0.2f };
+
+    private static readonly GrinningHead Grin = new("Dark one", Raw);
+
+    private static readonly Figure Body = new("Dark one", Raw)
+    {
+        Hips = new(0f, 1.2f, -0.95f),
+        Nape = new(0f, 1.85f, -0.22f),
+        HeadAt = new(0.06f, 1.52f, 0.1f),
+        HeadTilt = -24f,
+        Girth = 0.042f,
+        Arms =
+        [
+            .. (new Limb(new(0.2f, 1.8f, -0.28f), new(0.72f, 2.2f, -0.1f), new(0.62f, 1.3f, 0.28f), new(0.45f, 0.85f, 0.45f))).Pair,
+            .. (new Limb(new(0.12f, 1.58f, -0.48f), new(0.8f, 1.35f, -0.3f), new(0.5f, 0.16f, 0.05f), new(0.56f, 0.06f, 0.48f))
+            { Palm = -Vectors.Up }).Pair,
+        ],
+        Legs = (new Limb(new(0.1f, 1.2f, -0.95f), new(0.5f, 1.75f, -1.2f), new(0.34f, 0.2f, -0.9f), new(0.4f, 0.05f, -0.55f))
+        { Palm = -Vectors.Up }).Pair,
+        Head = mesh => Enlarged(mesh, Grin.DrawSkull),
+        Jaw = mesh => Enlarged(mesh, Grin.DrawJaw),
+    };
+
+    public static readonly Template Template = new("Dark one", Author);
+
+    private static void Author(SceneObject root)
+    {
+        // Only a trigger: its reach stops the player before its body could, and the flashlight aims at the middle of this.
+        root.Add(new SphereCollider { Center = new(0f, 1.45f, 0f), Radius = 0.3f, IsTrigger = true });
+        SceneObject shadow = AddBody(root, "Camouflaged", restlessness: 0.8f);
+        SceneObject flesh = AddBody(root, "Revealed", restlessness: 2.4f);
+        foreach (MeshRenderer part in shadow.FindAllBelow<MeshRenderer>())
+            part.Material = part.Material == Features.Eye ? Eyeshine : part.Material == Features.Tooth ? PaleTooth : Features.Blackness;
+        flesh.Active = false;
+
+        Voice.Loop(root, Sounds.DarkPresence, reach: 20f);
+        Voice.Loop(flesh, Sounds.StalkerPresence, reach: 22f, volume: 0.8f).Pitch = 1.9f;
+        QuorvaneDarkEntity entity = root.Add(new QuorvaneDarkEntity
+        {
+            camouflagedVisualRoot = shadow,
+            revealedVisualRoot = flesh,
+            killDistance = 1.1f,
+            requirePlayerInFrontForKill = false,
+            killDelaySeconds = 0.4f,
+            flashlightRevealFovDegrees = 44f,
+            flashlightRevealDistance = 20f,
+        });
+        root.Add(new DarkOnePounce { entity = entity, animator = flesh.Get<Animator>()! });
+    }
+
+    private static SceneObject AddBody(SceneObject root, string name, float restlessness)
+    {
+        SceneObject look = root.AddChild(name);
+        Rig rig = Body.AddTo(look);
+        rig.Stare.closeUp = new(0f, 0.07f, 0.46f);
+        AnimationState idle = rig.Lurk("Idle", 6f / restlessness, restlessness);
+        AnimationState kill = rig.Pounce(DarkOnePounce.State, 1.4f, gapeDegrees: 42f)
+            .At(0f, () => Voice.Cry(Sounds.DarkKill));
+        foreach (LimbJoints arm in rig.Arms.Take(2))
+        {
+            idle.Turn(arm.Lower, Rig.Twitch(new Vector3(4f, 2f, 3f) * restlessness, 7, seed: (int)arm.Side));
+            kill.Turn(arm.Lower, (0f, Vector3.Zero), (0.2f, new(-20f, 0f, -16f * arm.Side)));
+        }
+        look.Add(new Animator { States = [idle, kill] });
+        return look;
+    }
+
+    private static void Enlarged(MeshBuilder mesh, Action<MeshBuilder> draw)
+    {
+        using (mesh.Scaled(1.5f, 1.35f, 1.3f))
+            draw(mesh);
+    }
+}
