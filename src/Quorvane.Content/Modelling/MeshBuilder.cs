@@ -85,17 +85,20 @@ public sealed partial class MeshBuilder
     {
         using var restore = new Scope(this);
         foreach (ModelPart part in model.Parts)
-        {
-            Use(part.Material, tint ?? Colour.White);
-            MeshBatch batch = Begin(part.Mesh.Vertices.Length, out int first);
-            foreach (Vertex vertex in part.Mesh.Vertices)
-                Emit(batch, vertex.Position, vertex.Normal, vertex.Uv, vertex.Tint.ToColour());
-            ushort[] indices = part.Mesh.Indices;
-            for (int index = 0; index < indices.Length; index += 3)
-                batch.Triangle(first + indices[index], first + indices[index + 1], first + indices[index + 2]);
-        }
+            Use(part.Material, tint ?? Colour.White).Add(part.Mesh);
         foreach (SolidBox solid in model.Solids)
             solids.Add(solid.Transformed(pen.Place));
+        return this;
+    }
+
+    /// <summary>Merges a mesh in at the pen, in the pen's material.</summary>
+    public MeshBuilder Add(Mesh mesh)
+    {
+        MeshBatch batch = Begin(mesh.Vertices.Length, out int first);
+        foreach (Vertex vertex in mesh.Vertices)
+            Emit(batch, vertex.Position, vertex.Normal, vertex.Uv, vertex.Tint.ToColour());
+        for (int index = 0; index < mesh.Indices.Length; index += 3)
+            batch.Triangle(first + mesh.Indices[index], first + mesh.Indices[index + 1], first + mesh.Indices[index + 2]);
         return this;
     }
 

@@ -8,7 +8,9 @@ public readonly record struct SolidBox(Vector3 Center, Vector3 Size, Quaternion 
     public Bounds Bounds => Bounds.Around(Vector3.Zero, Size)
         .Transformed(Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Center));
 
-    public static SolidBox Between(Vector3 min, Vector3 max) => new((min + max) * 0.5f, max - min, Quaternion.Identity);
+    /// <summary>The box between two heights over an area of x and z.</summary>
+    public static SolidBox Over(Area area, float bottom, float top) => new(
+        new(area.Center.X, (bottom + top) * 0.5f, area.Center.Y), new(area.Size.X, top - bottom, area.Size.Y), Quaternion.Identity);
 
     /// <summary>The box after a move; one that ends up square to the axes loses its rotation.</summary>
     public SolidBox Transformed(in Matrix4x4 matrix)

@@ -1,0 +1,106 @@
+namespace Quorvane.Content;
+
+/// <summary>
+/// A waiting room for the way out. Every seat faces the escape door, which stands on a dais under a shaft hung with other
+/// people's doors, and a coloured line runs from it to each of the four numbered ones.
+/// </summary>
+public sealed partial class CentralRoom() : Room("Central room")
+{
+    /// <summary>Metres from the middle to the outer face of each wall, where the side rooms begin.</summary>
+    public const float HalfWidth = 10f;
+
+    public static readonly Vector3 EscapeDoorPosition = new(0f, 0.3f, 0f);
+
+    /// <summary>Where the player comes in, facing +z and the escape door.</summary>
+    public static readonly Vector3 Arrival = new(0f, 0f, -7.6f);
+
+    private const float ShaftHeight = 9f;
+
+    private static readonly Finish DarkWood = new Finish(Materials.Wood).Tinted(0x6E5440);
+
+    private static readonly Zone Aisle = new()
+    {
+        Floor = Surfaces.Carpet.Tinted(0x9A8A5E),
+        Wall = Surfaces.Wallpaper,
+        Ceiling = Surfaces.CeilingTiles,
+        CeilingY = 3.1f,
+        Trims = [new(DarkWood, 0f, 0.95f, 0.015f), new(DarkWood.Tinted(0x4A382A), 0.95f, 0.06f, 0.04f), new(DarkWood.Tinted(0x3A2C22), 0f, 0.16f, 0.035f), Trim.Cornice(DarkWood, 0.08f)],
+    };
+
+    private static readonly Zone Shaft = Aisle with
+    {
+        Floor = Surfaces.Tiles("Waiting room floor", 6, 0xC2BB9C, 0x39443A, 0x2A261C, 0.7f),
+        FloorTag = Tags.Tiles,
+        CeilingY = ShaftHeight,
+        Ceiling = Surfaces.Void,
+        Riser = DarkWood,
+        Trims = [.. Aisle.Trims, new(DarkWood, 3.1f, 0.22f, 0.05f), new(DarkWood, 6f, 0.12f, 0.05f)],
+    };
+
+    private static readonly Zone Dais = Shaft with { Floor = Surfaces.Carpet.Tinted(0x7A221C), FloorTag = Tags.Street, FloorY = 0.15f };
+
+    protected override string Plan => """
+        +-------D-------+
+        |...............|
+        |.%.....*.....:.|
+        |..#,,,,,,,,,#..|
+        |..,,,,,,,,,,,..|
+        |..,,,,,,,,,,,..|
+        |..,,,11111,,,..|
+        |..,,,12221,,,..|
+        D*.,,,12@21,,,.*D
+        |..,,,12221,,,..|
+        |..,,,11111,,,..|
+        |..,,,,,,,,,,,..|
+        |..,,,,,,,,,,,..|
+        |..#,,,,,,,,,#..|
+        |.:.....*.....%.|
+        |...............|
+        +-------D-------+
+        """;
+
+    protected override Mood Mood => new()
+    {
+        Ambience = Sounds.CentralBed,
+        Fog = Colour.Hex(0x12130E),
+        FogDensity = 0.04f,
+        Ambient = Colour.Hex(0x302E24),
+        Bounce = Colour.Hex(0xB0A47C),
+        Grade = new() { Contrast = 1.12f, Saturation = 0.95f, Vignette = 0.5f },
+    };
+
+    /// <summary>The outer wall moves out from the middle of its cells, to end exactly where the side rooms begin.</summary>
+    protected override Vector2 Fit(Vector2 corner)
+    {
+        return new(Outwards(corner.X), Outwards(corner.Y));
+
+        float Outwards(float place) => MathF.Abs(place) < 7.6f * CellSize
+            ? place
+            : MathF.CopySign(MathF.Abs(place) < 8f * CellSize ? HalfWidth - FloorPlan.WallThickness : HalfWidth, place);
+    }
+
+    protected override void Define(Legend legend) =>
+        legend.Ground('.', Aisle).Ground(',', Shaft).Ground('1', Dais).Ground('2', Dais with { FloorY = EscapeDoorPosition.Y });
+
+    protected override void Dress()
+    {
+        Spot middle = The('@') with { Position = Vector3.Zero };
+        View("central-arrival", middle.Shift(Arrival.X, Arrival.Z), -6f);
+        View("central-corner", At(11.6f, 12.2f).Facing(middle), -14f);
+        View("central-door", At(7.2f, 5.2f, 12f), 2f);
+        View("central-aisle", At(1.6f, 14.6f, 18f));
+
+        Lamps(Fixtures.Troffer with { Intensity = 0.65f, Range = 7f }, lit: '*', flickering: '%', dead: ':');
+        for (int slot = 0; slot < LineColours.Length; slot++)
+            DressQuarter(middle.Facing(90f * slot), slot);
+        DressShaft(middle);
+        DressCorners();
+        this.Weather(0.3f);
+
+        Live("Area", middle, area =>
+        {
+            AddAreaVolume(area, new Area(new Vector2(0.6f - HalfWidth), new Vector2(HalfWidth - 0.6f)));
+            area.Add(new QuorvanePlayerRoomAreaTrigger { areaType = QuorvanePlayerAreaType.MainRoom });
+        });
+    }
+}

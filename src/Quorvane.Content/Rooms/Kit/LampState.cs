@@ -1,0 +1,8 @@
+namespace Quorvane.Content;
+
+public enum LampState
+{
+    Lit,
+    Flickering,
+    Dead,
+}

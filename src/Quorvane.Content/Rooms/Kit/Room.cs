@@ -1,0 +1,134 @@
+namespace Quorvane.Content;
+
+/// <summary>
+/// A place built from a floor plan, a legend and a dressing method. The plan is read and dressed once, on whichever thread
+/// asks first; every copy then shares its meshes and its light.
+/// </summary>
+public abstract partial class Room
+{
+    private readonly Lazy<ModelPart[]> meshParts;
+    private readonly Legend legend = new();
+    private readonly HashSet<char> usedMarks = [];
+    private readonly List<Action<SceneObject>> additions = [];
+    private FloorPlan plan = null!;
+    private RoomMeshes meshes = null!;
+    private RoomSolids solids = null!;
+    private List<WallFace> faces = null!;
+    private QuorvaneEnvironmentProfile profile = null!;
+
+    protected Room(string name)
+    {
+        Name = name;
+        meshParts = new(Prepare);
+        Template = new Template(name, Author);
+    }
+
+    public string Name { get; }
+
+    public Template Template { get; }
+
+    /// <summary>One character a cell, seen from above with +z at the top. It must be walled all round.</summary>
+    protected abstract string Plan { get; }
+
+    protected abstract Mood Mood { get; }
+
+    /// <summary>Metres to a character; also the width of a doorway.</summary>
+    protected virtual float CellSize => 1.2f;
+
+    /// <summary>The mark that ties the plan to the room's own space, and the x and z of its middle.</summary>
+    protected virtual (char Mark, Vector2 At) Anchor => ('@', Vector2.Zero);
+
+    /// <summary>Does the heavy work now. Safe on any thread.</summary>
+    public void Warm() => _ = meshParts.Value;
+
+    /// <summary>Every cell with this character, in reading order, on the floor and with its back to a wall beside it.</summary>
+    public IReadOnlyList<Spot> All(char mark)
+    {
+        usedMarks.Add(mark);
+        return [.. plan.Find(mark).Select(cell => SpotOf(cell.Column, cell.Row, legend[mark].IsThin))];
+    }
+
+    public Spot The(char mark) => All(mark) is [var only] ? only : throw new InvalidOperationException($"{Name} needs one '{mark}'.");
+
+    public void On(char mark, Action<Spot> dress)
+    {
+        foreach (Spot spot in All(mark))
+            dress(spot);
+    }
+
+    /// <summary>The floor at a column and line of the plan's text, both from 0 and possibly between cells.</summary>
+    public Spot At(float column, float line, float yaw = 0f) => new(plan, plan.CellCenter(column, plan.Rows - 1 - line), yaw);
+
+    /// <summary>Gives every copy of the room an object of its own, for whatever moves, sounds or reacts.</summary>
+    public void Live(string name, Spot spot, Action<SceneObject> author) => additions.Add(root =>
+    {
+        SceneObject child = root.AddChild(name, spot.Position);
+        child.LocalRotation = spot.Rotation;
+        author(child);
+    });
+
+    /// <summary>Gives every copy of the room a copy of a template.</summary>
+    public void Live(Template template, Spot spot) => Live(template.Name + " place", spot, place => template.Build(place));
+
+    protected abstract void Define(Legend legend);
+
+    protected abstract void Dress();
+
+    /// <summary>Moves the corners of the plan's tiles, for a room that has to meet given measures.</summary>
+    protected virtual Vector2 Fit(Vector2 corner) => corner;
+
+    /// <summary>Adds what every room of a kind has to the legend and to the dressing.</summary>
+    private protected virtual void DefineStandard(Legend standard)
+    {
+    }
+
+    private protected virtual void DressStandard()
+    {
+    }
+
+    /// <summary>Trigger boxes that together hold all the open space within a limit, and little else.</summary>
+    private protected void AddAreaVolume(SceneObject holder, Area limit)
+    {
+        holder.Layer = Layers.Volumes;
+        foreach (Area band in plan.Bands().Select(band => band.Intersection(limit)).Where(band => !band.IsEmpty))
+        {
+            SolidBox box = SolidBox.Over(band, plan.Lowest - 1f, plan.Highest);
+            holder.Add(new BoxCollider { Center = box.Center, Size = box.Size, IsTrigger = true });
+        }
+    }
+
+    private Spot SpotOf(int column, int row, bool inWall) => inWall
+        ? new Spot(plan, plan.CellCenter(column, row), plan.RunsAlongX(column, row) ? 0f : 90f)
+        : new Spot(plan, plan.CellCenter(column, row)).AwayFromWall();
+
+    private ModelPart[] Prepare()
+    {
+        DefineStandard(legend);
+        Define(legend);
+        plan = new FloorPlan(Plan, legend, CellSize, Anchor.Mark, Anchor.At, Fit);
+        faces = [.. plan.Faces()];
+        profile = Mood.ToProfile(Name);
+        solids = new RoomSolids(plan, Mood.Bounce);
+        meshes = new RoomMeshes(plan);
+        meshes.AddShell(faces);
+        Dress();
+        DressStandard();
+
+        string unused = string.Concat(plan.Symbols.Where(mark => !legend.Knows(mark) && !usedMarks.Contains(mark) && mark != Anchor.Mark));
+        return unused.Length == 0 ? meshes.ToParts() : throw new InvalidOperationException($"{Name} gives \"{unused}\" no meaning.");
+    }
+
+    private void Author(SceneObject root)
+    {
+        SceneObject surfaces = root.AddChild("Surfaces");
+        foreach (ModelPart part in meshParts.Value)
+            surfaces.Add(new MeshRenderer { Mesh = part.Mesh, Material = part.Material });
+        solids.AttachTo(root);
+        root.Add(new LightMap { Plan = solids.Light });
+        root.Add(new NavigationSurface());
+        root.Add(new QuorvaneRoomEnvironment { profile = profile, autoCollectChildren = false });
+        AddLamps(root);
+        foreach (Action<SceneObject> addition in additions)
+            addition(root);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Quorvane.Content;
+
+/// <summary>
+/// Damp carpet and humming tubes. One steers by the flooded lounge in the west, the shaft of chairs in the east, the red
+/// telephone between them, and the dead corner where a television still plays.
+/// </summary>
+internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.RoomNormal)
+{
+    private static readonly Finish Carpet = Surfaces.Carpet.Tinted(0xAE9A66);
+
+    private static readonly Zone Ordinary = new()
+    {
+        Floor = Carpet,
+        Wall = Surfaces.Wallpaper,
+        Ceiling = Surfaces.CeilingTiles,
+        Trims = [Trim.Skirting(new Finish(Materials.PaintedMetal).Tinted(0x8C7A4C)), Trim.Cornice(new Finish(Materials.PaintedMetal).Tinted(0xB8B094))],
+    };
+
+    public override Model Trophy { get; } = new("Lounge corner", mesh =>
+    {
+        using (mesh.At(0.25f, 0f, -0.1f, -15f))
+            mesh.Add(Furniture.Armchair);
+        using (mesh.At(0.25f, 0.5f, 0f, 20f))
+            mesh.Add(Furniture.Telephone);
+        using (mesh.At(-0.48f, 0f, 0.3f, 25f))
+            mesh.Add(Furniture.WetFloorSign);
+    });
+
+    protected override string Plan => """
+        ###################################
+        #k...:..|..w.....##xxx##..w:..|..k#
+        #.......|.*...*..##xxx##......|.:.#
+        #..##...D........+--R--+..##..D...#
+        #..##...|...#.............##.s|..w#
+        #w......+--.#..:....*...%.....+---#
+        #..T........#.s..................b#
+        #-----+..b..#...##....+--===--+.*.#
+        #w....|.......*.##.s..|,,,,,,,|...#
+        #.%...|.:.......##....|,,,,,,,|.h.#
+        #.....+---+..-----+.*.=,,,,,,,+-D-#
+        #..s......|..w....|...=,,,C,,,|...#
+        #.........|k..:...|.h.|,,,,,,,=.%.#
+        #.~~~~~~~.+-----..|...|,,,,,,,|...#
+        #.~~~~~~~.....%.......|k,s,,,w|.s.#
+        #.~#~~~#~..h..........+---D---+...#
+        #.~~~L~~//..#...#..:..#.......:..w#
+        #.~~~~~~//............#...*.......#
+        #.~#~~~#~.:...P...s......###^^#####
+        #.~k~~~~~...#...#.....*..###^^#####
+        #.~~~~~~~................#______k_#
+        #b..w....+---D---+...+-..#_o______#
+        ####..*..|.......|...|...#__####__#
+        ####.....|.s..%.b|.*.|w..#__####__#
+        ####--+..|k....h.|...|.s.#b___o___#
+        ####k.|..+---+...........###^^#####
+        ####.:.....*.|...#...#.*.###^^#####
+        ######.s.............+--......k####
+        ##########w...*....*.....%...######
+        ###########.....h.....b############
+        ################...################
+        ################.:.################
+        ################...################
+        ################.*.################
+        ################...################
+                       +-E-+
+        """;
+
+    protected override Mood Mood => new()
+    {
+        Ambience = Sounds.MazeBed,
+        Fog = Colour.Hex(0x17140A),
+        FogDensity = 0.05f,
+        Ambient = Colour.Hex(0x2E2A1C),
+        Bounce = Colour.Hex(0xC4B478),
+        Grade = new() { Contrast = 1.12f, Filter = Colour.Hex(0xFBFFEE), Shadows = Colour.Hex(0x040503), Vignette = 0.5f },
+    };
+
+    protected override void Define(Legend legend) => legend
+        .Ground('.', Ordinary)
+        .Ground(',', Ordinary with { CeilingY = 8.4f })
+        .Ground('~', Ordinary with { FloorY = -0.6f, Floor = Carpet.Tinted(0x7A6C44), Riser = Carpet })
+        .Ground('_', Ordinary with { FloorY = 0.6f, CeilingY = 2.65f })
+        .Stairs('/', Ordinary with { Riser = Ordinary.Trims[0].Finish })
+        .Ramp('^', Ordinary);
+
+    protected override void Dress()
+    {
+        Lamps(Fixtures.Troffer, lit: '*', flickering: '%', dead: ':');
+        Lamps(Fixtures.Tube with { Colour = Colour.Hex(0xC8F0C0), Intensity = 0.4f }, 'o');
+        On('h', this.MissingTile);
+        DressTelephone(The('P'));
+        DressLounge(The('L'));
+        DressShaft(The('C'));
+        DressTelevision(The('T'));
+        DressStrays();
+        Weather();
+        AddSounds();
+        AddViews();
+    }
+
+    private void AddSounds()
+    {
+        foreach (Spot lamp in All('%').Take(3))
+            Loop(Sounds.LampFlicker, lamp.OnCeiling(), 0.5f, 7f);
+        AmbienceZone(Sounds.DeadAirBed, At(1, 1), At(7, 6));
+        AmbienceZone(Sounds.TunnelBed, At(26, 20), At(33, 24));
+        Scare(Sounds.RunningSteps, At(19, 24), At(17, 17));
+        Scare(Sounds.PhoneRing, At(14, 14), The('P'));
+        Scare(Sounds.CeilingScuttle, At(32, 22), At(30, 24));
+        Scare(Sounds.Knocks, At(32, 3), At(32, 7));
+        Scare(Sounds.Whisper, At(5, 25), At(7, 26), 0.8f);
+    }
+
+    private void AddViews()
+    {
+        View("maze-telephone", At(19.6f, 20.2f, -62f), 3f);
+        View("maze-entry", At(17.6f, 30.5f, -14f));
+        View("maze-lounge", At(10.4f, 18.6f, -68f), 9f);
+        View("maze-shaft", At(21.6f, 10.3f, 99f), -16f);
+        View("maze-television", At(8.5f, 5.9f, -78f), 7f);
+        View("maze-ramp", At(28.2f, 28f, 8f), -2f);
+        View("maze-return", At(18.5f, 6.3f, 25f));
+    }
+}

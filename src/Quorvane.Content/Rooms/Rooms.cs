@@ -1,0 +1,33 @@
+namespace Quorvane.Content;
+
+/// <summary>The rooms of the maze.</summary>
+public static class Rooms
+{
+    private static readonly CentralRoom Hub = new();
+
+    public static Template Central => Hub.Template;
+
+    public static SideRoom Maze { get; } = new YellowMaze();
+
+    public static SideRoom Hall { get; } = new PillaredHall();
+
+    public static SideRoom Offices { get; } = new DesertedOffices();
+
+    public static SideRoom Wing { get; } = new FailingWing();
+
+    public static SideRoom Market { get; } = new WrongMarket();
+
+    public static SideRoom Pool { get; } = new PoolRooms();
+
+    public static SideRoom Hotel { get; } = new EndlessHotel();
+
+    public static IReadOnlyList<SideRoom> Sides { get; } = [Maze, Hall, Offices, Wing, Market, Pool, Hotel];
+
+    /// <summary>Builds the rooms' shared parts on another thread, so that a run's start does not have to.</summary>
+    public static void WarmInBackground() => Task.Run(() =>
+    {
+        Hub.Warm();
+        foreach (SideRoom room in Sides)
+            room.Warm();
+    });
+}
