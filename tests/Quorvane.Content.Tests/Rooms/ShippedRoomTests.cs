@@ -1,0 +1,149 @@
+namespace Quorvane.Content.Tests;
+
+/// <summary>Walks every room that ships. Faults are listed by their place in the room's own space.</summary>
+public sealed class ShippedRoomTests : IDisposable
+{
+    /// <summary>A little short of the interaction range, so that taking a thing never needs the one right spot.</summary>
+    private const float Reach = 1.9f;
+
+    /// <summary>The loop pool, less what beds, zones, creatures and static may need at once.</summary>
+    private const int LoopsForARoom = 14;
+
+    private readonly WindowlessHost host = new(new GameSetup { Locales = Languages.All });
+    private readonly List<string> faults = [];
+    private SceneObject room = null!;
+
+    public static TheoryData<string> RoomIds => [.. Tuning.RoomCatalog.rooms.Select(definition => definition.roomId)];
+
+    public void Dispose() => host.Dispose();
+
+    [Theory, MemberData(nameof(RoomIds))]
+    public void A_player_can_reach_everything_and_always_get_back(string id)
+    {
+        room = Definition(id).roomPrefab!.Spawn();
+        var rambler = new Rambler(new Vector3(0f, 0f, 0.51f), place => place.Z > 0.4f);
+
+        CheckClosed(rambler);
+        CheckReadables(rambler);
+        Check(Owners<QuorvaneKeySpawnPoint>(), "key out of reach",
+            key => rambler.CanTouch(key.Position + Tuning.RuntimeConfig.keySpawnOffset, Reach));
+        Check(Owners<QuorvaneBatterySpawnPoint>(), "battery out of reach",
+            battery => rambler.CanTouch(battery.Position + Tuning.Flashlight.batterySpawnOffset, Reach));
+        SceneObject door = Assert.Single(Owners<QuorvaneSideRoomPortalDoor>());
+        Check([door], "return door out of reach", _ => rambler.CanTouch(door.Position + Vectors.Up + door.Forward * 0.3f, 1f, door));
+
+        List<BoxCollider> area = room.FindBelow<QuorvaneRoomRuntimePoints>()!.SideRoomAreaTrigger!.Owner.FindAllBelow<BoxCollider>();
+        Report(rambler.Places.Where(place => !area.Any(box => box.Bounds.Grown(0.2f).Contains(place))), "outside the room's area");
+        AssertNoFaults();
+    }
+
+    [Theory, MemberData(nameof(RoomIds))]
+    public void In_every_slot_creatures_have_room_and_a_path_to_the_central_room(string id)
+    {
+        Rooms.Central.Spawn();
+        var path = new NavigationPath();
+        for (int slot = 0; slot < 4; slot++)
+        {
+            Quaternion outwards = Rotations.FromYaw(90f * slot);
+            room = Definition(id).roomPrefab!.Spawn(outwards.Rotate(Vectors.Forward * CentralRoom.HalfWidth), outwards);
+            Check(Owners<QuorvaneEntitySpawnPoint>(), "spawn point off the navigation mesh", point =>
+                Navigator.TrySample(point.Position, 0.9f, out _) && HasPathTo(point.Position + point.Forward * 0.3f));
+            Check(Owners<QuorvaneSideRoomPortalDoor>(), "no path to the return door", door => HasPathTo(door.Position + door.Forward));
+            Check(Points(QuorvaneEntitySpawnPointKind.Stalker), "no headroom for the stalker",
+                point => !Rambler.Blocked(point.Position + Vectors.Up * 0.1f, Vectors.Up, 2.55f));
+            Check(Points(QuorvaneEntitySpawnPointKind.CamouflageWallEntity), "no bare wall for a drawing", HasBareWall);
+            AssertNoFaults();
+            room.Destroy();
+        }
+
+        bool HasPathTo(Vector3 point) => Navigator.TryFindPath(CentralRoom.Arrival, point, path) && path.Status == PathStatus.Complete;
+    }
+
+    [Theory, MemberData(nameof(RoomIds))]
+    public void A_room_keeps_to_its_wedge_and_carries_all_that_the_game_looks_for(string id)
+    {
+        room = Definition(id).roomPrefab!.Spawn();
+        host.Run(0.5f);
+
+        // A chunk's bounds would take in empty corners, so meshes are judged by their vertices.
+        IEnumerable<Vector3> corners = room.FindAllBelow<MeshRenderer>()
+            .SelectMany(renderer => renderer.Mesh!.Vertices.Select(vertex => renderer.Owner.ToWorldPoint(vertex.Position)))
+            .Concat(room.FindAllBelow<Collider>().Select(collider => collider.Bounds)
+                .SelectMany(bounds => (Vector3[])[bounds.Min, bounds.Max with { Z = bounds.Min.Z }, bounds.Max]));
+        Report(corners.Where(corner => corner.Z is < -0.1f or > 80f || MathF.Abs(corner.X) > corner.Z + 9.6f), "outside the wedge");
+        AssertNoFaults();
+
+        List<QuorvanePickupSpawnPoint> pickups = room.FindAllBelow<QuorvanePickupSpawnPoint>();
+        Assert.Distinct(pickups.Select(point => point.PointId));
+        Assert.InRange(pickups.OfType<QuorvaneKeySpawnPoint>().Count(), 8, 30);
+        Assert.InRange(pickups.OfType<QuorvaneBatterySpawnPoint>().Count(), 5, 30);
+
+        QuorvaneRoomEnvironment environment = room.FindBelow<QuorvaneRoomEnvironment>()!;
+        Assert.NotNull(environment.Profile?.AmbienceClip);
+        Assert.InRange(environment.localAmbienceSources.Count, 0, LoopsForARoom);
+        Assert.All(environment.localAmbienceSources, source => Assert.NotNull(source.Clip));
+        Assert.NotEmpty(Definition(id).completionProgressPrefabs![0].Build().FindAllBelow<MeshRenderer>());
+        Assert.Empty(host.Problems);
+    }
+
+    [Fact]
+    public void The_central_room_is_closed_but_for_its_four_doorways()
+    {
+        room = Rooms.Central.Spawn();
+        Vector3[] doorways = [.. Enumerable.Range(0, 4).Select(slot => Rotations.FromYaw(90f * slot).Rotate(Vectors.Forward))];
+        foreach (Vector3 outwards in doorways)
+        {
+            SceneObject plug = room.AddChild("Plug", outwards * (CentralRoom.HalfWidth + 0.6f) + Vectors.Up * 1.1f);
+            plug.Add(new BoxCollider { Size = new Vector3(1.21f, 2.21f, 1.21f) });
+        }
+        var rambler = new Rambler(CentralRoom.Arrival with { X = 0.01f, Z = -7.51f }, _ => true);
+
+        CheckClosed(rambler);
+        CheckReadables(rambler);
+        Assert.All(doorways, outwards => Assert.Contains(rambler.Places, place => Vector3.Distance(place, outwards * 9.6f) < 0.3f));
+        Assert.True(rambler.CanTouch(CentralRoom.EscapeDoorPosition + Vectors.Up * 1.4f, 1f));
+        Assert.Equal([0, 1, 2, 3], room.FindAllBelow<QuorvaneCentralProgressAnchor>().Select(anchor => anchor.RoomSlotIndex));
+        Check(Owners<QuorvaneEntitySpawnPoint>(), "spawn point off the navigation mesh", point => Navigator.TrySample(point.Position, 0.5f, out _));
+        AssertNoFaults();
+    }
+
+    private static QuorvaneRoomDefinition Definition(string id) => Tuning.RoomCatalog.rooms.Single(definition => definition.roomId == id);
+
+    private static bool HasBareWall(SceneObject point) =>
+        ((Vector3[])[new(-0.7f, 0.6f, 0.4f), new(0.7f, 0.6f, 0.4f), new(0f, 1.2f, 0.4f), new(-0.7f, 2.2f, 0.4f), new(0.7f, 2.2f, 0.4f)])
+        .All(before => Rays.Cast(point.ToWorldPoint(before), -point.Forward, 0.5f, LayerMask.All, out RayHit hit, false) && hit.Distance > 0.38f);
+
+    private void CheckClosed(Rambler rambler)
+    {
+        Report(rambler.Holes, "no floor");
+        Report(rambler.Traps(), "no way back");
+
+        // Every look ends on something, unless it leaves by the entry.
+        Report(rambler.Places.Where((feet, index) =>
+        {
+            Vector3 eye = feet + Vectors.Up * 1.65f;
+            Vector3 look = Rotations.FromAngles(Noise.White(index, 0) * 90f - 60f, Noise.White(index, 1) * 360f, 0f).Rotate(Vectors.Forward);
+            bool byEntry = look.Z < 0f && MathF.Abs((eye - look * eye.Z / look.Z).X) < 0.7f;
+            return !Rambler.Blocked(eye, look, 200f) && !byEntry;
+        }), "a view out of the level");
+    }
+
+    private void CheckReadables(Rambler rambler)
+    {
+        List<SceneObject> readables = [.. Owners<Collider>().Where(thing => thing.Tag is Tags.Note or Tags.Describe)];
+        Check(readables, "readable out of reach", thing => rambler.CanTouch(thing.Position, Reach, thing));
+    }
+
+    private IEnumerable<SceneObject> Owners<T>() where T : Component => room.FindAllBelow<T>().Select(component => component.Owner);
+
+    private IEnumerable<SceneObject> Points(QuorvaneEntitySpawnPointKind kind) =>
+        room.FindAllBelow<QuorvaneEntitySpawnPoint>().Where(point => point.Kind == kind).Select(point => point.Owner);
+
+    private void Check(IEnumerable<SceneObject> things, string fault, Func<SceneObject, bool> isSound) =>
+        Report(things.Where(thing => !isSound(thing)).Select(thing => thing.Position), fault);
+
+    private void Report(IEnumerable<Vector3> places, string fault) =>
+        faults.AddRange(places.Take(8).Select(place => $"{fault} at {room.ToLocalPoint(place):0.0}"));
+
+    private void AssertNoFaults() => Assert.True(faults.Count == 0, string.Join("\n", faults));
+}
