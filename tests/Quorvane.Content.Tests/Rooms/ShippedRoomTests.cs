@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Tests;
 
-/// <summary>Walks every room that ships. Faults are listed by their place in the room's own space.</summary>
+/// <summary>Walks every room that ships. Faults are listed by their place, in metres and in cells from the plan's anchor.</summary>
 public sealed class ShippedRoomTests : IDisposable
 {
     /// <summary>A little short of the interaction range, so that taking a thing never needs the one right spot.</summary>
@@ -21,7 +21,7 @@ public sealed class ShippedRoomTests : IDisposable
     public void A_player_can_reach_everything_and_always_get_back(string id)
     {
         room = Definition(id).roomPrefab!.Spawn();
-        var rambler = new Rambler(new Vector3(0f, 0f, 0.51f), place => place.Z > 0.4f);
+        var rambler = new Rambler(new Vector3(0.01f, 0f, 0.51f), place => place.Z > 0.4f);
 
         CheckClosed(rambler);
         CheckReadables(rambler);
@@ -143,7 +143,8 @@ public sealed class ShippedRoomTests : IDisposable
         Report(things.Where(thing => !isSound(thing)).Select(thing => thing.Position), fault);
 
     private void Report(IEnumerable<Vector3> places, string fault) =>
-        faults.AddRange(places.Take(8).Select(place => $"{fault} at {room.ToLocalPoint(place):0.0}"));
+        faults.AddRange(places.Take(8).Select(room.ToLocalPoint)
+            .Select(place => $"{fault} at {place:0.0}: {place.X / 1.2f:0} columns right and {place.Z / 1.2f:0} lines up"));
 
     private void AssertNoFaults() => Assert.True(faults.Count == 0, string.Join("\n", faults));
 }

@@ -112,6 +112,7 @@ public sealed partial class CentralRoom
         Put(Furniture.Carton, At(1, 1, 10f));
         Put(Furniture.Carton, At(1, 1, 40f).Up(0.42f), 0.85f);
         Put(Furniture.SideTable, At(6.4f, 15.2f));
+        Note("central.note", At(6.4f, 15.2f, 15f).Up(0.62f));
         WallDecal(Decals.Tally, At(5, 1, 180f), 1.8f, 2.4f, 1.2f);
         WallDecal(Decals.Scrawl("BRING THE KEYS\nBACK HERE"), At(15, 5.2f, 270f), 1.9f, 2.6f, 1.3f);
         WallDecal(Decals.Handprints, At(1, 11, 90f), 1.7f, 1.2f, 1.2f);

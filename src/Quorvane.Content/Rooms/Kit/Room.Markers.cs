@@ -19,6 +19,16 @@ public abstract partial class Room
     public void DrawingPoint(Spot spot) => Point("drawing", spot.ToWall(0.03f), id =>
         new QuorvaneEntitySpawnPoint { pointId = id, kind = QuorvaneEntitySpawnPointKind.CamouflageWallEntity });
 
+    /// <summary>A note that lies on the spot, with a key of the string table "Content".</summary>
+    public void Note(string key, Spot spot) => Live("Note place", spot, place => Readables.Note(place, Vector3.Zero, 0f, key));
+
+    public void WallNote(string key, Spot spot, float height = 1.5f) =>
+        Live("Note place", spot.ToWall(0.01f).Up(height), place => Readables.Note(place, Vector3.Zero, 0f, key, onWall: true));
+
+    /// <summary>Lets the player remark on what stands on the spot. The box must be a little larger than the thing's solids.</summary>
+    public void Describe(string key, Spot spot, Vector3 size) =>
+        Live("Remark", spot, place => Readables.Described(place, Vectors.Up * size.Y * 0.5f, size, key));
+
     /// <summary>A sound that comes from a spot for as long as the player is in the room.</summary>
     public void Loop(SoundClip clip, Spot spot, float volume = 0.6f, float range = 10f) => Live("Loop", spot, place =>
         place.FindAbove<QuorvaneRoomEnvironment>()!.localAmbienceSources.Add(place.Add(

@@ -9,6 +9,8 @@ internal sealed partial class YellowMaze
         Put(Furniture.SideTable, spot.Turn(12f));
         Put(Furniture.Telephone, spot.Up(0.62f).Facing(115f), 1.2f);
         Put(Furniture.Chair, spot.Shift(0.2f, 0.85f).Facing(205f));
+        Describe("maze.telephone", spot.Up(0.6f), new(0.45f, 0.3f, 0.45f));
+        Note("maze.note", spot.Shift(0.2f, 0.85f).Up(0.48f).Facing(20f));
         Draw(spot, mesh => mesh.Use(Materials.Plastic, 0x40100C).Tube(Curves.Through(
         [
             new(-0.1f, 0.64f, 0f), new(-0.3f, 0.58f, -0.05f), new(-0.36f, 0.2f, -0.1f), new(-0.3f, 0.015f, -0.4f), new(0.6f, 0.015f, -0.8f),
@@ -29,6 +31,7 @@ internal sealed partial class YellowMaze
             flood.Add(new WaterSurface { Size = new(9.2f, 9.6f), waveHeight = 0.004f, Tint = Colour.Hex(0x2A2610, 0.7f) }));
         CeilingDecal(Decals.Stain, spot, 6f, 7f);
         this.MissingTile(At(5, 14));
+        Describe("maze.lamp", spot.Shift(-0.3f, 0f).Up(1f), new(0.55f, 0.75f, 0.55f));
         Loop(Sounds.Drip, spot.Up(1f), 0.7f, 14f);
         Put(Furniture.WetFloorSign, At(10.2f, 15.4f, 70f));
     }
@@ -65,6 +68,7 @@ internal sealed partial class YellowMaze
         var screen = new Fixture(null, Furniture.TelevisionScreen) { Colour = Colour.Hex(0xA8C4FF), Intensity = 0.35f, LightOffset = new(0f, 0.4f, 0.8f) };
         Lamp(screen, set.Up(0.42f), LampState.Flickering);
         Put(Furniture.Chair, set.Shift(0.45f, 1.9f).Facing(set));
+        Describe("maze.television", set.Up(0.42f), new(0.8f, 0.6f, 0.6f));
         Loop(Sounds.TvStatic, set.Up(0.6f), 0.6f, 13f);
         WallDecal(Decals.Tally, At(3, 6, 0f), 1.5f, 2.4f, 1.2f);
         Lamp(Fixtures.Emergency, At(7, 1.4f, 270f));

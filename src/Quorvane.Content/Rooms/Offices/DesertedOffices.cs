@@ -10,7 +10,7 @@ internal sealed class DesertedOffices() : SideRoom("Quorvan-Side-Offices")
         #####xxx#####
         #####xxx#####
         ####+-R-+####
-        #k..b.*..w.k#
+        #k..b.*...wk#
         #.s.#...#.s.#
         #k*.......*b#
         #w..#k.k#..k#

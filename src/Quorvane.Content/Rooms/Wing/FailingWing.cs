@@ -10,7 +10,7 @@ internal sealed class FailingWing() : SideRoom("Quorvan-Side-Wing")
         #####xxx#####
         #####xxx#####
         ####+-R-+####
-        #k..b.*..w.k#
+        #k..b.*...wk#
         #.s.#...#.s.#
         #k*.......*b#
         #w..#k.k#..k#
