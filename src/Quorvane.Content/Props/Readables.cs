@@ -3,7 +3,7 @@ namespace Quorvane.Content;
 /// <summary>Things to read and things to remark on. Their keys are those of the string table "Content".</summary>
 public static class Readables
 {
-    private const string Table = "Content";
+    private const string Table = QuorvaneLocalizationKeys.ContentTable;
 
     /// <summary>Faintly lit, as white paper is to an eye that is used to the dark.</summary>
     private static readonly Material WrittenPaper = new()
