@@ -10,6 +10,7 @@ public static class QuorvaneGame
         AdProvider = Advertisements.CreateProvider(),
         Scenes =
         [
+            GameScene.Create(manualSeed),
         ],
     };
 }

@@ -10,7 +10,8 @@ public static partial class Doors
     /// <summary>Just under the delay after which what lies behind a closed door is hidden.</summary>
     private const float ClosingSeconds = 0.38f;
 
-    private static readonly int[] SlotColours = [0x7A2E26, 0x2F5148, 0x2F4463, 0x5B4630];
+    /// <summary>Each door has the colour of the line on the floor that leads to it.</summary>
+    private static readonly int[] SlotColours = [0x9A7C26, 0x2F5580, 0x842E26, 0x386A42];
 
     /// <summary>Stands a numbered door in a wall whose far face is where the side room begins.</summary>
     public static QuorvaneMainRoomDoorSlot AddSlot(SceneObject parent, int slot, Vector3 position, float yaw)

@@ -1,0 +1,89 @@
+namespace Quorvane.Content;
+
+/// <summary>The scene in which the game is played: the market, the maze far away from it, the player and the managers.</summary>
+public static class GameScene
+{
+    private const int SlotCount = 4;
+
+    /// <summary>Metres from the middle of the central room to the middle of each doorway.</summary>
+    private const float DoorDistance = CentralRoom.HalfWidth - Doors.WallThickness * 0.5f;
+
+    /// <summary>Farther from the maze than any side room reaches, or any eye sees.</summary>
+    private static readonly Vector3 MarketOrigin = new(400f, 0f, 0f);
+
+    /// <param name="manualSeed">The seed of every new run, or null for a fresh one each time.</param>
+    public static Template Create(int? manualSeed) => new(SceneNames.Game, scene =>
+    {
+        Rooms.WarmInBackground();
+        scene.AddChild("Languages").Add(new QuorvaneLocalizationManager());
+        AddSystems(scene.AddChild("QuorvaneSystems"));
+
+        SceneObject managers = scene.AddChild("Game manager");
+        managers.Add(new QuorvaneRunManager { runtimeConfig = Tuning.RuntimeConfig, roomCatalog = Tuning.RoomCatalog });
+        managers.Add(new QuorvaneRngManager { useManualSeed = manualSeed.HasValue, manualSeed = manualSeed ?? 0 });
+        managers.Add(new GameManger());
+
+        // Any movement counts: at 240 frames a second a walk covers 13 mm a frame.
+        managers.Add(new QuorvaneMarketMovementDialogueTrigger { movementThresholdMeters = 0.002f });
+
+        QuorvaneMarketTransitionController transitions = AddTransitions(managers);
+        AddMaze(scene, managers.Add(new QuorvaneRoomFlowManager()), transitions);
+        AddMarketAndPlayer(scene, transitions);
+        managers.Add(new QuorvaneEnvironmentManager { initialEnvironment = transitions.marketEnvironment });
+        Screens.InGame(scene);
+    });
+
+    private static void AddSystems(SceneObject systems)
+    {
+        systems.Add(new QuorvaneSaveManager());
+        systems.Add(new QuorvaneUnlockManager());
+        systems.Add(new QuorvaneAudioManager { audioMixer = Sounds.Mixer, maxLoopSources = 24 });
+    }
+
+    private static QuorvaneMarketTransitionController AddTransitions(SceneObject managers) =>
+        managers.Add(new QuorvaneMarketTransitionController
+        {
+            // Slow enough that the escape door is seen to open before the white swallows it.
+            flashFadeInSeconds = 1.1f,
+            flashFadeOutSeconds = 0.8f,
+            deactivateMarketAfterEntry = true,
+            deactivateQuorvaneAfterReturn = true,
+            entryFlashAudio = managers.Add(new SoundSource { Clip = Sounds.EntryFlash }),
+            returnFlashAudio = managers.Add(new SoundSource { Clip = Sounds.ReturnFlash }),
+        });
+
+    private static void AddMaze(SceneObject scene, QuorvaneRoomFlowManager flow, QuorvaneMarketTransitionController transitions)
+    {
+        SceneObject maze = transitions.quorvaneRoot = scene.AddChild("Quorvane");
+        SceneObject arrival = transitions.mainQuorvanSpawnPoint = maze.AddChild("Arrival", CentralRoom.Arrival);
+
+        flow.mainRoomRoot = Rooms.Central.Build(maze);
+        flow.physicalRoomsParent = maze.AddChild("Side rooms");
+        Doors.EscapeDoor.Build(flow.mainRoomRoot).LocalPosition = CentralRoom.EscapeDoorPosition;
+
+        // Beside the central room and not in it: a door stays in sight from its side room while the central room is hidden.
+        SceneObject doors = maze.AddChild("Door slots");
+        for (int slot = 0; slot < SlotCount; slot++)
+        {
+            Vector3 doorway = Rotations.FromYaw(90f * slot).Rotate(Vectors.Forward) * DoorDistance;
+            flow.mainRoomDoorSlots.Add(Doors.AddSlot(doors, slot, doorway, 90f * slot + 180f));
+        }
+
+        SceneObject abyss = maze.AddChild("Fall recovery", Vectors.Up * -40f);
+        abyss.Layer = Layers.Volumes;
+        abyss.Add(new BoxCollider { Size = new Vector3(260f, 50f, 260f), IsTrigger = true });
+        abyss.Add(new QuorvaneFallRecoveryTrigger { mainRoomSpawnPoint = arrival });
+    }
+
+    private static void AddMarketAndPlayer(SceneObject scene, QuorvaneMarketTransitionController transitions)
+    {
+        SceneObject market = transitions.marketRoot = scene.AddChild("Market", MarketOrigin);
+        MarketPoints points = Market.Author(market);
+        transitions.marketReturnSpawnPoint = points.Return;
+        transitions.marketEnvironment = market.FindBelow<QuorvaneRoomEnvironment>();
+
+        MouseLook look = Player.AddTo(scene, points.Start.Position, points.Start.Rotation.Yaw());
+        look.counterDescp = points.CounterDescription;
+        look.storyBlock = points.StoryBlock;
+    }
+}
