@@ -44,7 +44,9 @@ internal sealed class Rambler
         HashSet<int> safe = [0];
         for (Queue<int> open = new(safe); open.TryDequeue(out int index);)
             reachedFrom[index].Where(safe.Add).ToList().ForEach(open.Enqueue);
-        return Places.Where((_, index) => !safe.Contains(index));
+
+        // A drop may end closer to a wall than a body could come, and those places do not count.
+        return Places.Where((place, index) => !safe.Contains(index) && HasElbowRoom(place + Vectors.Up * Climb));
     }
 
     /// <summary>Whether the eye can come within reach of a point with nothing but <paramref name="itself"/> in between.</summary>
@@ -54,12 +56,15 @@ internal sealed class Rambler
         .Any(eye => !Rays.Cast(eye, (point - eye).Normalized(), Vector3.Distance(eye, point), LayerMask.Of(Layers.World), out RayHit hit)
             || hit.Collider.Owner.IsWithin(itself));
 
+    private static bool HasElbowRoom(Vector3 shin) =>
+        !Ways.Any(side => Blocked(shin + Vectors.Up * 0.25f, side, Radius) || Blocked(shin + Vectors.Up, side, Radius));
+
     private Vector3? Step(Vector3 from, Vector3 way)
     {
         Vector3 above = from + way * Stride + Vectors.Up * Climb;
         if (Blocked(from + Vectors.Up * Climb, way, Stride) || Blocked(above, Vectors.Up, Height - Climb))
             return null;
-        if (Ways.Any(side => Blocked(above + Vectors.Up * 0.25f, side, Radius) || Blocked(above + Vectors.Up, side, Radius)))
+        if (!HasElbowRoom(above))
             return null;
         if (Rays.Cast(above, -Vectors.Up, 30f, LayerMask.All, out RayHit floor, hitTriggers: false))
             return floor.Point;
