@@ -6,12 +6,8 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class Texture(string name, int width, int height, Action<Pixel[]>? paint = null) : Asset(name)
 {
-    private readonly Lazy<Pixel[]> pixels = new(() =>
-    {
-        var painted = new Pixel[width * height];
-        paint?.Invoke(painted);
-        return painted;
-    });
+    private Pixel[]? pixels;
+    private object? painting;
 
     public int Width => width;
 
@@ -24,11 +20,24 @@ public sealed class Texture(string name, int width, int height, Action<Pixel[]>?
 
     public bool HasMipLevels { get; init; } = true;
 
-    public Pixel[] Pixels => pixels.Value;
+    /// <summary>Set when the host takes the picture, in place of the pixels.</summary>
+    public Photo? Photo { get; internal init; }
+
+    public Pixel[] Pixels => pixels ?? LazyInitializer.EnsureInitialized(ref pixels, ref painting, Paint);
 
     /// <summary>Rises with every <see cref="Upload"/>, which is how a host knows that its copy is old.</summary>
     public int Revision { get; private set; }
 
     /// <summary>Shows what has been written into <see cref="Pixels"/> since the last upload.</summary>
     public void Upload() => Revision++;
+
+    /// <summary>The pixels for a host that keeps its own copy: if they have to be painted for it, they are not kept.</summary>
+    public Pixel[] Lend() => pixels ?? Paint();
+
+    private Pixel[] Paint()
+    {
+        var painted = new Pixel[width * height];
+        paint?.Invoke(painted);
+        return painted;
+    }
 }

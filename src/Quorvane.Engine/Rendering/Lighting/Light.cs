@@ -24,6 +24,9 @@ public sealed class Light : Component
 
     private float AuthoredIntensity { get; set; }
 
+    /// <summary>The linear light that it gives while it shines.</summary>
+    public Vector3 Output() => Colour.ToLinear() * MathF.Max(Intensity, 0f);
+
     protected override void OnCreated() => AuthoredIntensity = Intensity;
 
     protected override void OnEnabled()

@@ -4,18 +4,22 @@ namespace Quorvane.Engine;
 /// A room as the light sees it from above, in the room's own space (an area's y is the room's z). It starts as solid rock,
 /// and later strokes paint over earlier ones. Share one between all copies of a room: what is baked from it is kept with it.
 /// </summary>
-public sealed partial class LightPlan(Area extent)
+public sealed class LightPlan(Area extent)
 {
     /// <summary>The ceiling height of a place under the open sky.</summary>
     public const float Sky = 1000f;
 
     private readonly List<Space> spaces = [];
     private readonly List<Obstacle> obstacles = [];
+    private HeightField? heights;
 
     public Area Extent => extent;
 
     /// <summary>The colour that light takes on when it comes back off the room's floor and walls.</summary>
     public Colour Bounce { get; init; } = Colour.Hex(0xB8B4A8);
+
+    /// <summary>The finished plan as a grid, made on first use and on any thread.</summary>
+    public HeightField Heights => heights ??= new HeightField(this);
 
     internal IReadOnlyList<Space> Spaces => spaces;
 

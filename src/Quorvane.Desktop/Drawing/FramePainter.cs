@@ -1,0 +1,60 @@
+using Raylib_cs;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Draws what the engine describes: the world through the main camera, then the widgets.</summary>
+internal sealed class FramePainter
+{
+    /// <summary>What goes unused for between one and two such spells is let go.</summary>
+    private const int FramesBetweenReleases = 900;
+
+    private readonly GpuAssets assets = new();
+    private readonly LiveScene scene;
+    private readonly WorldPainter world;
+    private readonly Darkroom darkroom;
+    private readonly OverlayPainter overlay;
+    private FrameTargets? targets;
+    private int frames;
+
+    public FramePainter()
+    {
+        scene = new LiveScene(assets);
+        world = new WorldPainter(assets);
+        darkroom = new Darkroom(assets, world);
+        overlay = new OverlayPainter(assets, darkroom);
+    }
+
+    /// <summary>A photo that a widget shows has not been taken yet.</summary>
+    public bool AwaitsPhotos => darkroom.IsBusy;
+
+    public void Paint(int width, int height)
+    {
+        if (targets is null || targets.Picture.Width != width || targets.Picture.Height != height)
+        {
+            targets?.Dispose();
+            targets = new FrameTargets(width, height);
+        }
+
+        scene.Update();
+        darkroom.Work();
+        if (Camera.Main is { } camera)
+            world.Paint(Renderer.All, scene.Stage, View.Through(camera), targets);
+        else
+            ClearWindow(width, height);
+        overlay.Paint(width, height);
+
+        if (++frames % FramesBetweenReleases == 0 || App.AssetReleaseRequested)
+        {
+            scene.Survey();
+            assets.ReleaseUnused();
+            App.AssetReleaseRequested = false;
+        }
+    }
+
+    private static void ClearWindow(int width, int height)
+    {
+        RenderTarget.UseWindow(width, height);
+        Rlgl.ClearColor(0, 0, 0, 255);
+        Rlgl.ClearScreenBuffers();
+    }
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Quorvane.Desktop;
+
+/// <summary>The driver's copies of meshes and textures: made ahead of need, and let go when the scene no longer has them.</summary>
+internal sealed class GpuAssets
+{
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(1);
+
+    private readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    private readonly Dictionary<Texture, GpuTexture> textures = [];
+
+    public GpuMesh Get(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out GpuMesh? copy))
+            meshes[mesh] = copy = new GpuMesh(mesh.Vertices, mesh.Indices);
+        copy.IsInUse = true;
+        return copy;
+    }
+
+    /// <summary>Starts the painting, if the texture is new, and does not wait for it.</summary>
+    public GpuTexture Get(Texture texture)
+    {
+        if (!textures.TryGetValue(texture, out GpuTexture? copy))
+            textures[texture] = copy = new GpuTexture(texture);
+        copy.IsInUse = true;
+        return copy;
+    }
+
+    /// <summary>Starts painting what a renderer shows. True when there is nothing left to wait for.</summary>
+    public bool Prepare(Renderer renderer)
+    {
+        Texture? texture = renderer switch
+        {
+            MeshRenderer shape => shape.Material?.Texture,
+            SpriteRenderer picture => picture.Sprite?.Texture,
+            _ => null,
+        };
+        return texture is null || Get(texture).IsPainted;
+    }
+
+    /// <summary>Hands some finished paintings to the driver, so that showing a room does not have to.</summary>
+    public void UploadSome()
+    {
+        long started = Stopwatch.GetTimestamp();
+        foreach (GpuTexture texture in textures.Values)
+        {
+            if (texture.AwaitsUpload && Stopwatch.GetElapsedTime(started) < UploadTimePerFrame)
+                texture.Upload();
+        }
+    }
+
+    /// <summary>Lets go of what has not been asked for since the last call.</summary>
+    public void ReleaseUnused()
+    {
+        foreach ((Mesh mesh, GpuMesh copy) in meshes)
+        {
+            if (!copy.IsInUse && meshes.Remove(mesh))
+                copy.Dispose();
+            copy.IsInUse = false;
+        }
+        foreach ((Texture texture, GpuTexture copy) in textures)
+        {
+            if (!copy.IsInUse && textures.Remove(texture))
+                copy.Dispose();
+            copy.IsInUse = false;
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using Raylib_cs;
+
+namespace Quorvane.Desktop;
+
+/// <summary>The driver's copy of some triangles.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const int Float = 0x1406, UnsignedByte = 0x1401;
+
+    private readonly uint array;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+
+    public GpuMesh(Vertex[] vertices, ushort[] indices, bool changes = false)
+    {
+        IndexCount = indices.Length;
+        Facing = vertices.All(vertex => vertex.Normal.Y > 0.8f) ? 1 : vertices.All(vertex => vertex.Normal.Y < -0.8f) ? -1 : 0;
+        if (indices is [var a, var b, var c, ..])
+            SamplePoint = (vertices[a].Position + vertices[b].Position + vertices[c].Position) / 3f;
+
+        array = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(array);
+        fixed (Vertex* data = vertices)
+            vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), changes);
+        Describe(location: 0, parts: 3, Float, offset: 0);
+        Describe(location: 2, parts: 3, Float, offset: 12);
+        Describe(location: 1, parts: 2, Float, offset: 24);
+        Describe(location: 3, parts: 4, UnsignedByte, offset: 32);
+        fixed (ushort* data = indices)
+            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        Rlgl.DisableVertexArray();
+    }
+
+    public int IndexCount { get; }
+
+    /// <summary>1 when all of it faces up, -1 when all of it faces down, else 0.</summary>
+    public int Facing { get; }
+
+    /// <summary>A point on the surface.</summary>
+    public Vector3 SamplePoint { get; }
+
+    public bool IsInUse { get; set; }
+
+    public void Rewrite(ReadOnlySpan<Vertex> vertices)
+    {
+        fixed (Vertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * sizeof(Vertex), 0);
+    }
+
+    public void Draw(int indexCount)
+    {
+        Rlgl.EnableVertexArray(array);
+        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    private static void Describe(uint location, int parts, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(location, parts, type, type == UnsignedByte, sizeof(Vertex), offset);
+        Rlgl.EnableVertexAttribute(location);
+    }
+}

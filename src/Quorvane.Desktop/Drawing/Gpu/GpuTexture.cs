@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace Quorvane.Desktop;
+
+/// <summary>The driver's copy of a texture, which is painted on another thread.</summary>
+internal sealed class GpuTexture(Texture source) : IDisposable
+{
+    private Task<Pixel[]>? painting = Task.Run(() => MipLevels.Of(source));
+    private int revision = source.Revision;
+    private uint id;
+
+    public bool IsInUse { get; set; }
+
+    public bool AwaitsUpload => painting is { IsCompleted: true };
+
+    public bool IsPainted => painting is not { IsCompleted: false };
+
+    /// <summary>The texture as it is now. Waits for the painting if need be.</summary>
+    public uint Upload()
+    {
+        if (painting is not null)
+        {
+            Create(painting.GetAwaiter().GetResult());
+            painting = null;
+        }
+        if (revision != source.Revision)
+        {
+            revision = source.Revision;
+            if (source.HasMipLevels)
+                Create(MipLevels.Of(source));
+            else
+                Gl.UpdateTexture(id, 0, 0, source.Width, source.Height, source.Pixels);
+        }
+        return id;
+    }
+
+    public void Dispose()
+    {
+        if (id != 0)
+            Rlgl.UnloadTexture(id);
+    }
+
+    private void Create(Pixel[] levels)
+    {
+        Dispose();
+        id = Gl.CreateTexture(levels, source.Width, source.Height, MipLevels.Count(source), source.Smooth, source.Repeats);
+    }
+}

@@ -1,0 +1,51 @@
+using Raylib_cs;
+
+namespace Quorvane.Desktop;
+
+/// <summary>A texture that can be drawn into.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly uint frameBuffer;
+
+    public RenderTarget(int width, int height, bool hasDepth = false, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
+    {
+        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+        Texture = Gl.CreateTexture([], Width, Height, format: format);
+        frameBuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(frameBuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (hasDepth)
+        {
+            uint depth = Rlgl.LoadTextureDepth(Width, Height, true);
+            Rlgl.FramebufferAttach(frameBuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        }
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint Texture { get; }
+
+    /// <summary>The size of one pixel in texture coordinates.</summary>
+    public Vector2 Pixel => new(1f / Width, 1f / Height);
+
+    /// <summary>Sends what is drawn next to the window.</summary>
+    public static void UseWindow(int width, int height)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+    }
+
+    /// <summary>Sends what is drawn next here.</summary>
+    public void Use()
+    {
+        Rlgl.EnableFramebuffer(frameBuffer);
+        Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(frameBuffer);
+        Rlgl.UnloadTexture(Texture);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Desktop;
+
+/// <summary>What one pass draws, in order: solid things from near to far, then see-through things from far to near.</summary>
+internal sealed class DrawList(GpuAssets assets, StockAssets stock)
+{
+    /// <summary>A thing is left out when its size over its distance is less than this, unless it glows.</summary>
+    private const float SmallestSeen = 0.006f, SmallestMirrored = 0.11f;
+
+    private const float LeastGlossOfMirror = 0.3f;
+
+    private readonly List<DrawItem> items = [];
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    /// <summary>With <paramref name="mirrorHeight"/>, lists only what is worth seeing in a mirror that lies there.</summary>
+    public void Gather(ReadOnlySpan<Renderer> renderers, Stage stage, Sight sight, float visibility, float? mirrorHeight = null)
+    {
+        items.Clear();
+        float smallest = mirrorHeight is null ? SmallestSeen : SmallestMirrored;
+        foreach (Renderer renderer in renderers)
+        {
+            Bounds bounds = renderer.Bounds;
+            if (bounds.Max.Y < mirrorHeight + 0.02f || !sight.Sees(bounds, out float distance) || MaterialOf(renderer) is not { } material)
+                continue;
+            bool tooSmall = material.Glow == 0f && bounds.Size.Length() < smallest * distance;
+            if (tooSmall || (distance > visibility && material.Fog >= 1f))
+                continue;
+
+            LitRoom room = stage.RoomAbove(renderer.Owner) ?? stage.RoomAt(bounds.Center) ?? stock.Nowhere;
+            GpuMesh mesh = MeshOf(renderer);
+            SurfaceKind kind = renderer is WaterSurface ? SurfaceKind.Water : KindOf(material, mesh, renderer.Owner, room);
+            if (mirrorHeight is not null && (kind is >= SurfaceKind.Floor and <= SurfaceKind.Water || renderer is ParticleEmitter))
+                continue;
+            Texture texture = (renderer is SpriteRenderer picture ? picture.Sprite!.Texture : material.Texture) ?? StockAssets.White;
+            items.Add(new DrawItem(renderer, kind, distance, room, mesh, material, assets.Get(texture)));
+        }
+        items.Sort(static (a, b) =>
+        {
+            int order = a.Kind != b.Kind ? a.Kind - b.Kind
+                : a.Kind >= SurfaceKind.Water ? b.Distance.CompareTo(a.Distance)
+                : a.Distance.CompareTo(b.Distance);
+            return order != 0 ? order : a.Renderer.Id - b.Renderer.Id;
+        });
+    }
+
+    /// <summary>The level at which to mirror the world: the nearest water's, else the nearest glossy floor's.</summary>
+    public float? MirrorHeight(Vector3 eye)
+    {
+        float? height = null;
+        foreach (DrawItem item in items)
+        {
+            SceneObject owner = item.Renderer.Owner;
+            if (item.Kind == SurfaceKind.MirrorFloor)
+                height ??= owner.ToWorldPoint(item.Mesh.SamplePoint).Y;
+            else if (item.Kind == SurfaceKind.Water && owner.Position.Y < eye.Y)
+                height = owner.Position.Y;
+        }
+        return height < eye.Y ? height : null;
+    }
+
+    private static Material? MaterialOf(Renderer renderer) => renderer switch
+    {
+        MeshRenderer { Mesh.Indices.Length: > 0 } shape => shape.Material,
+        SpriteRenderer { Sprite: not null } or WaterSurface => StockAssets.Film,
+        ParticleEmitter { IsPlaying: true } emitter => emitter.Glows ? StockAssets.Spark : StockAssets.Speck,
+        _ => null,
+    };
+
+    private static SurfaceKind KindOf(Material material, GpuMesh mesh, SceneObject owner, LitRoom room)
+    {
+        if (material.Blend != BlendMode.Opaque)
+            return material.Blend == BlendMode.Cutout ? SurfaceKind.Cutout : SurfaceKind.SeeThrough;
+
+        if (mesh.Facing != 0 && !material.DoubleSided && owner.Up.Y > 0.99f)
+        {
+            const float Tolerance = 0.3f;
+            Vector3 point = Vector3.Transform(owner.ToWorldPoint(mesh.SamplePoint), room.ToRoom);
+            Column column = room.Heights.At(point);
+            if (mesh.Facing > 0 && (column.IsSolid || MathF.Abs(point.Y - column.Floor) < Tolerance))
+                return material.Gloss > LeastGlossOfMirror ? SurfaceKind.MirrorFloor : SurfaceKind.Floor;
+            if (mesh.Facing < 0 && (column.IsSolid || MathF.Abs(point.Y - column.Ceiling) < Tolerance))
+                return SurfaceKind.Ceiling;
+        }
+        return material.Grime > 0f ? SurfaceKind.Grimy : SurfaceKind.Clean;
+    }
+
+    private GpuMesh MeshOf(Renderer renderer) => renderer switch
+    {
+        MeshRenderer shape => assets.Get(shape.Mesh!),
+        WaterSurface => stock.WaterGrid,
+        ParticleEmitter => stock.Specks,
+        _ => stock.Card,
+    };
+}

@@ -1,0 +1,89 @@
+using Raylib_cs;
+
+namespace Quorvane.Desktop;
+
+/// <summary>The passes over whole pictures.</summary>
+internal sealed class PostChain
+{
+    private readonly uint noVertices = Rlgl.LoadVertexArray();
+    private readonly Filter bright = new("blur.frag", "BRIGHT");
+    private readonly Filter blur = new("blur.frag");
+    private readonly Filter blurToScreenColour = new("blur.frag", "ROOT");
+    private readonly Filter finish = new("finish.frag");
+
+    /// <summary>A polished floor smears what it mirrors, mostly up and down.</summary>
+    public void SoftenMirror(FrameTargets targets)
+    {
+        Begin();
+        Blur(blur, targets.SharpMirror, targets.Mirror, new Vector2(0.5f, 1f), 1f);
+    }
+
+    /// <summary>Draws the finished picture into <paramref name="destination"/>, or without one into the window.</summary>
+    public void Finish(FrameTargets targets, in Grade grade, RenderTarget? destination)
+    {
+        Begin();
+        SpreadGlare(targets, grade.Bloom);
+
+        RenderTarget picture = targets.Picture;
+        if (destination is null)
+            RenderTarget.UseWindow(picture.Width, picture.Height);
+        else
+            destination.Use();
+        Gl.Bind(1, targets.Bloom.Texture);
+        Apply(
+            finish, picture,
+            new Vector4(picture.Pixel, 500f * Noise.White(Clock.Frame, 0), grade.Grain),
+            new Vector4(grade.Shadows.R, grade.Shadows.G, grade.Shadows.B, 0f),
+            new Vector4(1.5f * (grade.Contrast - 1f), grade.Saturation, grade.Vignette, 0f));
+    }
+
+    private static void Begin()
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+    }
+
+    /// <summary>Shrinks the bright light step by step, then adds each size to the one above: a tight glow in a wide haze.</summary>
+    private void SpreadGlare(FrameTargets targets, float strength)
+    {
+        RenderTarget[] glare = targets.Glare;
+        Blur(bright, targets.Picture, glare[0], Vector2.One, 1f);
+        for (int size = 1; size < glare.Length; size++)
+            Blur(blur, glare[size - 1], glare[size], Vector2.One, 1f);
+
+        Gl.BlendAdding();
+        for (int size = glare.Length - 1; size > 1; size--)
+            Blur(blur, glare[size], glare[size - 1], new Vector2(0.6f), 1f);
+        Rlgl.DisableColorBlend();
+        Blur(blurToScreenColour, glare[1], targets.Bloom, new Vector2(0.5f), 0.1f * strength);
+    }
+
+    private void Blur(Filter filter, RenderTarget source, RenderTarget destination, Vector2 reachInPixels, float gain)
+    {
+        destination.Use();
+        Apply(filter, source, new Vector4(reachInPixels * source.Pixel, gain, 0f));
+    }
+
+    private void Apply(Filter filter, RenderTarget source, params ReadOnlySpan<Vector4> settings)
+    {
+        filter.Program.Use();
+        ShaderProgram.Set(filter.Settings, settings);
+        Gl.Bind(0, source.Texture);
+        Rlgl.EnableVertexArray(noVertices);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+
+    private sealed class Filter
+    {
+        public Filter(string fragment, params string[] defines)
+        {
+            Program = new ShaderProgram("screen.vert", fragment, ["source", "bloomMap"], defines);
+            Settings = Program.Locate("settings");
+        }
+
+        public ShaderProgram Program { get; }
+
+        public int Settings { get; }
+    }
+}

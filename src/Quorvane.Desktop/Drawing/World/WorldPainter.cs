@@ -1,0 +1,140 @@
+using Raylib_cs;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Draws the world: first upside down, if there is water or a glossy floor to mirror it, and then as it is seen.</summary>
+internal sealed class WorldPainter
+{
+    private const int CullFront = 0, CullBack = 1;
+
+    private readonly GpuAssets assets;
+    private readonly StockAssets stock = new();
+    private readonly SurfaceShader[] shaders = SurfaceShader.CompileAll();
+    private readonly PostChain post = new();
+    private readonly Sight sight = new();
+    private readonly DrawList seen;
+    private readonly DrawList mirrored;
+    private readonly Vertex[] specks = new Vertex[StockAssets.MostSpecks * 4];
+
+    public WorldPainter(GpuAssets assets)
+    {
+        this.assets = assets;
+        (seen, mirrored) = (new DrawList(assets, stock), new DrawList(assets, stock));
+    }
+
+    /// <summary>Draws the finished picture into <paramref name="destination"/>, or without one into the window.</summary>
+    public void Paint(ReadOnlySpan<Renderer> renderers, Stage stage, in View view, FrameTargets targets, RenderTarget? destination = null)
+    {
+        float aspect = (float)targets.Picture.Width / targets.Picture.Height, visibility = view.Air.Visibility;
+        Matrix4x4 toClip = view.ToClip(aspect);
+        sight.StandAt(view, stage.RoomAt(view.Eye));
+        sight.Frame(toClip);
+        stage.Relight(sight);
+        seen.Gather(renderers, stage, sight, visibility);
+
+        float? mirrorHeight = seen.MirrorHeight(view.Eye);
+        if (mirrorHeight is { } height)
+        {
+            Matrix4x4 toMirrorClip = view.ToMirrorClip(aspect, height);
+            sight.Frame(toMirrorClip);
+            mirrored.Gather(renderers, stage, sight, visibility, height);
+            View below = view with { Eye = view.Eye with { Y = 2f * height - view.Eye.Y } };
+            Draw(mirrored, new Pass(stage, below, toMirrorClip, targets.SharpMirror, IsMirror: true, null), targets);
+            post.SoftenMirror(targets);
+        }
+        Draw(seen, new Pass(stage, view, toClip, targets.Picture, IsMirror: false, mirrorHeight), targets);
+        post.Finish(targets, view.Grade, destination);
+    }
+
+    private static void SetSides(bool twoSided, bool insideOut)
+    {
+        if (twoSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+            return;
+        }
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(insideOut ? CullBack : CullFront);
+    }
+
+    private void Draw(DrawList list, in Pass pass, FrameTargets targets)
+    {
+        // Uploading disturbs the bindings, so all of it is done before anything is bound.
+        foreach (ref readonly DrawItem item in list.Items)
+            item.Texture.Upload();
+        Gl.Bind(SurfaceShader.NoiseSlot, assets.Get(StockAssets.Stains).Upload());
+        Gl.Bind(SurfaceShader.MirrorSlot, targets.Mirror.Texture);
+
+        pass.Target.Use();
+        Pixel sky = pass.View.Developed(pass.View.Air.FogColour);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        Rlgl.ClearColor(sky.R, sky.G, sky.B, 0);
+        Rlgl.ClearScreenBuffers();
+
+        (SurfaceKind, LitRoom)? current = null;
+        foreach (ref readonly DrawItem item in list.Items)
+        {
+            if (current is not var (kind, room) || kind != item.Kind || room != item.Room)
+                Begin(item.Kind, item.Room, pass);
+            current = (item.Kind, item.Room);
+            Draw(item, pass);
+        }
+    }
+
+    private void Begin(SurfaceKind kind, LitRoom room, in Pass pass)
+    {
+        if (kind >= SurfaceKind.Water)
+        {
+            Gl.BlendOver();
+            Rlgl.DisableDepthMask();
+        }
+        LightLayer layer = kind switch
+        {
+            SurfaceKind.Ceiling => LightLayer.Ceiling,
+            SurfaceKind.Floor or SurfaceKind.MirrorFloor or SurfaceKind.Water => LightLayer.Floor,
+            _ => LightLayer.Lamp,
+        };
+        Gl.Bind(SurfaceShader.ShadeSlot, room.Shade);
+        Gl.Bind(SurfaceShader.LightSlot, room[layer]);
+        Gl.Bind(SurfaceShader.BearingSlot, room[LightLayer.Bearing]);
+        shaders[(int)kind].Use(RoomUniforms.Of(room, pass.Stage, pass.View, pass.MirrorHeight, pass.Target.Pixel));
+    }
+
+    private void Draw(in DrawItem item, in Pass pass)
+    {
+        Matrix4x4 toWorld = item.Renderer.Owner.ToWorld;
+        int indexCount = item.Mesh.IndexCount;
+        if (item.Renderer is SpriteRenderer sprite)
+            toWorld = Matrix4x4.CreateScale(sprite.Size.X, sprite.Size.Y, 1f) * toWorld;
+        else if (item.Renderer is ParticleEmitter emitter)
+            (toWorld, indexCount) = (Matrix4x4.Identity, 6 * WriteSpecks(emitter, pass.View));
+
+        SetSides(item.Material.DoubleSided, insideOut: pass.IsMirror != toWorld.GetDeterminant() < 0f);
+        Gl.Bind(SurfaceShader.AlbedoSlot, item.Texture.Upload());
+        shaders[(int)item.Kind].Set(DrawUniforms.Of(item, toWorld, pass.ToClip));
+        item.Mesh.Draw(indexCount);
+    }
+
+    private int WriteSpecks(ParticleEmitter emitter, in View view)
+    {
+        int count = Math.Min(emitter.Count, StockAssets.MostSpecks);
+        Vector3 facing = view.Rotation.Rotate(new Vector3(0f, 0.6f, -0.8f));
+        for (int index = 0; index < count; index++)
+        {
+            Particle speck = emitter.ParticleAt(index);
+            Pixel tint = (Colour.White with { A = speck.Opacity }).ToPixel();
+            for (int corner = 0; corner < 4; corner++)
+            {
+                var uv = new Vector2(corner % 2, corner / 2);
+                Vector3 offset = view.Rotation.Rotate(new Vector3(uv - new Vector2(0.5f), 0f) * speck.Size);
+                specks[index * 4 + corner] = new Vertex(speck.Position + offset, facing, uv, tint);
+            }
+        }
+        stock.Specks.Rewrite(specks.AsSpan(0, count * 4));
+        return count;
+    }
+
+    private readonly record struct Pass(Stage Stage, View View, Matrix4x4 ToClip, RenderTarget Target, bool IsMirror, float? MirrorHeight);
+}
