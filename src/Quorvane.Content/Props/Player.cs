@@ -5,6 +5,9 @@ public static class Player
 {
     public const float EyeHeight = 1.65f;
 
+    /// <summary>Degrees from the bottom of the picture to the top.</summary>
+    public const float FieldOfView = 66f;
+
     /// <summary>Metres from the eye to the origin of the farthest thing that can be used.</summary>
     public const float Reach = 2.6f;
 
@@ -21,7 +24,7 @@ public static class Player
 
         SceneObject head = body.AddChild("Head", Vectors.Up * EyeHeight);
         SceneObject eye = head.AddChild("Camera");
-        Camera camera = eye.Add(new Camera { FieldOfView = 66f });
+        Camera camera = eye.Add(new Camera { FieldOfView = FieldOfView });
         eye.Add(new SoundListener());
         AddFlashlight(eye);
 
@@ -48,7 +51,7 @@ public static class Player
     }
 
     /// <summary>Held a little below and beside the eye, so that the beam models what it falls on.</summary>
-    private static void AddFlashlight(SceneObject eye)
+    public static void AddFlashlight(SceneObject eye)
     {
         SceneObject hand = eye.AddChild("Flashlight", new Vector3(0.12f, -0.14f, 0f));
         hand.Add(new Light
