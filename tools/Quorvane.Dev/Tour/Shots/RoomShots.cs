@@ -2,15 +2,19 @@ using Quorvane.Content;
 
 namespace Quorvane.Dev;
 
-/// <summary>The viewpoints of every template that <see cref="Rooms"/> has.</summary>
+/// <summary>The viewpoints of every room.</summary>
 internal sealed class RoomShots : IShots
 {
     public void Take(Tour tour)
     {
-        foreach (var property in typeof(Rooms).GetProperties().Where(property => property.PropertyType == typeof(Template)))
-        {
-            if (tour.Wants(property.Name))
-                tour.SaveViewpoints(property.Name, tour.Show((Template)property.GetValue(null)!));
-        }
+        Take(tour, nameof(CentralRoom), Rooms.Central);
+        foreach (SideRoom room in Rooms.Sides)
+            Take(tour, room.GetType().Name, room.Template);
+    }
+
+    private static void Take(Tour tour, string name, Template room)
+    {
+        if (tour.Wants(name))
+            tour.SaveViewpoints(name, tour.Show(room));
     }
 }
