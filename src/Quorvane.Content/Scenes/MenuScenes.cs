@@ -1,0 +1,46 @@
+namespace Quorvane.Content;
+
+/// <summary>The scenes around a game: the main menu, and the two endings.</summary>
+internal static class MenuScenes
+{
+    public static readonly Template Menu = new(SceneNames.Menu, scene =>
+    {
+        Rooms.WarmInBackground();
+        AddSystems(scene, Sounds.MenuBed).Add(new QuorvaneUnlockManager
+        {
+            roomCatalog = Tuning.RoomCatalog,
+            progressionConfig = Tuning.Progression,
+        });
+        Backdrop.Show(scene, Rooms.Maze.Template, Rooms.Maze.Air).Drift(metres: 1.6f, degrees: 9f);
+        Screens.MainMenu(scene);
+    });
+
+    public static readonly Template Victory = new(SceneNames.Victory, scene =>
+    {
+        AddSystems(scene, Sounds.VictoryBed);
+        Backdrop.Show(scene, Rooms.Maze.Template, Rooms.Maze.Air).Drift(metres: 1.6f, degrees: 9f);
+        Screens.Victory(scene);
+    });
+
+    /// <summary>The camera lies where it fell, and somebody is standing over it.</summary>
+    public static readonly Template Defeat = new(SceneNames.Defeat, scene =>
+    {
+        AddSystems(scene, Sounds.DefeatBed);
+        Mood air = Rooms.Maze.Air;
+        SceneObject camera = Backdrop.Show(
+            scene, Rooms.Maze.Template, air with { Grade = air.Grade with { Saturation = 0.35f, Grain = 0.8f, Vignette = 0.75f } });
+        Vector3 floor = camera.Position with { Y = 0f }, ahead = camera.Forward.Flat().Normalized();
+        Backdrop.Add(scene, Watchman.Template).Place(floor + ahead * 3.2f + camera.Right * 2f, Rotations.Facing(-ahead));
+        camera.Place(floor + Vectors.Up * 0.14f, Rotations.FromAngles(-14f, camera.Rotation.Yaw(), 14f));
+        Screens.Defeat(scene);
+    });
+
+    private static SceneObject AddSystems(SceneObject scene, SoundClip bed)
+    {
+        scene.AddChild("Languages").Add(new QuorvaneLocalizationManager());
+        SceneObject systems = scene.AddChild("QuorvaneSystems");
+        systems.Add(new QuorvaneSaveManager());
+        systems.Add(new SoundSource { Clip = bed, Group = Sounds.AmbienceGroup, Volume = 0.5f, Loops = true, PlaysWhenEnabled = true });
+        return systems;
+    }
+}
