@@ -10,6 +10,9 @@ public static class QuorvaneGame
         AdProvider = Advertisements.CreateProvider(),
         Scenes =
         [
+            MenuScenes.Menu,
+            MenuScenes.Victory,
+            MenuScenes.Defeat,
             GameScene.Create(manualSeed),
         ],
     };

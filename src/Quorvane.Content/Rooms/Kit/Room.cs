@@ -27,6 +27,9 @@ public abstract partial class Room
 
     public Template Template { get; }
 
+    /// <summary>The fog, light and finish in which the room is seen, for showing it outside a run.</summary>
+    public Mood Air => Mood;
+
     /// <summary>One character a cell, seen from above with +z at the top. It must be walled all round.</summary>
     protected abstract string Plan { get; }
 

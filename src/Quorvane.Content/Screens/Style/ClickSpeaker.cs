@@ -9,7 +9,7 @@ internal sealed class ClickSpeaker : Component
     {
         SceneObject speaker = Scene.Create("Click speaker");
         Scene.KeepAcrossLoads(speaker);
-        speaker.Add(new SoundSource { Volume = 0.6f, IgnoresListenerPause = true });
+        speaker.Add(new SoundSource { Clip = Sounds.MenuClick, Group = Sounds.UiGroup, IgnoresListenerPause = true });
         return speaker.Add(new ClickSpeaker());
     }
 }
