@@ -38,7 +38,7 @@ public static partial class Doors
         // So deep that not even a sprint from the closed leaf gets there within the door-use cooldown.
         SceneObject walkIn = door.AddChild("Walk-in", new Vector3(0f, 1.1f, -2f));
         walkIn.Layer = Layers.Volumes;
-        walkIn.Add(new BoxCollider { Size = new Vector3(CentralRoomLikeness.RecessSize, 2.2f, 1.6f), IsTrigger = true });
+        walkIn.Add(new BoxCollider { Size = new Vector3(CentralRoomLikeness.RecessSize, 2.2f, 1.3f), IsTrigger = true });
         walkIn.Add(new QuorvaneSideRoomPortalTrigger());
 
         door.Add(new QuorvaneSideRoomPortalDoor

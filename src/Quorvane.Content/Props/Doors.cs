@@ -127,11 +127,11 @@ public static partial class Doors
     {
         SceneObject hinge = door.AddChild("Hinge", new Vector3(LeafWidth * 0.5f, 0f, -0.1f));
         SceneObject leaf = model.AddTo(hinge, new Vector3(-LeafWidth * 0.5f, LeafHeight * 0.5f + 0.012f, 0f));
-        leaf.Add(new BoxCollider { Size = new Vector3(LeafWidth, LeafHeight, 0.1f) });
+        BoxCollider slab = leaf.Add(new BoxCollider { Size = new Vector3(LeafWidth, LeafHeight, 0.1f) });
 
         AnimationState closed = new("Closed");
         AnimationState open = new AnimationState("Open").Turn(hinge, _ => new Vector3(0f, -92f, 0f));
-        return hinge.Add(new Animator
+        Animator animator = hinge.Add(new Animator
         {
             States = [closed, open],
             Transitions =
@@ -140,6 +140,11 @@ public static partial class Doors
                 new(open, closed) { Unless = QuorvaneDoor.OpenState, Seconds = ClosingSeconds },
             ],
         });
+
+        // A solid leaf would sweep a fleeing player into the corner behind it.
+        foreach (AnimationState state in animator.States)
+            state.Apply(_ => slab.IsTrigger = animator.IsInTransition);
+        return animator;
     }
 
     private static SoundSource AddSound(SceneObject door, SoundClip clip) =>
