@@ -5,14 +5,14 @@ namespace Quorvane.Content;
 // What the player does, and what answers.
 public static partial class Sounds
 {
-    public static SoundClip StepTile { get; } = OneShot(0.32f, Bright, 0.42f, t => t
+    public static SoundClip StepTile { get; } = OneShot(0.32f, Bright, 0.5f, t => t
         .Add(t.Footfall())
         .Add(t.Click(1900f), 0.3f)
         .Add(t.Rustle(0.1f, 5000f, 500f), 0.1f, at: 0.07f));
 
     /// <summary>A dull scuff, for street, concrete and carpet.</summary>
-    public static SoundClip StepScuff { get; } = OneShot(0.3f, Plain, 0.4f, t => t
-        .Add(t.Thud(78f, 0.17f), 0.9f)
+    public static SoundClip StepScuff { get; } = OneShot(0.3f, Plain, 0.48f, t => t
+        .Add(t.Thud(78f, 0.17f), 0.6f)
         .Add(t.Burst(420f, 0.14f, 0.9f, attack: 0.006f), 0.7f)
         .Add(t.Burst(900f, 0.2f, 0.7f, attack: 0.035f).LowPass(2600f), 0.3f, at: 0.05f)
         .Add(t.Rustle(0.2f, 2600f, 1400f), 0.09f, at: 0.03f));
@@ -20,12 +20,14 @@ public static partial class Sounds
     public static SoundClip StepLeaves { get; } = OneShot(0.4f, Bright, 0.4f, t => t
         .Add(t.Thud(72f, 0.16f), 0.6f)
         .Add(t.Rustle(0.16f, 2200f, 1500f))
-        .Add(t.Rustle(0.32f, 4200f, 600f), 0.7f, at: 0.05f));
+        .Add(t.Rustle(0.32f, 4200f, 600f), 0.7f, at: 0.05f)
+        .Drive(2f));
 
     public static SoundClip FlashlightClick { get; } = OneShot(0.16f, Bright, 0.5f, t => t
         .Add(t.Click(2300f))
         .Add(t.Knock(620f), 0.35f)
-        .Add(t.Click(3100f), 0.55f, at: 0.062f));
+        .Add(t.Click(3100f), 0.55f, at: 0.062f)
+        .Drive(1.8f));
 
     public static SoundClip KeyPickup { get; } = OneShot(2.4f, Bright, 0.65f, t => t
         .Add(t.Whoosh(0.12f, 2500f, 5200f), 0.2f)
@@ -47,8 +49,8 @@ public static partial class Sounds
     public static SoundClip DoorClose { get; } = OneShot(1.3f, Plain, 0.75f, t => t
         .Add(t.Creak(0.36f, Sweep(260f, 90f, 0.36f), 560f), 0.2f)
         .Add(t.Whoosh(0.4f, 300f, 140f, crest: 0.8f), 0.15f)
-        .Add(t.Slam(), at: 0.36f)
-        .Add(t.Click(1700f), 0.35f, at: 0.43f)
+        .Add(t.Slam(), at: 0.41f)
+        .Add(t.Click(1700f), 0.35f, at: 0.48f)
         .Echo(0.8f, 0.2f));
 
     public static SoundClip DoorLocked { get; } = OneShot(0.85f, Plain, 0.65f, t => t
@@ -81,12 +83,14 @@ public static partial class Sounds
     public static SoundClip NoteOpen { get; } = OneShot(0.6f, Bright, 0.5f, t => t
         .Add(t.Whoosh(0.2f, 1500f, 4200f), 0.35f)
         .Add(t.Rustle(0.42f, 3600f, 650f), at: 0.06f)
-        .Add(t.Burst(700f, 0.07f), 0.5f, at: 0.33f));
+        .Add(t.Burst(700f, 0.07f), 0.5f, at: 0.33f)
+        .Drive(2f));
 
     public static SoundClip NoteClose { get; } = OneShot(0.42f, Bright, 0.42f, t => t
         .Add(t.Rustle(0.24f, 2900f, 800f))
         .Add(t.Whoosh(0.2f, 3600f, 1200f), 0.35f, at: 0.1f)
-        .Add(t.Burst(380f, 0.09f), 0.55f, at: 0.25f));
+        .Add(t.Burst(380f, 0.09f), 0.55f, at: 0.25f)
+        .Drive(2f));
 
     /// <summary>The button, the cup, the pump, a pour that rises as the cup fills, and the last drops.</summary>
     public static SoundClip CoffeeMachine { get; } = OneShot(5.5f, Plain, 0.6f, t => t
@@ -99,20 +103,22 @@ public static partial class Sounds
         .Add(t.Burst(5200f, 1.1f, 0.9f, attack: 0.08f), 0.35f, at: 3.9f)
         .Each([4.4f, 4.72f, 5.15f], () => t.Drop(t.Any(1200f, 1500f)), 0.3f));
 
-    /// <summary>The floor drops away, and the tubes of the other place strike up.</summary>
-    public static SoundClip EntryFlash { get; } = OneShot(4.5f, Plain, 0.89f, t => t
-        .Add(t.Clank(310f, 0.3f).Reverse(), 0.5f)
-        .Add(t.Whoosh(0.34f, 400f, 6000f, crest: 0.9f), 0.6f)
-        .Add(t.Thud(40f, 2.6f).Drive(3f), at: 0.3f)
-        .Add(t.New(3f).Saw(Sweep(480f, 38f, 2.2f)).Saw(Sweep(510f, 41f, 2.4f)).LowPass(Sweep(5000f, 200f, 2.5f), 2f).Die(), 0.7f, at: 0.3f)
-        .Each([0.3f, 1.5f, 1.72f, 2.1f], () => t.Spark(t.Any(0.06f, 0.16f)), 0.3f)
-        .Add(t.New(3.8f).Sine(3900f).Sine(3907f).Die(0.2f), 0.03f, at: 0.3f)
+    /// <summary>It rises with the flash. Then the floor drops away, and the tubes of the other place strike up.</summary>
+    public static SoundClip EntryFlash { get; } = OneShot(5f, Plain, 0.89f, t => t
+        .Add(t.Clank(310f, 1.1f).Reverse(), 0.6f)
+        .Add(t.Whoosh(1.15f, 300f, 5000f, crest: 0.92f), 0.7f)
+        .Add(t.Thud(40f, 2.6f).Drive(3f), 0.6f, at: 1.08f)
+        .Add(t.New(3f).Saw(Sweep(480f, 38f, 2.2f)).Saw(Sweep(510f, 41f, 2.4f))
+            .LowPass(Sweep(5000f, 200f, 2.5f), 2f).Die(), 0.8f, at: 1.08f)
+        .Each([0f, 0.3f, 1.08f, 2.3f, 2.52f, 2.9f], () => t.Spark(t.Any(0.06f, 0.16f)), 0.25f)
+        .Add(t.New(3.8f).Sine(3900f).Sine(3907f).Die(0.2f), 0.03f, at: 1.08f)
         .Echo(3f, 0.35f));
 
-    public static SoundClip ReturnFlash { get; } = OneShot(4f, Plain, 0.8f, t => t
-        .Add(t.New(0.55f).Saw(Sweep(60f, 720f, 0.55f)).Hiss(0.5f).LowPass(Sweep(300f, 5000f, 0.55f), 2f).Shape(Swell(0.5f, 0.55f)), 0.7f)
-        .Add(t.Thud(52f, 1.2f), 0.9f, at: 0.5f)
-        .Add(t.Keys(3f, 62f, 69f, 76f, 81f), 0.5f, at: 0.5f)
-        .Add(t.Whoosh(2.8f, 4200f, 300f, crest: 0.08f), 0.4f, at: 0.45f)
+    public static SoundClip ReturnFlash { get; } = OneShot(4.5f, Plain, 0.8f, t => t
+        .Add(t.New(1.15f).Saw(Sweep(60f, 720f, 1.15f)).Hiss(0.5f)
+            .LowPass(Sweep(300f, 5000f, 1.15f), 2f).Shape(Swell(1.05f, 1.15f)), 0.6f)
+        .Add(t.Thud(52f, 1.2f), 0.7f, at: 1.08f)
+        .Add(t.Keys(3f, 62f, 69f, 76f, 81f), 0.5f, at: 1.08f)
+        .Add(t.Whoosh(2.8f, 4200f, 300f, crest: 0.08f), 0.4f, at: 1f)
         .Echo(2.6f, 0.4f));
 }

@@ -45,20 +45,22 @@ public static partial class Sounds
         .Add(t.Wind(520f, 900f, 16f), 0.22f)
         .Add(t.Layer()
             .Each([1f, 17.5f], () => t.Thud(46f, 1.5f).Add(t.Clank(73f, 1.5f), 0.7f))
-            .Add(t.Cry(4.5f, Through((0f, 92f), (1.8f, 138f), (4.5f, 84f)), Sweep(0.2f, 1.2f, 4f), 1.5f, 0.1f).Shape(Swell(2f, 4.5f)), 0.2f, at: 8f)
+            .Add(t.Cry(4.5f, Through((0f, 92f), (1.8f, 138f), (4.5f, 84f)), Sweep(0.2f, 1.2f, 4f), 1.5f, 0.1f)
+                .Shape(Swell(2f, 4.5f)), 0.2f, at: 8f)
             .LowPass(900f).Echo(8f, 0.92f, 1500f), 0.9f));
 
     /// <summary>Air conditioning, a screen left on, and someone typing in an office that is empty when you reach it.</summary>
     public static SoundClip OfficeBed { get; } = Bed(22f, Plain, t => t
-        .Add(t.Layer().Hiss().LowPass(1100f).HighPass(140f).Shape(t.Drift(0.6f, 0.8f, 1f)), 0.55f)
+        .Add(t.Layer().Hiss().LowPass(600f).HighPass(120f).Shape(t.Drift(0.6f, 0.8f, 1f)), 0.3f)
         .Add(t.Layer().Hiss().Body(45f, 196f, 392f, 587f), 0.3f)
-        .Add(t.Layer().Sine(7800f).Shape(t.Drift(0.3f, 0.2f, 1f)), 0.004f)
+        .Add(t.Layer().Sine(7800f).Shape(t.Drift(0.3f, 0.2f, 1f)), 0.002f)
         .Add(t.Layer()
             .Every(0.13f, () => t.Click(t.Any(900f, 1500f)), slack: 0.9f, from: 1.5f, until: 3.4f)
             .Every(0.12f, () => t.Click(t.Any(900f, 1500f)), slack: 0.9f, from: 4f, until: 4.9f)
             .Every(0.55f, () => t.Click(1000f), from: 18f, until: 20.5f)
-            .Every(0.45f, () => t.New(0.3f).Saw(t.Any(410f, 470f)).Hiss(0.5f).BandPass(1900f, 2f).Shape(Swell(0.1f, 0.3f)), 0.3f, from: 8f, until: 9.8f)
-            .Far(1.1f, 3000f), 0.55f));
+            .Every(0.45f, () => t.New(0.3f).Saw(t.Any(410f, 470f)).Hiss(0.5f).BandPass(1900f, 2f)
+                .Shape(Swell(0.1f, 0.3f)), 0.3f, from: 8f, until: 9.8f)
+            .Far(1.1f, 3000f), 0.7f));
 
     /// <summary>Power that sags and arcs, pipes that knock, and an alarm that has been ringing for years.</summary>
     public static SoundClip WingBed { get; } = Bed(21f, Plain, t =>
@@ -66,17 +68,23 @@ public static partial class Sounds
         Contour supply = t.Drift(1.1f, 0f, 1f), stutter = t.Drift(13f, 0f, 1f);
         t.Add(t.Layer().Saw(time => 88f + 14f * supply(time)).Drive(3f).LowPass(time => 250f + 1300f * supply(time), 1.6f)
                 .Shape(time => 0.2f + Maths.Ease(3f * (supply(time) + 0.5f * stutter(time) - 0.6f))), 0.3f)
-            .Add(t.Rumble(120f), 0.7f)
-            .Add(t.Layer().Every(1.75f, () => t.Spark(t.Any(0.03f, 0.3f)), slack: 1f).Echo(1.4f, 0.45f), 0.4f)
-            .Add(t.Layer().Each([3f, 3.35f, 3.62f, 3.8f, 16.4f, 17.3f], () => t.Clank(t.Any(170f, 185f), 0.7f)).Far(2.6f, 1500f), 0.5f)
-            .Add(t.Layer().Every(3f, () => t.New(1.3f).Saw(Sweep(470f, 410f, 1.3f)).Shape(Swell(0.3f, 1.3f))).Far(3.5f, 900f), 0.14f);
+            .Add(t.Rumble(120f), 0.45f)
+            .Add(t.Layer().Every(1.75f, () => t.Spark(t.Any(0.03f, 0.3f)), slack: 1f).LowPass(4500f).Echo(1.4f, 0.55f), 0.25f)
+            .Add(t.Layer().Each([3f, 3.35f, 3.62f, 3.8f, 16.4f, 17.3f], () => t.Clank(t.Any(170f, 185f), 0.7f))
+                .Far(2.6f, 1500f), 0.5f)
+            .Add(t.Layer().Every(3f, () => t.New(1.3f).Saw(Sweep(470f, 410f, 1.3f)).Shape(Swell(0.3f, 1.3f)))
+                .Far(3.5f, 900f), 0.14f);
     });
 
-    /// <summary>The shop's own music, too slow and too low, on a tape that is giving way, with an announcement for nobody.</summary>
+    /// <summary>
+    /// The shop's own music, too slow and too low, on a tape that is giving way, with an announcement for
+    /// nobody.
+    /// </summary>
     public static SoundClip WrongMarketBed { get; } = Loop(30f, Dull, t =>
     {
         Contour sag = t.Drift(0.55f, 0f, 0.075f), flutter = Sway(0.2f, 0f, 0.0006f), dropout = t.Drift(2.5f, 0f, 5f);
-        Track announcement = t.Layer().Add(t.Tine(67f)).Add(t.Tine(61f), at: 0.6f).Add(t.Speech(3.2f, 74f, 1.25f).Reverse(), at: 1.6f);
+        Track announcement = t.Layer().Add(t.Tine(67f)).Add(t.Tine(61f), at: 0.6f)
+            .Add(t.Speech(3.2f, 74f, 1.25f).Reverse(), at: 1.6f);
         t.Add(t.ShopMusic(-6.5f).Add(t.ShopMusic(-7.4f), 0.3f).Warp(time => sag(time) + flutter(time))
                 .Shape(time => Maths.Ease(0.2f + dropout(time))).Drive(1.8f).HighPass(170f).LowPass(2200f).Echo(3.6f, 0.6f))
             .Add(announcement.Drive(3f).BandPass(1000f, 1.2f).Echo(3f, 0.65f), 0.6f, at: 17f)
@@ -95,7 +103,7 @@ public static partial class Sounds
 
     /// <summary>Rain on windows that the hotel does not have, settling boards, and a party on some other floor.</summary>
     public static SoundClip HotelBed { get; } = Bed(24f, Plain, t => t
-        .Add(t.Layer().Crackle(900f).Hiss(0.1f).BandPass(1700f, 0.6f).LowPass(3000f).Shape(t.Drift(0.4f, 0.5f, 1f)), 0.4f)
+        .Add(t.Layer().Crackle(900f).Hiss(0.1f).BandPass(1700f, 0.6f).LowPass(3000f).Shape(t.Drift(0.4f, 0.5f, 1f)), 0.22f)
         .Add(t.Layer().Every(1f, () => t.Speech(2.2f, t.Any(95f, 230f)), slack: 1f).LowPass(520f).Far(1.6f, 600f)
             .Shape(t.Drift(0.25f, 0.15f, 1f)), 0.6f)
         .Add(t.Layer().Each([2.5f, 10.1f, 11f, 19.3f], () => t.Creak(t.Any(0.4f, 0.9f), Sweep(t.Any(18f, 30f), 75f, 0.8f), t.Any(210f, 330f)))
@@ -106,7 +114,7 @@ public static partial class Sounds
     public static SoundClip DeadAirBed { get; } = Bed(12f, Dull, t => t
         .Add(t.Layer().Every(1f, t.Heartbeat), 0.8f)
         .Add(t.Rumble(70f), 0.45f)
-        .Add(t.Glass(102f, 102.4f), 0.025f));
+        .Add(t.Glass(102f, 102.4f), 0.012f));
 
     /// <summary>For a place that is wrong: notes that grate, and whispers.</summary>
     public static SoundClip DreadBed { get; } = Bed(18f, Dull, t => t

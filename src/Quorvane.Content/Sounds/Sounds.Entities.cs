@@ -24,10 +24,10 @@ public static partial class Sounds
     public static SoundClip StalkerKill { get; } = OneShot(3.2f, Plain, 0.89f, t => t
         .Add(t.Sting(2.6f, 77f))
         .Add(t.Shriek(1.9f, Through((0f, 330f), (0.16f, 690f), (1.2f, 610f), (1.9f, 260f)), 1.1f), at: 0.03f)
-        .Add(t.Cry(2f, Sweep(88f, 52f, 2f), _ => 2f, 1.7f, 1f), 0.6f)
-        .Add(t.New(1.7f).Hiss().HighPass(1500f).Shape(t.Drift(30f, 0f, 1f)).Shape(Swell(1.55f, 1.7f)), 0.4f)
+        .Add(t.Cry(2f, Sweep(88f, 52f, 2f), _ => 2f, 1.7f, 1f), 0.35f)
+        .Add(t.New(1.7f).Hiss().HighPass(1500f).Shape(t.Drift(30f, 0f, 1f)).Shape(Swell(1.55f, 1.7f)), 0.2f)
         .Each([1.15f, 1.27f, 1.5f], () => t.Snap(700f), 0.9f)
-        .Drive(2f).Echo(1.6f, 0.25f));
+        .Drive(1.5f).Echo(1.6f, 0.18f));
 
     /// <summary>Chalk scratching on plaster, stopping whenever one might be listening.</summary>
     public static SoundClip DrawingIdle { get; } = Loop(9f, Plain, t => t
@@ -56,7 +56,7 @@ public static partial class Sounds
         .Add(t.Shriek(1.6f, Through((0f, 700f), (0.12f, 1280f), (1f, 1420f), (1.6f, 800f)), 0.75f), at: 0.06f)
         .Add(t.Chitter(1.6f, Sweep(30f, 70f, 1.6f), 1000f), 0.7f)
         .Every(0.13f, () => t.Snap(t.Any(700f, 1500f)), 0.6f, slack: 1f, until: 1.1f)
-        .Drive(2f).Echo(1.3f, 0.22f));
+        .Drive(1.8f).Echo(1.3f, 0.15f));
 
     /// <summary>Pressure on the ears, and many voices talking backwards.</summary>
     public static SoundClip DarkPresence { get; } = Loop(8f, Dull, t => t
@@ -67,18 +67,19 @@ public static partial class Sounds
     /// <summary>The lights are drained, and something draws breath.</summary>
     public static SoundClip DarkWarning { get; } = OneShot(3f, Plain, 0.85f, t => t
         .Each([0f, 0.13f, 0.34f], () => t.Spark(t.Any(0.05f, 0.11f)), 0.5f)
-        .Add(t.New(1.5f).Saw(Sweep(120f, 26f, 1.5f)).Drive(2f).LowPass(Sweep(2600f, 160f, 1.3f), 2f).Shape(Swell(0.1f, 1.5f)), 0.5f, at: 0.3f)
-        .Add(t.Thud(42f, 1.5f).Drive(2f).Add(t.Clank(110f, 0.9f), 0.5f), at: 0.48f)
+        .Add(t.New(1.5f).Saw(Sweep(120f, 26f, 1.5f)).Drive(2f).LowPass(Sweep(2600f, 160f, 1.3f), 2f)
+            .Shape(Swell(0.1f, 1.5f)), 0.5f, at: 0.3f)
+        .Add(t.Thud(42f, 1.5f).Drive(2f).Add(t.Clank(110f, 0.9f), 0.5f), 0.6f, at: 0.48f)
         .Add(t.Breath(1.2f, drawn: true, 1.6f, rattle: 0.5f), 0.55f, at: 0.9f)
         .Echo(2.2f, 0.35f));
 
     public static SoundClip DarkKill { get; } = OneShot(3.6f, Plain, 0.89f, t => t
         .Add(t.Sting(3f, 60f))
         .Add(t.Shriek(2.2f, Through((0f, 110f), (0.2f, 190f), (1.3f, 160f), (2.2f, 55f)), 1.45f))
-        .Add(t.Shriek(1.8f, Sweep(880f, 330f, 1.8f), 1f).Reverse(), 0.55f)
+        .Add(t.Shriek(1.8f, Sweep(880f, 330f, 1.8f), 1f).Reverse(), 0.8f)
         .Add(t.Layer().Every(0.2f, () => t.Speech(1f, 0f), until: 1f), 0.6f)
         .Add(t.Thud(36f, 1.6f), at: 1.8f)
-        .Drive(2.2f).LowPass(Through((1.7f, 9000f), (2.3f, 350f))).Echo(2.4f, 0.3f));
+        .Drive(1.5f).LowPass(Through((1.7f, 9000f), (2.3f, 350f))).Echo(2.4f, 0.3f));
 
     private static Track ChalkStroke(Track t, float seconds) => t.New(seconds)
         .Ticks(Sweep(t.Any(250f, 500f), t.Any(600f, 1400f), seconds), 0.5f).Hiss(0.08f)

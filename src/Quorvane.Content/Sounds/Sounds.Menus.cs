@@ -13,7 +13,8 @@ public static partial class Sounds
         .Add(t.Click(1400f))
         .Add(t.Thud(130f, 0.09f), 0.7f)
         .Add(t.Click(2200f), 0.5f, at: 0.055f)
-        .Add(t.New(0.24f).Saw(Sweep(170f, 390f, 0.12f)).Hiss(0.4f).BandPass(1500f, 2f).Shape(Swell(0.06f, 0.24f)), 0.16f, at: 0.06f));
+        .Add(t.New(0.24f).Saw(Sweep(170f, 390f, 0.12f)).Hiss(0.4f).BandPass(1500f, 2f)
+            .Shape(Swell(0.06f, 0.24f)), 0.16f, at: 0.06f));
 
     public static SoundClip MenuBack { get; } = OneShot(0.34f, Bright, 0.36f, t => t
         .Add(t.Click(1800f), 0.6f)

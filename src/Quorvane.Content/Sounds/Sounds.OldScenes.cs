@@ -6,7 +6,8 @@ namespace Quorvane.Content;
 public static partial class Sounds
 {
     public static SoundClip ShopBell { get; } = OneShot(2f, Bright, 0.5f, t => t
-        .Each([0f, 0.11f, 0.25f, 0.43f], () => t.New(1.4f).Ring(1870f, 1.4f, 1f, 1.006f, 2.32f, 3.9f, 5.7f).Add(t.Click(4200f), 0.6f))
+        .Each([0f, 0.11f, 0.25f, 0.43f], () => t.New(1.4f)
+            .Ring(1870f, 1.4f, 1f, 1.006f, 2.32f, 3.9f, 5.7f).Add(t.Click(4200f), 0.6f))
         .Shape(Sweep(1f, 0.4f, 0.5f)).Echo(0.8f, 0.2f));
 
     public static SoundClip SlidingDoorOpen { get; } = OneShot(1.4f, Plain, 0.45f, t => t
@@ -22,7 +23,7 @@ public static partial class Sounds
 
     public static SoundClip ForestNight { get; } = Bed(20f, Plain, t => t
         .Add(t.Wind(200f, 520f, 1f), 0.6f)
-        .Add(t.Layer().Crackle(2500f).Hiss(0.15f).BandPass(3400f, 0.6f).Shape(t.Drift(0.35f, 0.05f, 1f)), 0.25f)
+        .Add(t.Layer().Crackle(2500f).Hiss(0.15f).BandPass(3400f, 0.6f).Shape(t.Drift(0.35f, 0.05f, 1f)), 0.12f)
         .Add(Cricket(t, 4150f, 0.4f), 0.16f).Add(Cricket(t, 4600f, 0.625f), 0.1f).Add(Cricket(t, 3500f, 1f), 0.06f)
         .Add(t.Layer()
             .Each([6f, 6.9f, 7.15f], () => t.Cry(0.42f, Sweep(395f, 350f, 0.4f), _ => 0.2f, 0.9f, 0f).Shape(Swell(0.12f, 0.42f)))
@@ -45,7 +46,7 @@ public static partial class Sounds
 
     public static SoundClip BodyHit { get; } = OneShot(1f, Plain, 0.85f, t => t
         .Add(t.Thud(56f, 0.5f).Drive(2f))
-        .Add(t.Burst(330f, 0.2f), 0.7f)
+        .Add(t.Burst(420f, 0.25f), 1.3f)
         .Add(t.Snap(650f), 0.45f, at: 0.02f)
         .Each([0.17f, 0.29f], () => t.Thud(80f, 0.22f), 0.4f)
         .Add(t.Rustle(0.6f, 2800f, 900f), 0.35f));
@@ -105,12 +106,14 @@ public static partial class Sounds
             .Add(t.Speech(3.4f, 118f), at: 3.5f)
             .Add(t.Speech(2f, 58f, 1.45f).Reverse(), at: 7.1f)
             .Add(t.Layer().Hiss(0.4f).Crackle(60f).Shape(Through(
-                (0f, 0.6f), (0.8f, 0.1f), (2.7f, 0.1f), (3.1f, 0.8f), (3.6f, 0.12f), (6.5f, 0.2f), (9.5f, 1f), (9.55f, 0f))), 0.7f)
+                (0f, 0.6f), (0.8f, 0.1f), (2.7f, 0.1f), (3.1f, 0.8f), (3.6f, 0.12f),
+                (6.5f, 0.2f), (9.5f, 1f), (9.55f, 0f))), 0.7f)
             .Drive(2f).HighPass(380f).LowPass(3000f, 1.4f);
         Contour cough = t.Drift(7f, 0f, 1f);
-        t.Add(radio, 0.6f)
+        t.Add(radio)
             .Add(Motor(t.Layer(), Through((0f, 62f), (8f, 66f), (9.6f, 40f), (10.6f, 9f))).LowPass(420f)
-                .Shape(time => time < 8.2f ? 1f : cough(time)).Shape(Through((0f, 0f), (0.6f, 1f), (10f, 1f), (10.7f, 0f))), 0.45f)
+                .Shape(time => time < 8.2f ? 1f : cough(time))
+                    .Shape(Through((0f, 0f), (0.6f, 1f), (10f, 1f), (10.7f, 0f))), 0.45f)
             .Add(t.Rumble(330f).Shape(Through((0f, 0f), (0.6f, 1f), (8.5f, 1f), (11f, 0f))), 0.45f)
             .Add(t.Rustle(2f, 1500f, 500f), 0.2f, at: 9.2f)
             .Add(t.New(0.3f).Every(0.04f, () => t.Click(1300f)), 0.3f, at: 11.05f);

@@ -5,7 +5,7 @@ namespace Quorvane.Content;
 // Things heard once, with nothing there to have made them.
 public static partial class Sounds
 {
-    public static SoundClip DistantSlam { get; } = OneShot(3.5f, Dull, 0.8f, t => t.Add(t.Slam().Drive(2f)).Far(3f, 1300f));
+    public static SoundClip DistantSlam { get; } = OneShot(3.5f, Dull, 0.8f, t => t.Add(t.Slam()).Far(3f, 1300f));
 
     /// <summary>They come closer, and stop one step after yours would have.</summary>
     public static SoundClip StepsBehind { get; } = OneShot(4f, Plain, 0.65f, t => t
@@ -46,7 +46,8 @@ public static partial class Sounds
         .Add(t.Thud(85f, 0.4f), 0.7f)
         .Add(t.Burst(1900f, 0.9f, 0.5f, attack: 0.015f))
         .Add(t.Drop(130f), 0.7f, at: 0.16f)
-        .Add(t.New(1.9f).Every(0.014f, () => t.Drop(t.Any(350f, 2400f)), slack: 1f).Shape(Sweep(1f, 0.04f, 1.9f)), 0.55f, at: 0.14f)
+        .Add(t.New(1.9f).Every(0.014f, () => t.Drop(t.Any(350f, 2400f)), slack: 1f)
+            .Shape(Sweep(1f, 0.04f, 1.9f)), 0.55f, at: 0.14f)
         .Echo(3.6f, 0.55f, 6000f));
 
     /// <summary>A lift arrives, and its doors roll open.</summary>
@@ -87,7 +88,8 @@ public static partial class Sounds
 
     /// <summary>Something heavy, pulled along the floor in three goes.</summary>
     public static SoundClip Drag { get; } = OneShot(4.5f, Dull, 0.65f, t => t
-        .Each([0f, 1.25f, 2.55f], () => t.Creak(0.9f, Sweep(45f, 80f, 0.9f), 150f, 3f).Drive(1f).Add(t.Rustle(0.9f, 900f, 2500f), 0.7f))
+        .Each([0f, 1.25f, 2.55f], () => t.Creak(0.9f, Sweep(45f, 80f, 0.9f), 150f, 3f)
+            .Drive(1f).Add(t.Rustle(0.9f, 900f, 2500f), 0.7f))
         .Each([0.85f, 2.1f, 3.4f], () => t.Thud(66f, 0.3f), 0.6f)
         .Echo(1.4f, 0.45f));
 
@@ -95,7 +97,8 @@ public static partial class Sounds
     public static SoundClip FallingCan { get; } = OneShot(3.4f, Plain, 0.7f, t => t
         .Each([0f, 0.33f, 0.57f, 0.74f, 0.85f, 0.92f], () => t.Clank(t.Any(520f, 640f), 0.3f))
         .Shape(Sweep(1f, 0.3f, 1f))
-        .Add(t.New(1.7f).Crackle(500f).Body(25f, 580f, 1210f, 1990f).Shape(Sway(0.24f, 0.3f, 1f)).Shape(Swell(0.2f, 1.7f)), 0.16f, at: 0.9f)
+        .Add(t.New(1.7f).Crackle(500f).Body(25f, 580f, 1210f, 1990f).Shape(Sway(0.24f, 0.3f, 1f))
+            .Shape(Swell(0.2f, 1.7f)), 0.16f, at: 0.9f)
         .Echo(1.6f, 0.4f));
 
     /// <summary>A sliding door's motor and wheels.</summary>

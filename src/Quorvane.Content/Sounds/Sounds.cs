@@ -16,7 +16,7 @@ public static partial class Sounds
 
     public static MixerGroup MasterGroup { get; } = new("Master") { ExposedAs = "Volume" };
 
-    public static MixerGroup AmbienceGroup { get; } = new("Ambience", MasterGroup) { Decibels = 3f };
+    public static MixerGroup AmbienceGroup { get; } = new("Ambience", MasterGroup);
 
     public static MixerGroup SfxGroup { get; } = new("SFX", MasterGroup);
 
@@ -26,7 +26,8 @@ public static partial class Sounds
 
     public static MixerGroup StingersGroup { get; } = new("Stingers", MasterGroup);
 
-    public static Mixer Mixer { get; } = new("Mixer", MasterGroup, AmbienceGroup, SfxGroup, UiGroup, EntitiesGroup, StingersGroup);
+    public static Mixer Mixer { get; } =
+        new("Mixer", MasterGroup, AmbienceGroup, SfxGroup, UiGroup, EntitiesGroup, StingersGroup);
 
     public static IReadOnlyList<SoundClip> All => catalogue!;
 
@@ -44,8 +45,12 @@ public static partial class Sounds
         });
     }
 
-    private static SoundClip OneShot(float seconds, int rate, float peak, Action<Track> make, [CallerMemberName] string name = "") =>
-        Listed(new SoundClip(name, seconds, samples => Record(samples, rate, name, loops: false, make).FinishOneShot(peak), rate));
+    private static SoundClip OneShot(
+        float seconds, int rate, float peak, Action<Track> make, [CallerMemberName] string name = "")
+    {
+        void Synthesise(float[] samples) => Record(samples, rate, name, loops: false, make).FinishOneShot(peak);
+        return Listed(new SoundClip(name, seconds, Synthesise, rate));
+    }
 
     /// <summary>A loop that comes from one place.</summary>
     private static SoundClip Loop(float seconds, int rate, Action<Track> make, [CallerMemberName] string name = "") =>
@@ -58,11 +63,8 @@ public static partial class Sounds
     private static SoundClip Looped(string name, float seconds, int rate, Action<Track> make, bool wide)
     {
         const float MeanLevel = 0.1f;
-        return Listed(new SoundClip(name, seconds, samples => Record(samples, rate, name, loops: true, make).FinishLoop(MeanLevel), rate)
-        {
-            IsLoop = true,
-            IsWide = wide,
-        });
+        void Synthesise(float[] samples) => Record(samples, rate, name, loops: true, make).FinishLoop(MeanLevel);
+        return Listed(new SoundClip(name, seconds, Synthesise, rate) { IsLoop = true, IsWide = wide });
     }
 
     private static Track Record(float[] samples, int rate, string name, bool loops, Action<Track> make)

@@ -29,7 +29,8 @@ internal static class Foley
         /// <summary>Knuckles on a wooden panel.</summary>
         public Track Knock(float hertz) => track.New(0.25f)
             .Add(track.New(0.25f).Ring(hertz * track.Any(0.96f, 1.04f), 0.17f, 1f, 1.72f, 2.43f, 3.31f, 4.6f, 6.2f, 8.9f))
-            .Add(track.Burst(6f * hertz, 0.04f, 0.7f), 0.6f);
+            .Add(track.Burst(5f * hertz, 0.08f, 0.9f), 0.9f)
+            .Drive(1.6f);
 
         /// <summary>A latch drawn back and let go.</summary>
         public Track Latch(float hertz) => track.New(0.25f)
@@ -39,10 +40,12 @@ internal static class Foley
 
         /// <summary>A door thrown shut, with the latch and the frame rattling after it.</summary>
         public Track Slam() => track.New(0.7f)
-            .Add(track.Thud(58f, 0.6f))
-            .Add(track.Knock(118f), 0.9f)
-            .Add(track.Clank(760f, 0.18f), 0.35f, at: 0.012f)
-            .Each([0.07f, 0.115f, 0.15f], () => track.Knock(260f), 0.14f);
+            .Add(track.Thud(58f, 0.6f), 0.6f)
+            .Add(track.Knock(118f), 0.7f)
+            .Add(track.Burst(480f, 0.4f, 0.7f))
+            .Add(track.Clank(760f, 0.18f), 0.5f, at: 0.012f)
+            .Each([0.07f, 0.115f, 0.15f], () => track.Knock(260f), 0.25f)
+            .Drive(2.2f);
 
         /// <summary>Something that sticks and slips so many times a second, heard through a body of the given pitch.</summary>
         public Track Creak(float seconds, Contour slips, float hertz, float sharpness = 14f)
@@ -56,10 +59,11 @@ internal static class Foley
 
         /// <summary>A heel, and then the sole, on a hard floor.</summary>
         public Track Footfall() => track.New(0.28f)
-            .Add(track.Thud(track.Any(85f, 100f), 0.14f), 0.8f)
-            .Add(track.Knock(310f), 0.5f)
+            .Add(track.Thud(track.Any(85f, 100f), 0.14f), 0.6f)
+            .Add(track.Knock(310f), 0.6f)
             .Add(track.Burst(2600f, 0.045f, 0.9f), 0.55f)
-            .Add(track.Burst(1300f, 0.09f, 0.8f, attack: 0.004f), 0.35f, at: track.Any(0.055f, 0.075f));
+            .Add(track.Burst(1300f, 0.09f, 0.8f, attack: 0.004f), 0.35f, at: track.Any(0.055f, 0.075f))
+            .Drive(1.8f);
 
         /// <summary>Paper, leaves or cloth: a crowd of tiny cracks.</summary>
         public Track Rustle(float seconds, float hertz, float cracksPerSecond)
@@ -115,7 +119,8 @@ internal static class Foley
         /// <summary>A telephone's two gongs, and the clapper between them.</summary>
         public Track PhoneRing() => track.New(2.4f).Every(
             0.05f,
-            () => track.New(0.8f).Ring(1040f, 0.8f, 1f, 2.43f, 4.2f).Add(track.New(0.7f).Ring(1290f, 0.7f, 1f, 2.38f), at: 0.025f),
+            () => track.New(0.8f).Ring(1040f, 0.8f, 1f, 2.43f, 4.2f)
+                .Add(track.New(0.7f).Ring(1290f, 0.7f, 1f, 2.38f), at: 0.025f),
             until: 1.4f);
 
         /// <summary>A layer of low, slowly heaving noise: the sound of a large building.</summary>
@@ -130,7 +135,10 @@ internal static class Foley
                 .LowPass(2.5f * highHertz).Shape(time => 0.3f + gust(time));
         }
 
-        /// <summary>A layer of mains hum, from a transformer's purr at 300 hertz of brightness to a bare tube's rasp at 5000.</summary>
+        /// <summary>
+        /// A layer of mains hum, from a transformer's purr at 300 hertz of brightness to a bare tube's rasp at
+        /// 5000.
+        /// </summary>
         public Track Hum(float brightness, float hertz = 120f) => track.Layer()
             .Saw(hertz).Saw(hertz + 0.25f, 0.35f).Sine(hertz / 2f, 0.3f).Drive(1.6f).LowPass(brightness)
             .Shape(track.Drift(5f, 0.88f, 1f));

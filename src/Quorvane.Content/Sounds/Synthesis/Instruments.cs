@@ -37,7 +37,8 @@ internal static class Instruments
         {
             Track drone = track.Layer();
             foreach (float note in notes)
-                drone.Add(track.Layer().Saw(Hertz(note - 0.05f)).Saw(Hertz(note + 0.06f), 0.7f).Shape(track.Drift(0.25f, 0.15f, 1f)));
+                drone.Add(track.Layer().Saw(Hertz(note - 0.05f)).Saw(Hertz(note + 0.06f), 0.7f)
+                    .Shape(track.Drift(0.25f, 0.15f, 1f)));
             return drone.LowPass(track.Drift(0.2f, 0.6f * brightness, brightness)).LowPass(2f * brightness);
         }
 
@@ -48,7 +49,8 @@ internal static class Instruments
             foreach (float note in notes)
             {
                 Contour presence = track.Drift(0.3f, 0f, 1f);
-                glass.Add(track.Layer().Hiss().BandPass(Hertz(note), 160f).BandPass(Hertz(note), 40f).Shape(time => presence(time) * presence(time)));
+                Track tone = track.Layer().Hiss().BandPass(Hertz(note), 160f).BandPass(Hertz(note), 40f);
+                glass.Add(tone.Shape(time => presence(time) * presence(time)));
             }
             return glass;
         }
@@ -60,7 +62,7 @@ internal static class Instruments
             foreach (float step in (ReadOnlySpan<float>)[0f, 1f, 6f, 7.4f, 11f, 13f])
                 strings.Saw(strings.Drift(14f, Hertz(note + step - 0.3f), Hertz(note + step + 0.3f)));
             return track.New(seconds)
-                .Add(strings.BandPass(2400f, 0.7f).Die(0.008f), 0.7f)
+                .Add(strings.BandPass(2400f, 0.7f).Die(0.008f), 0.55f)
                 .Add(track.Thud(44f, seconds).Drive(2.5f), 0.8f)
                 .Add(track.Clank(147f, seconds), 0.5f);
         }
@@ -78,7 +80,10 @@ internal static class Instruments
             return tune;
         }
 
-        /// <summary>A layer with the shop's own music: eight easy bars, stretched to fill the track and moved by some semitones.</summary>
+        /// <summary>
+        /// A layer with the shop's own music: eight easy bars, stretched to fill the track and moved by some
+        /// semitones.
+        /// </summary>
         public Track ShopMusic(float transposed)
         {
             float[][] chords =
@@ -99,7 +104,8 @@ internal static class Instruments
             return band.Add(
                 track.Tune(
                     beat, (note, seconds) => track.Keys(seconds + 0.6f, note + transposed),
-                    72, 0, 76, 79, 77, 0, 0, 69, 70, 74, 81, 0, 79, 0, 0, 0, 76, 0, 72, 67, 75, 0, 74, 72, 70, 0, 69, 74, 67, 0, 0, 0),
+                    72, 0, 76, 79, 77, 0, 0, 69, 70, 74, 81, 0, 79, 0, 0, 0,
+                    76, 0, 72, 67, 75, 0, 74, 72, 70, 0, 69, 74, 67, 0, 0, 0),
                 0.6f);
         }
     }

@@ -2,12 +2,18 @@ using static Quorvane.Content.Contours;
 
 namespace Quorvane.Content;
 
-/// <summary>The noises of living things. A size of 1 is a person's throat; vowels are numbered as in <see cref="Track.Mouth"/>.</summary>
+/// <summary>
+/// The noises of living things. A size of 1 is a person's throat; vowels are numbered as in
+/// <see cref="Track.Mouth"/>.
+/// </summary>
 internal static class Throats
 {
     extension(Track track)
     {
-        /// <summary>A held voice. With <paramref name="strain"/> towards 1 it shakes, rasps and breaks into the octave below.</summary>
+        /// <summary>
+        /// A held voice. With <paramref name="strain"/> towards 1 it shakes, rasps and breaks into the octave
+        /// below.
+        /// </summary>
         public Track Cry(float seconds, Contour hertz, Contour vowel, float size, float strain)
         {
             Track cry = track.New(seconds);
@@ -39,7 +45,8 @@ internal static class Throats
                 if (chance < 0.55f)
                 {
                     float consonant = chance < 0.3f ? 0.13f : 0.03f;
-                    speech.Add(track.Burst(track.Any(3000f, 6200f), consonant, 3f, 0.5f * consonant), hertz > 0f ? 0.2f : 0.6f, time);
+                    Track hiss = track.Burst(track.Any(3000f, 6200f), consonant, 3f, attack: 0.5f * consonant);
+                    speech.Add(hiss, hertz > 0f ? 0.2f : 0.6f, time);
                     time += 0.55f * consonant;
                 }
 
@@ -64,7 +71,11 @@ internal static class Throats
         {
             Track shriek = track.New(seconds);
             foreach (float interval in (ReadOnlySpan<float>)[1f, 1.06f, 1.42f, 0.51f])
-                shriek.Add(track.Cry(seconds, time => hertz(time) * interval, shriek.Drift(2f, 1.8f, 3.3f), size / MathF.Sqrt(interval), 0.7f));
+            {
+                Contour vowel = shriek.Drift(2f, 1.8f, 3.3f);
+                Track voice = track.Cry(seconds, time => hertz(time) * interval, vowel, size / MathF.Sqrt(interval), 0.4f);
+                shriek.Add(voice, interval == 1f ? 1f : 0.55f);
+            }
             return shriek;
         }
 

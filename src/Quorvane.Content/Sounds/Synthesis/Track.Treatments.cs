@@ -28,7 +28,10 @@ internal sealed partial class Track
     public Track Body(float sharpness, params float[] hertz) =>
         SumOf(hertz.Length, (copy, i) => copy.BandPass(hertz[i], sharpness).Shape(_ => 1f / MathF.Sqrt(1 + i)));
 
-    /// <summary>Plays the sound through a mouth: 0 is oo, 1 oh, 2 ah, 3 eh, 4 ee. A size above 1 is a throat longer than ours.</summary>
+    /// <summary>
+    /// Plays the sound through a mouth: 0 is oo, 1 oh, 2 ah, 3 eh, 4 ee. A size above 1 is a throat longer
+    /// than ours.
+    /// </summary>
     public Track Mouth(Contour vowel, float size = 1f) => SumOf(3, (copy, resonance) => copy.BandPass(
         seconds =>
         {
@@ -70,7 +73,10 @@ internal sealed partial class Track
         return this;
     }
 
-    /// <summary>Plays the track up to so many seconds late, and so bends its pitch as the lag changes, like a stretched tape.</summary>
+    /// <summary>
+    /// Plays the track up to so many seconds late, and so bends its pitch as the lag changes, like a
+    /// stretched tape.
+    /// </summary>
     public Track Warp(Contour lag)
     {
         float[] straight = [.. samples];
@@ -83,7 +89,10 @@ internal sealed partial class Track
         return this;
     }
 
-    /// <summary>Puts the sound in a space that rings for so many seconds. <paramref name="wet"/> is the echo's share, 0 to 1.</summary>
+    /// <summary>
+    /// Puts the sound in a space that rings for so many seconds. <paramref name="wet"/> is the echo's
+    /// share, 0 to 1.
+    /// </summary>
     public Track Echo(float seconds, float wet, float brightness = 4000f)
     {
         var space = new Reverb(rate, seconds, size: 0.45f + 0.45f * MathF.Min(seconds, 5f), brightness);
@@ -108,7 +117,10 @@ internal sealed partial class Track
     /// <summary>Heard from rooms away: dull, and nearly all echo.</summary>
     public Track Far(float echoSeconds, float cutoff) => LowPass(cutoff).Echo(echoSeconds, 0.8f, 1.5f * cutoff);
 
-    /// <summary>A loop's end is run through a filter first, so that the filter meets the start as it will on every later turn.</summary>
+    /// <summary>
+    /// A loop's end is run through a filter first, so that the filter meets the start as it will on every
+    /// later turn.
+    /// </summary>
     private int LeadIn(float seconds) => loops ? Math.Min(samples.Length, IndexAt(seconds)) : 0;
 
     private Track Filter(Band band, Contour hertz, float sharpness)

@@ -50,10 +50,15 @@ internal sealed partial class Track(float[] samples, int rate, SeededRandom rand
     public Track Add(Track other, float level = 1f, float at = 0f)
     {
         float gain = level / other.Peak;
+
+        // An event is let down over its last milliseconds. A whole layer is not, or a loop would dip at its seam.
         float release = other.samples.Length == samples.Length ? 1f : 0.004f * rate;
         int start = IndexAt(at);
         for (int i = 0; i < other.samples.Length && (loops || start + i < samples.Length); i++)
-            samples[(start + i) % samples.Length] += other.samples[i] * gain * MathF.Min(1f, (other.samples.Length - i) / release);
+        {
+            float fade = MathF.Min(1f, (other.samples.Length - i) / release);
+            samples[(start + i) % samples.Length] += other.samples[i] * gain * fade;
+        }
         return this;
     }
 
@@ -66,7 +71,8 @@ internal sealed partial class Track(float[] samples, int rate, SeededRandom rand
     }
 
     /// <summary>Adds events at a steady beat, each up to <paramref name="slack"/> of a beat late.</summary>
-    public Track Every(float beat, Func<Track> make, float level = 1f, float slack = 0f, float from = 0f, float until = float.MaxValue)
+    public Track Every(
+        float beat, Func<Track> make, float level = 1f, float slack = 0f, float from = 0f, float until = float.MaxValue)
     {
         for (float time = from; time < MathF.Min(until, Seconds) - 0.001f; time += beat)
             Add(make(), level * Any(0.9f - 0.6f * MathF.Min(slack, 1f), 1f), time + Any(0f, slack * beat));
