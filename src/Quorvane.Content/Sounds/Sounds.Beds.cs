@@ -17,7 +17,8 @@ public static partial class Sounds
     public static SoundClip StreetBed { get; } = Bed(20f, Plain, t => t
         .Add(t.Rumble(150f), 0.8f)
         .Add(t.Wind(260f, 750f, 1.1f), 0.6f)
-        .Add(t.Whoosh(8f, 900f, 380f).Add(t.New(8f).Saw(Sweep(84f, 66f, 8f)).LowPass(300f).Shape(Swell(4f, 8f)), 0.1f), 0.5f, at: 3f)
+        .Add(t.Whoosh(8f, 900f, 380f), 0.5f, at: 3f)
+        .Add(t.New(8f).Saw(Sweep(84f, 66f, 8f)).LowPass(300f).Shape(Swell(4f, 8f)), 0.15f, at: 3f)
         .Add(Cricket(t, 4300f, 0.8f), 0.05f)
         .Add(Cricket(t, 4750f, 1.25f), 0.03f));
 
@@ -106,7 +107,8 @@ public static partial class Sounds
         .Add(t.Layer().Crackle(900f).Hiss(0.1f).BandPass(1700f, 0.6f).LowPass(3000f).Shape(t.Drift(0.4f, 0.5f, 1f)), 0.22f)
         .Add(t.Layer().Every(1f, () => t.Speech(2.2f, t.Any(95f, 230f)), slack: 1f).LowPass(520f).Far(1.6f, 600f)
             .Shape(t.Drift(0.25f, 0.15f, 1f)), 0.6f)
-        .Add(t.Layer().Each([2.5f, 10.1f, 11f, 19.3f], () => t.Creak(t.Any(0.4f, 0.9f), Sweep(t.Any(18f, 30f), 75f, 0.8f), t.Any(210f, 330f)))
+        .Add(t.Layer()
+            .Each([2.5f, 10.1f, 11f, 19.3f], () => t.Creak(t.Any(0.4f, 0.9f), Sweep(24f, 75f, 0.8f), t.Any(210f, 330f)))
             .Far(1f, 1800f), 0.5f)
         .Add(t.Rumble(85f).Shape(Through((13f, 0.35f), (13.8f, 1f), (19f, 0.35f))), 0.9f));
 
