@@ -17,6 +17,7 @@ public sealed class DesktopHost : IDisposable
     private readonly GameLoop loop;
     private readonly GameWindow window;
     private readonly InputReader input;
+    private readonly Speakers? speakers;
     private readonly PosixSignalRegistration[] signals;
     private volatile bool interrupted;
     private float nextMemoryCheck;
@@ -38,6 +39,7 @@ public sealed class DesktopHost : IDisposable
         Log.Info($"DesktopHost: Quorvane {App.Version} starts.");
         window = new GameWindow(options.Size.Width, options.Size.Height);
         input = new InputReader(options.Touch);
+        speakers = Speakers.Open();
         App.ScreenSize = GameWindow.Size;
         loop.Open(options.Scene);
     }
@@ -62,6 +64,7 @@ public sealed class DesktopHost : IDisposable
         bool minimised = Raylib.IsWindowMinimized();
         loop.SetFocused(Raylib.IsWindowFocused());
         loop.SetPaused(minimised);
+        speakers?.SetMuted(minimised);
         if (minimised)
             return;
 
@@ -76,6 +79,7 @@ public sealed class DesktopHost : IDisposable
     {
         Log.Info("DesktopHost: quitting.");
         loop.Dispose();
+        speakers?.Dispose();
         window.Dispose();
         log.Dispose();
         foreach (PosixSignalRegistration signal in signals)
