@@ -12,7 +12,8 @@ public static class Curves
         {
             int span = Math.Min(index / pieces, last - 1);
             float t = (float)index / pieces - span;
-            Vector3 a = points[Math.Max(span - 1, 0)], b = points[span], c = points[span + 1], d = points[Math.Min(span + 2, last)];
+            Vector3 a = points[Math.Max(span - 1, 0)], b = points[span], c = points[span + 1],
+                d = points[Math.Min(span + 2, last)];
             path[index] = b + 0.5f * t * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));
         }
         return path;

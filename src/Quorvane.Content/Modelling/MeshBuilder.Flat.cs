@@ -25,11 +25,14 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>An upright picture that faces +z and shows the whole texture, or a part of it: a sign, a label, a decal.</summary>
+    /// <summary>
+    /// An upright picture that faces +z and shows the whole texture, or a part of it: a sign, a label, a decal.
+    /// </summary>
     public MeshBuilder Panel(Vector3 center, float width, float height, Area? picture = null)
     {
         (Vector2 min, Vector2 max) = picture ?? Area.Unit;
-        return Quad(Corner(1f, -1f, min), Corner(-1f, -1f, new(max.X, min.Y)), Corner(-1f, 1f, max), Corner(1f, 1f, new(min.X, max.Y)));
+        return Quad(Corner(1f, -1f, min), Corner(-1f, -1f, new(max.X, min.Y)), Corner(-1f, 1f, max),
+            Corner(1f, 1f, new(min.X, max.Y)));
 
         Vertex Corner(float x, float y, Vector2 uv) =>
             new(center + new Vector3(x * width, y * height, 0f) * 0.5f, Vectors.Forward, uv, Colour.White.ToPixel());

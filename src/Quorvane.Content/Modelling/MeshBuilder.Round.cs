@@ -6,7 +6,9 @@ public sealed partial class MeshBuilder
     /// <summary>A profile that bends more sharply than this many degrees keeps a hard edge.</summary>
     private const float CreaseAngle = 50f;
 
-    /// <summary>Turns a profile of (radius, height) points about y. Its outside is on the right, so list it from the bottom up.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points about y. Its outside is on the right, so list it from the bottom up.
+    /// </summary>
     public MeshBuilder Lathe(Vector3 foot, ReadOnlySpan<Vector2> profile, int sides = 12)
     {
         List<(Vector2 Point, Vector2 Normal, float Length)> rings = [];
@@ -14,7 +16,8 @@ public sealed partial class MeshBuilder
         for (int index = 0; index < profile.Length; index++)
         {
             Vector2 point = profile[index];
-            Vector2 before = point - profile[Math.Max(index - 1, 0)], after = profile[Math.Min(index + 1, profile.Length - 1)] - point;
+            Vector2 before = point - profile[Math.Max(index - 1, 0)],
+                after = profile[Math.Min(index + 1, profile.Length - 1)] - point;
             length += before.Length();
             widest = MathF.Max(widest, point.X);
             (before, after) = (before.Normalized(), after.Normalized());
@@ -60,7 +63,9 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Tube(ReadOnlySpan<Vector3> path, float radius, int sides = 8) => Tube(path, [radius], sides);
 
-    /// <summary>A closed tube whose radii are spread evenly along its path. <see cref="Curves.Through"/> makes smooth paths.</summary>
+    /// <summary>
+    /// A closed tube whose radii are spread evenly along its path. <see cref="Curves.Through"/> makes smooth paths.
+    /// </summary>
     public MeshBuilder Tube(ReadOnlySpan<Vector3> path, ReadOnlySpan<float> radii, int sides = 8)
     {
         var rings = new (Vector3 Center, Vector3 Along, Vector3 Aside, float Radius, float Length)[path.Length];
@@ -68,7 +73,8 @@ public sealed partial class MeshBuilder
         float length = 0f;
         for (int index = 0; index < path.Length; index++)
         {
-            Vector3 before = path[index] - path[Math.Max(index - 1, 0)], after = path[Math.Min(index + 1, path.Length - 1)] - path[index];
+            Vector3 before = path[index] - path[Math.Max(index - 1, 0)],
+                after = path[Math.Min(index + 1, path.Length - 1)] - path[index];
             Vector3 along = (before.Normalized() + after.Normalized()).Normalized();
             aside = (aside - along * Vector3.Dot(aside, along)).Normalized();
             length += before.Length();
@@ -86,7 +92,8 @@ public sealed partial class MeshBuilder
         });
         foreach (int end in (ReadOnlySpan<int>)[0, rings.Length - 1])
         {
-            Vector3[] rim = [.. Enumerable.Range(0, sides).Select(side => rings[end].Center + Spoke(end, side) * rings[end].Radius)];
+            Vector3[] rim =
+                [.. Enumerable.Range(0, sides).Select(side => rings[end].Center + Spoke(end, side) * rings[end].Radius)];
             Face(end == 0 ? -rings[end].Along : rings[end].Along, rim);
         }
         return this;

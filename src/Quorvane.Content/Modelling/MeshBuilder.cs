@@ -24,7 +24,9 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Use(Finish finish, Colour tint) => Use(finish with { Tint = tint });
 
-    /// <summary>Until the next <c>Use</c>, multiplies each vertex's tint by a colour that depends on its place in the model.</summary>
+    /// <summary>
+    /// Until the next <c>Use</c>, multiplies each vertex's tint by a colour that depends on its place in the model.
+    /// </summary>
     public MeshBuilder Shade(Func<Vector3, Colour> shading)
     {
         pen = pen with { Shading = shading };

@@ -10,7 +10,8 @@ public readonly record struct SolidBox(Vector3 Center, Vector3 Size, Quaternion 
 
     /// <summary>The box between two heights over an area of x and z.</summary>
     public static SolidBox Over(Area area, float bottom, float top) => new(
-        new(area.Center.X, (bottom + top) * 0.5f, area.Center.Y), new(area.Size.X, top - bottom, area.Size.Y), Quaternion.Identity);
+        new(area.Center.X, (bottom + top) * 0.5f, area.Center.Y), new(area.Size.X, top - bottom, area.Size.Y),
+            Quaternion.Identity);
 
     /// <summary>The box after a move; one that ends up square to the axes loses its rotation.</summary>
     public SolidBox Transformed(in Matrix4x4 matrix)
@@ -27,7 +28,9 @@ public readonly record struct SolidBox(Vector3 Center, Vector3 Size, Quaternion 
         return new(whole.Translation, Size * scale, Quaternion.CreateFromRotationMatrix(turn));
     }
 
-    /// <summary>Gives the object this box as a collider: its own, or a child's with the same tag when the box is turned.</summary>
+    /// <summary>
+    /// Gives the object this box as a collider: its own, or a child's with the same tag when the box is turned.
+    /// </summary>
     public void AttachTo(SceneObject target)
     {
         if (!IsTurned)

@@ -33,7 +33,8 @@ public static partial class Furniture
     /// <summary>Turn it about y.</summary>
     public static readonly Model CeilingFan = new("Ceiling fan", mesh => mesh
         .Use(Materials.Wood, 0x40342A)
-        .Lathe(Vector3.Zero, [new(0f, -0.36f), new(0.1f, -0.33f), new(0.11f, -0.25f), new(0.015f, -0.21f), new(0.015f, -0.06f), new(0.07f, 0f)], 10)
+        .Lathe(Vector3.Zero, [new(0f, -0.36f), new(0.1f, -0.33f), new(0.11f, -0.25f), new(0.015f, -0.21f), new(0.015f, -0.06f),
+            new(0.07f, 0f)], 10)
         .Use(Materials.Wood, 0x7A5A3E).Around(4, () =>
         {
             using (mesh.At(0.42f, -0.29f, 0f, pitch: 78f))
@@ -42,18 +43,23 @@ public static partial class Furniture
 
     /// <summary>Cables that droop out of a hole in the ceiling.</summary>
     public static readonly Model LooseCables = new("Loose cables", mesh => mesh
-        .Use(Materials.PaintedMetal, 0x1A1814).Tube(Curves.Hanging(new(-0.45f, 0f, 0.1f), new(0.3f, 0f, -0.12f), 0.42f), 0.008f, 4)
-        .Tube(Curves.Through([new(0.1f, 0f, 0.1f), new(0.2f, -0.3f, 0.13f), new(0.16f, -0.6f, 0.1f), new(0.22f, -0.78f, 0.05f)], 2), 0.007f, 4)
-        .Use(Materials.PaintedMetal, 0x6A2418).Tube(Curves.Hanging(new(-0.2f, 0f, -0.15f), new(0.45f, 0f, 0.05f), 0.22f), 0.006f, 4));
+        .Use(Materials.PaintedMetal, 0x1A1814)
+        .Tube(Curves.Hanging(new(-0.45f, 0f, 0.1f), new(0.3f, 0f, -0.12f), 0.42f), 0.008f, 4)
+        .Tube(Curves.Through([new(0.1f, 0f, 0.1f), new(0.2f, -0.3f, 0.13f), new(0.16f, -0.6f, 0.1f), new(0.22f, -0.78f, 0.05f)],
+            2), 0.007f, 4)
+        .Use(Materials.PaintedMetal, 0x6A2418)
+        .Tube(Curves.Hanging(new(-0.2f, 0f, -0.15f), new(0.45f, 0f, 0.05f), 0.22f), 0.006f, 4));
 
     /// <summary>A ceiling tile that has come down and broken in two.</summary>
     public static readonly Model FallenTile = new("Fallen tile", mesh =>
     {
         mesh.Use(Materials.Paper, 0xBDB59A);
         using (mesh.At(0f, 0.018f, 0f, pitch: 90f))
-            mesh.Extrude([new(-0.6f, -0.3f), new(0.05f, -0.3f), new(-0.04f, -0.08f), new(0.1f, 0.1f), new(0.02f, 0.3f), new(-0.6f, 0.3f)], 0.02f);
+            mesh.Extrude([new(-0.6f, -0.3f), new(0.05f, -0.3f), new(-0.04f, -0.08f), new(0.1f, 0.1f), new(0.02f, 0.3f),
+                new(-0.6f, 0.3f)], 0.02f);
         using (mesh.At(0.17f, 0.03f, 0.08f, 19f, 87f))
-            mesh.Extrude([new(0.05f, -0.3f), new(0.6f, -0.3f), new(0.6f, 0.12f), new(0.4f, 0.3f), new(0.02f, 0.3f), new(0.1f, 0.1f), new(-0.04f, -0.08f)], 0.02f);
+            mesh.Extrude([new(0.05f, -0.3f), new(0.6f, -0.3f), new(0.6f, 0.12f), new(0.4f, 0.3f), new(0.02f, 0.3f),
+                new(0.1f, 0.1f), new(-0.04f, -0.08f)], 0.02f);
     });
 
     /// <summary>Takes the tile over a cell out of a ceiling of <see cref="Surfaces.CeilingTiles"/>, and drops it below.</summary>

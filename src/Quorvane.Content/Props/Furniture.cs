@@ -7,14 +7,16 @@ public static partial class Furniture
     public static readonly Model LooseChair = new("Chair", mesh =>
     {
         mesh.Use(Materials.PaintedMetal, 0x3A3632).Mirrored(() => mesh
-            .Tube([new(0.21f, 0f, 0.23f), new(0.2f, 0.42f, 0.19f), new(0.2f, 0.43f, -0.18f), new(0.19f, 0.84f, -0.26f)], 0.012f, 4)
+            .Tube([new(0.21f, 0f, 0.23f), new(0.2f, 0.42f, 0.19f), new(0.2f, 0.43f, -0.18f), new(0.19f, 0.84f, -0.26f)], 0.012f,
+                4)
             .Rod(new(0.2f, 0.43f, -0.15f), new(0.21f, 0f, -0.26f), 0.012f, 4));
         mesh.Use(Materials.PaintedMetal, 0xB0602C).Box(new(0f, 0.455f, 0.01f), new(0.42f, 0.035f, 0.42f), 0.015f);
         using (mesh.At(0f, 0.73f, -0.22f, pitch: -11f))
             mesh.Box(Vector3.Zero, new(0.42f, 0.24f, 0.03f), 0.014f);
     });
 
-    public static readonly Model Chair = new("Chair", mesh => mesh.Add(LooseChair).Solid(new(0f, 0.24f, 0f), new(0.44f, 0.48f, 0.46f)));
+    public static readonly Model Chair =
+        new("Chair", mesh => mesh.Add(LooseChair).Solid(new(0f, 0.24f, 0f), new(0.44f, 0.48f, 0.46f)));
 
     public static readonly Model Armchair = new("Armchair", mesh =>
     {
@@ -46,7 +48,8 @@ public static partial class Furniture
     public static readonly Model Bucket = new("Bucket", mesh => mesh
         .Use(Materials.PaintedMetal, 0x8E9492)
         .Lathe(Vector3.Zero, [new(0.11f, 0f), new(0.15f, 0.28f), new(0.16f, 0.29f), new(0.145f, 0.29f), new(0.132f, 0.2f)])
-        .Tube(Curves.Through([new(-0.155f, 0.26f, 0f), new(-0.11f, 0.2f, 0.14f), new(0.11f, 0.2f, 0.14f), new(0.155f, 0.26f, 0f)], 2), 0.004f, 4)
+        .Tube(Curves.Through([new(-0.155f, 0.26f, 0f), new(-0.11f, 0.2f, 0.14f), new(0.11f, 0.2f, 0.14f), new(0.155f, 0.26f, 0f)],
+            2), 0.004f, 4)
         .Use(Materials.PaintedMetal, 0x1C180C).Lathe(Vector3.Zero, [new(0.134f, 0.21f), new(0f, 0.21f)]));
 
     public static readonly Model WetFloorSign = new("Wet floor sign", mesh => mesh.Around(2, () =>
@@ -57,7 +60,8 @@ public static partial class Furniture
             new(-0.16f, 0f), new(-0.11f, 0f), new(-0.1f, 0.05f), new(0.1f, 0.05f), new(0.11f, 0f), new(0.16f, 0f),
             new(0.13f, 0.58f), new(0.09f, 0.63f), new(-0.09f, 0.63f), new(-0.13f, 0.58f),
         ], 0.016f);
-        mesh.Use(Materials.PaintedMetal, 0x201C14).Text("WET\nFLOOR", new(0f, 0.18f, 0.01f), 0.05f, 0.2f).Text("!", new(0f, 0.41f, 0.01f), 0.09f, 0.2f);
+        mesh.Use(Materials.PaintedMetal, 0x201C14).Text("WET\nFLOOR", new(0f, 0.18f, 0.01f), 0.05f, 0.2f)
+            .Text("!", new(0f, 0.41f, 0.01f), 0.09f, 0.2f);
         Vector3[] warning = [new(-0.1f, 0.33f, 0.01f), new(0f, 0.53f, 0.01f), new(0.1f, 0.33f, 0.01f)];
         for (int side = 0; side < 3; side++)
             mesh.Beam(warning[side], warning[(side + 1) % 3], 0.008f, 0.012f);
@@ -78,7 +82,8 @@ public static partial class Furniture
         using (mesh.At(Vector3.Zero, -90f))
             mesh.Extrude([new(-0.1f, 0f), new(0.12f, 0f), new(0.12f, 0.03f), new(0f, 0.1f), new(-0.08f, 0.1f)], 0.17f);
         mesh.Tube(Curves.Through([new(-0.11f, 0.12f, -0.04f), new(0f, 0.145f, -0.04f), new(0.11f, 0.12f, -0.04f)], 3), 0.016f, 6)
-            .Mirrored(() => mesh.Lathe(new(0.11f, 0.085f, -0.04f), [new(0f, 0f), new(0.036f, 0f), new(0.03f, 0.03f), new(0f, 0.05f)], 8));
+            .Mirrored(() =>
+                mesh.Lathe(new(0.11f, 0.085f, -0.04f), [new(0f, 0f), new(0.036f, 0f), new(0.03f, 0.03f), new(0f, 0.05f)], 8));
         using (mesh.At(0f, 0.066f, 0.06f, pitch: 30f))
         {
             mesh.Use(Materials.Plastic, 0xE0D8C0).Cylinder(Vector3.Zero, 0.048f, 0.008f)
@@ -93,7 +98,8 @@ public static partial class Furniture
             .Use(Materials.Plastic, 0x1E1C1A).Box(new(0f, 0.25f, 0.205f), new(0.62f, 0.44f, 0.03f), 0.01f)
             .Use(Materials.Plastic, 0xA8A498).Rod(new(-0.25f, 0.39f, 0.2f), new(-0.25f, 0.39f, 0.245f), 0.028f)
             .Rod(new(-0.25f, 0.3f, 0.2f), new(-0.25f, 0.3f, 0.245f), 0.02f)
-            .Rod(new(0f, 0.5f, -0.1f), new(0.26f, 0.98f, -0.14f), 0.004f, 4).Rod(new(0f, 0.5f, -0.1f), new(-0.36f, 0.88f, -0.06f), 0.004f, 4);
+            .Rod(new(0f, 0.5f, -0.1f), new(0.26f, 0.98f, -0.14f), 0.004f, 4)
+            .Rod(new(0f, 0.5f, -0.1f), new(-0.36f, 0.88f, -0.06f), 0.004f, 4);
         for (int slot = 0; slot < 5; slot++)
             mesh.Box(new(-0.25f, 0.09f + slot * 0.028f, 0.22f), new(0.08f, 0.008f, 0.006f));
     });
@@ -103,7 +109,8 @@ public static partial class Furniture
         {
             Glow = 1.7f,
             Texture = Painter.Picture("Snow", 128, 128, paint => paint.Fill(0xB4B4B4).Grain(0.55f)
-                .Shade((u, v) => (0.65f + 0.5f * Painter.Streaks(u, v, 1, 24)) * Painter.Ramp(0.75f, 0.3f, float.Hypot(u - 0.5f, v - 0.5f)))),
+                .Shade((u, v) =>
+                    (0.65f + 0.5f * Painter.Streaks(u, v, 1, 24)) * Painter.Ramp(0.75f, 0.3f, float.Hypot(u - 0.5f, v - 0.5f)))),
         })
         .Sheet(4, 4, (u, v) => new(0.285f - 0.47f * u, 0.06f + 0.38f * v, 0.222f + 0.4f * u * (1f - u) * v * (1f - v))));
 

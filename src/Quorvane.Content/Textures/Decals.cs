@@ -8,15 +8,19 @@ public static class Decals
     /// <summary>Brown runs from the top edge: hang it from the ceiling.</summary>
     public static readonly Material Leak = Of("Leak", 256, 256, paint => paint.Fill((u, v) =>
     {
-        float reach = Ramp(0.5f, 0.1f, MathF.Abs(u - 0.5f)) * (0.3f + 0.45f * Streaks(u, v, 22, 1) + 0.25f * Streaks(u, v, 70, 2, 1));
+        float reach = Ramp(0.5f, 0.1f, MathF.Abs(u - 0.5f))
+            * (0.3f + 0.45f * Streaks(u, v, 22, 1) + 0.25f * Streaks(u, v, 70, 2, 1));
         float depth = reach - (1f - v) + (Clouds(u, v, 6, 2) - 0.5f) * 0.12f - 0.03f;
-        return Colour.Blend(Colour.Hex(0x6A4C1C), Colour.Hex(0x2A2410), depth * 1.3f) with { A = Soaked(depth) * (0.7f + 0.3f * Streaks(u, v, 50, 3, 3)) };
+        return Colour.Blend(Colour.Hex(0x6A4C1C), Colour.Hex(0x2A2410),
+            depth * 1.3f) with
+        { A = Soaked(depth) * (0.7f + 0.3f * Streaks(u, v, 50, 3, 3)) };
     }));
 
     /// <summary>Damp and black mould that climb from the bottom edge: stand it on the floor.</summary>
     public static readonly Material RisingDamp = Of("Rising damp", 256, 128, paint => paint
         .Fill((u, v) => Colour.Hex(0x54421A, Soaked(Climb(u, v))))
-        .Wash(Colour.Hex(0x161A0E, 0.85f), (u, v) => Ramp(0.62f, 0.95f, Clouds(u, v * 0.5f, 48, 4, 2) + Climb(u, v) * 0.45f - 0.05f)
+        .Wash(Colour.Hex(0x161A0E, 0.85f), (u, v) =>
+            Ramp(0.62f, 0.95f, Clouds(u, v * 0.5f, 48, 4, 2) + Climb(u, v) * 0.45f - 0.05f)
             * Ramp(0f, 0.15f, Climb(u, v))));
 
     /// <summary>A dried stain with tide marks, for ceilings and floors.</summary>
@@ -48,7 +52,8 @@ public static class Decals
     {
         Blend = BlendMode.Alpha,
         Texture = Tiling("Painted line", 128, paint => paint.Fill((u, v) => Colour.Hex(0xFFFFFF,
-            0.9f * Ramp(0.5f, 0.42f, MathF.Abs(u - 0.5f)) * Ramp(0.15f, 0.4f, 0.5f * (Streaks(u, v, 3, 26) + Streaks(u, v, 9, 90, 1)))))),
+            0.9f * Ramp(0.5f, 0.42f, MathF.Abs(u - 0.5f))
+                * Ramp(0.15f, 0.4f, 0.5f * (Streaks(u, v, 3, 26) + Streaks(u, v, 9, 90, 1)))))),
     }, 2.5f);
 
     /// <summary>The dark above a ceiling, with a pipe crossing it.</summary>
@@ -100,7 +105,8 @@ public static class Decals
     private static float Soaked(float depth) =>
         Ramp(0f, 0.012f, depth) * (0.26f + 0.26f * Ramp(0.05f, 0.01f, depth) + 0.5f * Ramp(0.05f, 0.6f, depth));
 
-    private static float Blob(float u, float v, int seed) => 0.48f - float.Hypot(u - 0.5f, v - 0.5f) - 0.27f * Clouds(u, v, 3, seed, 5);
+    private static float Blob(float u, float v, int seed) =>
+        0.48f - float.Hypot(u - 0.5f, v - 0.5f) - 0.27f * Clouds(u, v, 3, seed, 5);
 
     private static float Climb(float u, float v) =>
         Ramp(0.52f, 0.05f, MathF.Abs(u - 0.5f)) * (0.35f + 0.65f * Clouds(u, v * 0.5f, 5, 3, 5)) - v - 0.03f;
@@ -113,11 +119,13 @@ public static class Decals
     {
         Colour grime = Colour.Hex(0x24160C, 0.8f);
         paint.Ellipse(palm.X, palm.Y, 0.036f, 0.042f, grime, 0.01f);
-        foreach ((float angle, float length) in ((float, float)[])[(-1.1f, 0.085f), (-0.36f, 0.12f), (-0.08f, 0.13f), (0.2f, 0.122f), (0.52f, 0.1f)])
+        foreach ((float angle, float length) in
+            ((float, float)[])[(-1.1f, 0.085f), (-0.36f, 0.12f), (-0.08f, 0.13f), (0.2f, 0.122f), (0.52f, 0.1f)])
         {
             Vector2 along = new(MathF.Sin(angle + lean), MathF.Cos(angle + lean));
             paint.Stroke([palm + along * 0.05f, palm + along * length], 0.017f, grime, 0.3f);
-            paint.Stroke([palm + along * 0.03f, palm + along * 0.03f - new Vector2(0f, length * 1.4f)], 0.01f, grime with { A = 0.22f }, 0.6f);
+            paint.Stroke([palm + along * 0.03f, palm + along * 0.03f - new Vector2(0f, length * 1.4f)], 0.01f,
+                grime with { A = 0.22f }, 0.6f);
         }
     }
 }

@@ -27,13 +27,16 @@ public sealed partial class Painter
     public static Texture Picture(string name, int width, int height, Action<Painter> paint) =>
         new(name, width, height, pixels => new Painter(width, height, wraps: false).Paint(paint, pixels)) { Repeats = false };
 
-    /// <summary>Cloudy noise about 0.5 that repeats over 0..1, with <paramref name="cells"/> blobs across at its coarsest.</summary>
+    /// <summary>
+    /// Cloudy noise about 0.5 that repeats over 0..1, with <paramref name="cells"/> blobs across at its coarsest.
+    /// </summary>
     public static float Clouds(float u, float v, int cells, int seed = 0, int octaves = 3)
     {
         float sum = 0f, weight = 1f, total = 0f;
         for (int octave = 0; octave < octaves; octave++, cells *= 2, weight *= 0.55f)
         {
-            sum += (Noise.Smooth(u * cells + 0.37f * octave, v * cells + 0.61f * octave, seed + octave * 101, cells) - 0.5f) * weight;
+            sum += (Noise.Smooth(u * cells + 0.37f * octave, v * cells + 0.61f * octave, seed + octave * 101, cells) - 0.5f)
+                * weight;
             total += weight * weight;
         }
         return Maths.Clamp01(0.5f + sum / MathF.Sqrt(total));
@@ -47,7 +50,8 @@ public sealed partial class Painter
         float blend = Maths.Ease(x - left);
         return float.Lerp(Row(bottom), Row(bottom + 1), Maths.Ease(y - bottom));
 
-        float Row(int row) => float.Lerp(Noise.White(left % across, row % up, seed), Noise.White((left + 1) % across, row % up, seed), blend);
+        float Row(int row) =>
+            float.Lerp(Noise.White(left % across, row % up, seed), Noise.White((left + 1) % across, row % up, seed), blend);
     }
 
     /// <summary>Rises smoothly from 0 to 1 as the value goes from one bound to the other, either way round.</summary>
@@ -110,7 +114,8 @@ public sealed partial class Painter
         return Shade((u, v) =>
         {
             int x = (int)(u * width), y = (int)(v * height);
-            float slope = field[Index(x, y - 1)] - field[Index(x, y + 1)] + 0.5f * (field[Index(x + 1, y)] - field[Index(x - 1, y)]);
+            float slope = field[Index(x, y - 1)] - field[Index(x, y + 1)] + 0.5f
+                * (field[Index(x + 1, y)] - field[Index(x - 1, y)]);
             return Math.Clamp(1f + slope * strength, 0.3f, 1.6f);
         });
     }

@@ -13,13 +13,16 @@ public static class StrokeFont
     // Each stroke is a run of points "xy" on a grid that is 6 wide and 9 high.
     private static readonly Dictionary<char, string> Glyphs = new (char Letter, string Strokes)[]
     {
-        ('A', "003960 1353"), ('B', "00094968665505 556461504000"), ('C', "6758492918070211204051 5162"), ('D', "000939586663513000"),
+        ('A', "003960 1353"), ('B', "00094968665505 556461504000"), ('C', "6758492918070211204051 5162"),
+        ('D', "000939586663513000"),
         ('E', "69090060 0545"), ('F', "690900 0545"), ('G', "675849291807021120405162 626434"), ('H', "0009 6069 0565"),
         ('I', "1959 3930 1050"), ('J', "296962514020110203"), ('K', "0009 6903 2560"), ('L', "090060"), ('M', "0009346960"),
-        ('N', "00096069"), ('O', "20110207182949586762514020"), ('P', "0009496866554404"), ('Q', "20110207182949586762514020 3360"),
+        ('N', "00096069"), ('O', "20110207182949586762514020"), ('P', "0009496866554404"),
+        ('Q', "20110207182949586762514020 3360"),
         ('R', "0009496866554404 3460"), ('S', "6859190806155463615010 1001"), ('T', "0969 3930"), ('U', "0902112040516269"),
         ('V', "093069"), ('W', "0910365069"), ('X', "0069 0960"), ('Y', "093569 3530"), ('Z', "09690060"),
-        ('0', "20110207182949586762514020"), ('1', "173930 1050"), ('2', "07182949586766010060"), ('3', "08194958675645 25455463625140 401001"),
+        ('0', "201118294958514020"), ('1', "173930 1050"), ('2', "07182949586766010060"),
+        ('3', "08194958675645 25455463625140 401001"),
         ('4', "50590363"), ('5', "690905455463625140 401001"), ('6', "5939170502112040516263544505"), ('7', "096920"),
         ('8', "25160718294958675645 45251403021120405162635445"), ('9', "1030526467584929180706152464"),
         ('.', "3031"), (',', "3220"), (':', "3233 3637"), ('!', "3933 3031"), ('?', "0718294958676634 3433 3031"), ('\'', "3937"),
@@ -41,10 +44,12 @@ public static class StrokeFont
             {
                 if (!Glyphs.TryGetValue(lines[row][column], out string? glyph))
                     continue;
-                Vector2 center = new((column - (lines[row].Length - 1) * 0.5f) * Advance, ((lines.Length - 1) * 0.5f - row) * LineSpacing);
+                Vector2 center =
+                    new((column - (lines[row].Length - 1) * 0.5f) * Advance, ((lines.Length - 1) * 0.5f - row) * LineSpacing);
                 int seed = text.Length * 977 + row * 131 + column;
                 foreach (string stroke in glyph.Split(' '))
-                    yield return [.. stroke.Chunk(2).Select(point => center + Place(point[0] - '0', point[1] - '0', shake, seed))];
+                    yield return [.. stroke.Chunk(2)
+                        .Select(point => center + Place(point[0] - '0', point[1] - '0', shake, seed))];
             }
         }
     }
@@ -59,5 +64,6 @@ public static class StrokeFont
         float Signed(int which) => Noise.White(seed, which) - 0.5f;
     }
 
-    private static string WithoutAccents(string text) => string.Concat(text.Normalize(NormalizationForm.FormD).Where(char.IsAscii));
+    private static string WithoutAccents(string text) =>
+        string.Concat(text.Normalize(NormalizationForm.FormD).Where(char.IsAscii));
 }

@@ -16,13 +16,14 @@ public static partial class Tuning
         ],
     }.Validated();
 
-    private static QuorvaneRoomDefinition Definition(SideRoom room, bool unlocked, int mostKeys) => new QuorvaneRoomDefinition(room.Name)
-    {
-        roomId = room.Name,
-        roomPrefab = room.Template,
-        defaultUnlocked = unlocked,
-        minimumKeys = 1,
-        maximumKeys = mostKeys,
-        completionProgressPrefabs = [new Template(room.Name + " trophy", trophy => room.Trophy.AttachTo(trophy))],
-    }.Validated();
+    private static QuorvaneRoomDefinition Definition(SideRoom room, bool unlocked, int mostKeys) =>
+        new QuorvaneRoomDefinition(room.Name)
+        {
+            roomId = room.Name,
+            roomPrefab = room.Template,
+            defaultUnlocked = unlocked,
+            minimumKeys = 1,
+            maximumKeys = mostKeys,
+            completionProgressPrefabs = [new Template(room.Name + " trophy", trophy => room.Trophy.AttachTo(trophy))],
+        }.Validated();
 }

@@ -9,7 +9,8 @@ public sealed class MeshBuilderTests
         ["cylinder"] = (mesh => mesh.Cylinder(Vector3.One, 1f, 2f, 64), MathF.Tau),
         ["ellipsoid"] = (mesh => mesh.Ellipsoid(Vector3.One, new(1f, 2f, 3f), 64), 8f * MathF.PI),
         ["cone along a path"] = (mesh => mesh.Tube([Vector3.One, new(1f, 2.5f, 1f), new(1f, 4f, 1f)], [1f, 0f], 64), MathF.PI),
-        ["concave outline"] = (mesh => mesh.Extrude([new(0f, 0f), new(0f, 2f), new(1f, 2f), new(1f, 1f), new(2f, 1f), new(2f, 0f)], 2f), 6f),
+        ["concave outline"] =
+            (mesh => mesh.Extrude([new(0f, 0f), new(0f, 2f), new(1f, 2f), new(1f, 1f), new(2f, 1f), new(2f, 0f)], 2f), 6f),
     };
 
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
@@ -50,7 +51,8 @@ public sealed class MeshBuilderTests
         Assert.True(Vector3.Distance(drawn.Min, solid.Min) + Vector3.Distance(drawn.Max, solid.Max) < 0.001f);
     }
 
-    private static float Volume(MeshBuilder builder) => builder.ToParts().Select(part => part.Mesh).Sum(mesh => mesh.Indices.Chunk(3)
+    private static float Volume(MeshBuilder builder) =>
+        builder.ToParts().Select(part => part.Mesh).Sum(mesh => mesh.Indices.Chunk(3)
         .Select(corners => corners.Select(index => mesh.Vertices[index].Position).ToArray())
         .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6f));
 }

@@ -53,7 +53,8 @@ internal sealed class Rambler
     public bool CanTouch(Vector3 point, float reach, SceneObject? itself = null) => Places
         .Select(feet => feet + Vectors.Up * 1.65f)
         .Where(eye => Vector3.Distance(eye, point) < reach)
-        .Any(eye => !Rays.Cast(eye, (point - eye).Normalized(), Vector3.Distance(eye, point), LayerMask.Of(Layers.World), out RayHit hit)
+        .Any(eye => !Rays.Cast(eye, (point - eye)
+        .Normalized(), Vector3.Distance(eye, point), LayerMask.Of(Layers.World), out RayHit hit)
             || hit.Collider.Owner.IsWithin(itself));
 
     private static bool HasElbowRoom(Vector3 shin) =>

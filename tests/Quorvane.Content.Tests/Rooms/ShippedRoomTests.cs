@@ -1,6 +1,8 @@
 namespace Quorvane.Content.Tests;
 
-/// <summary>Walks every room that ships. Faults are listed by their place, in metres and in cells from the plan's anchor.</summary>
+/// <summary>
+/// Walks every room that ships. Faults are listed by their place, in metres and in cells from the plan's anchor.
+/// </summary>
 public sealed class ShippedRoomTests : IDisposable
 {
     /// <summary>A little short of the interaction range, so that taking a thing never needs the one right spot.</summary>
@@ -30,10 +32,13 @@ public sealed class ShippedRoomTests : IDisposable
         Check(Owners<QuorvaneBatterySpawnPoint>(), "battery out of reach",
             battery => rambler.CanTouch(battery.Position + Tuning.Flashlight.batterySpawnOffset, Reach));
         SceneObject door = Assert.Single(Owners<QuorvaneSideRoomPortalDoor>());
-        Check([door], "return door out of reach", _ => rambler.CanTouch(door.Position + Vectors.Up + door.Forward * 0.3f, 1f, door));
+        Check([door], "return door out of reach", _ =>
+            rambler.CanTouch(door.Position + Vectors.Up + door.Forward * 0.3f, 1f, door));
 
-        List<BoxCollider> area = room.FindBelow<QuorvaneRoomRuntimePoints>()!.SideRoomAreaTrigger!.Owner.FindAllBelow<BoxCollider>();
-        Report(rambler.Places.Where(place => !area.Any(box => box.Bounds.Grown(0.2f).Contains(place))), "outside the room's area");
+        List<BoxCollider> area =
+            room.FindBelow<QuorvaneRoomRuntimePoints>()!.SideRoomAreaTrigger!.Owner.FindAllBelow<BoxCollider>();
+        Report(rambler.Places.Where(place => !area.Any(box => box.Bounds.Grown(0.2f).Contains(place))),
+            "outside the room's area");
         AssertNoFaults();
     }
 
@@ -48,7 +53,8 @@ public sealed class ShippedRoomTests : IDisposable
             room = Definition(id).roomPrefab!.Spawn(outwards.Rotate(Vectors.Forward * CentralRoom.HalfWidth), outwards);
             Check(Owners<QuorvaneEntitySpawnPoint>(), "spawn point off the navigation mesh", point =>
                 Navigator.TrySample(point.Position, 0.9f, out _) && HasPathTo(point.Position + point.Forward * 0.3f));
-            Check(Owners<QuorvaneSideRoomPortalDoor>(), "no path to the return door", door => HasPathTo(door.Position + door.Forward));
+            Check(Owners<QuorvaneSideRoomPortalDoor>(), "no path to the return door", door =>
+                HasPathTo(door.Position + door.Forward));
             Check(Points(QuorvaneEntitySpawnPointKind.Stalker), "no headroom for the stalker",
                 point => !Rambler.Blocked(point.Position + Vectors.Up * 0.1f, Vectors.Up, 2.55f));
             Check(Points(QuorvaneEntitySpawnPointKind.CamouflageWallEntity), "no bare wall for a drawing", HasBareWall);
@@ -56,7 +62,8 @@ public sealed class ShippedRoomTests : IDisposable
             room.Destroy();
         }
 
-        bool HasPathTo(Vector3 point) => Navigator.TryFindPath(CentralRoom.Arrival, point, path) && path.Status == PathStatus.Complete;
+        bool HasPathTo(Vector3 point) =>
+            Navigator.TryFindPath(CentralRoom.Arrival, point, path) && path.Status == PathStatus.Complete;
     }
 
     [Theory, MemberData(nameof(RoomIds))]
@@ -70,7 +77,8 @@ public sealed class ShippedRoomTests : IDisposable
             .SelectMany(renderer => renderer.Mesh!.Vertices.Select(vertex => renderer.Owner.ToWorldPoint(vertex.Position)))
             .Concat(room.FindAllBelow<Collider>().Select(collider => collider.Bounds)
                 .SelectMany(bounds => (Vector3[])[bounds.Min, bounds.Max with { Z = bounds.Min.Z }, bounds.Max]));
-        Report(corners.Where(corner => corner.Z is < -0.1f or > 80f || MathF.Abs(corner.X) > corner.Z + 9.6f), "outside the wedge");
+        Report(corners.Where(corner => corner.Z is < -0.1f or > 80f || MathF.Abs(corner.X) > corner.Z + 9.6f),
+            "outside the wedge");
         AssertNoFaults();
 
         List<QuorvanePickupSpawnPoint> pickups = room.FindAllBelow<QuorvanePickupSpawnPoint>();
@@ -100,18 +108,23 @@ public sealed class ShippedRoomTests : IDisposable
 
         CheckClosed(rambler);
         CheckReadables(rambler);
-        Assert.All(doorways, outwards => Assert.Contains(rambler.Places, place => Vector3.Distance(place, outwards * 9.6f) < 0.3f));
+        Assert.All(doorways, outwards =>
+            Assert.Contains(rambler.Places, place => Vector3.Distance(place, outwards * 9.6f) < 0.3f));
         Assert.True(rambler.CanTouch(CentralRoom.EscapeDoorPosition + Vectors.Up * 1.4f, 1f));
         Assert.Equal([0, 1, 2, 3], room.FindAllBelow<QuorvaneCentralProgressAnchor>().Select(anchor => anchor.RoomSlotIndex));
-        Check(Owners<QuorvaneEntitySpawnPoint>(), "spawn point off the navigation mesh", point => Navigator.TrySample(point.Position, 0.5f, out _));
+        Check(Owners<QuorvaneEntitySpawnPoint>(), "spawn point off the navigation mesh", point =>
+            Navigator.TrySample(point.Position, 0.5f, out _));
         AssertNoFaults();
     }
 
-    private static QuorvaneRoomDefinition Definition(string id) => Tuning.RoomCatalog.rooms.Single(definition => definition.roomId == id);
+    private static QuorvaneRoomDefinition Definition(string id) =>
+        Tuning.RoomCatalog.rooms.Single(definition => definition.roomId == id);
 
     private static bool HasBareWall(SceneObject point) =>
-        ((Vector3[])[new(-0.7f, 0.6f, 0.4f), new(0.7f, 0.6f, 0.4f), new(0f, 1.2f, 0.4f), new(-0.7f, 2.2f, 0.4f), new(0.7f, 2.2f, 0.4f)])
-        .All(before => Rays.Cast(point.ToWorldPoint(before), -point.Forward, 0.5f, LayerMask.All, out RayHit hit, false) && hit.Distance > 0.38f);
+        ((Vector3[])[new(-0.7f, 0.6f, 0.4f), new(0.7f, 0.6f, 0.4f), new(0f, 1.2f, 0.4f), new(-0.7f, 2.2f, 0.4f),
+            new(0.7f, 2.2f, 0.4f)])
+        .All(before => Rays.Cast(point.ToWorldPoint(before), -point.Forward, 0.5f, LayerMask.All, out RayHit hit, false)
+            && hit.Distance > 0.38f);
 
     private void CheckClosed(Rambler rambler)
     {
@@ -122,7 +135,8 @@ public sealed class ShippedRoomTests : IDisposable
         Report(rambler.Places.Where((feet, index) =>
         {
             Vector3 eye = feet + Vectors.Up * 1.65f;
-            Vector3 look = Rotations.FromAngles(Noise.White(index, 0) * 90f - 60f, Noise.White(index, 1) * 360f, 0f).Rotate(Vectors.Forward);
+            Vector3 look = Rotations.FromAngles(Noise.White(index, 0) * 90f - 60f, Noise.White(index, 1) * 360f, 0f)
+                .Rotate(Vectors.Forward);
             bool byEntry = look.Z < 0f && MathF.Abs((eye - look * eye.Z / look.Z).X) < 0.7f;
             return !Rambler.Blocked(eye, look, 200f) && !byEntry;
         }), "a view out of the level");
@@ -134,7 +148,8 @@ public sealed class ShippedRoomTests : IDisposable
         Check(readables, "readable out of reach", thing => rambler.CanTouch(thing.Position, Reach, thing));
     }
 
-    private IEnumerable<SceneObject> Owners<T>() where T : Component => room.FindAllBelow<T>().Select(component => component.Owner);
+    private IEnumerable<SceneObject> Owners<T>() where T : Component =>
+        room.FindAllBelow<T>().Select(component => component.Owner);
 
     private IEnumerable<SceneObject> Points(QuorvaneEntitySpawnPointKind kind) =>
         room.FindAllBelow<QuorvaneEntitySpawnPoint>().Where(point => point.Kind == kind).Select(point => point.Owner);

@@ -85,10 +85,10 @@ public sealed partial class CentralRoom() : Room("Central room")
     protected override void Dress()
     {
         Spot middle = The('@') with { Position = Vector3.Zero };
-        View("central-arrival", middle.Shift(Arrival.X, Arrival.Z), -6f);
-        View("central-corner", At(11.6f, 12.2f).Facing(middle), -14f);
-        View("central-door", At(7.2f, 5.2f, 12f), 2f);
-        View("central-aisle", At(1.6f, 14.6f, 18f));
+        View("arrival", middle.Shift(Arrival.X, Arrival.Z), -6f);
+        View("corner", At(11.6f, 12.2f).Facing(middle), -14f);
+        View("door", At(7.2f, 5.2f, 12f), 2f);
+        View("aisle", At(1.6f, 14.6f, 18f));
 
         Lamps(Fixtures.Troffer with { Intensity = 0.65f, Range = 7f }, lit: '*', flickering: '%', dead: ':');
         for (int slot = 0; slot < LineColours.Length; slot++)

@@ -27,7 +27,8 @@ public static class Fixtures
     public static readonly Fixture Troffer = new(
         new Model("Troffer", mesh =>
         {
-            mesh.Use(Materials.PaintedMetal, 0xD8D4C4).Mirrored(() => mesh.Box(new(0.58f, -0.012f, 0f), new(0.04f, 0.024f, 0.6f)));
+            mesh.Use(Materials.PaintedMetal, 0xD8D4C4)
+                .Mirrored(() => mesh.Box(new(0.58f, -0.012f, 0f), new(0.04f, 0.024f, 0.6f)));
             mesh.Around(2, () => mesh.Box(new(0f, -0.012f, 0.28f), new(1.12f, 0.024f, 0.04f)));
         }),
         new Model("Diffuser", mesh =>
@@ -43,9 +44,11 @@ public static class Fixtures
 
     /// <summary>Two bare tubes on a batten, which runs across the spot's heading.</summary>
     public static readonly Fixture Tube = new(
-        new Model("Batten", mesh => mesh.Use(Materials.PaintedMetal, 0xC8C8C0).Box(new(0f, -0.025f, 0f), new(1.3f, 0.05f, 0.16f), 0.01f)
+        new Model("Batten", mesh =>
+            mesh.Use(Materials.PaintedMetal, 0xC8C8C0).Box(new(0f, -0.025f, 0f), new(1.3f, 0.05f, 0.16f), 0.01f)
             .Mirrored(() => mesh.Box(new(0.62f, -0.075f, 0f), new(0.03f, 0.06f, 0.14f)))),
-        new Model("Tubes", mesh => mesh.Use(Bright).Around(2, () => mesh.Rod(new(-0.6f, -0.08f, 0.04f), new(0.6f, -0.08f, 0.04f), 0.018f, 6))))
+        new Model("Tubes", mesh =>
+            mesh.Use(Bright).Around(2, () => mesh.Rod(new(-0.6f, -0.08f, 0.04f), new(0.6f, -0.08f, 0.04f), 0.018f, 6))))
     {
         Mount = spot => spot.OnCeiling(),
         LightOffset = new(0f, -0.2f, 0f),
@@ -59,7 +62,8 @@ public static class Fixtures
     public static readonly Fixture Sconce = new(
         new Model("Sconce", mesh => mesh.Use(Materials.Brass)
             .Ellipsoid(new(0f, -0.1f, 0f), new(0.05f, 0.09f, 0.02f), 8)
-            .Tube(Curves.Through([new(0f, -0.1f, 0f), new(0f, -0.17f, 0.08f), new(0f, -0.13f, 0.16f), new(0f, 0f, 0.17f)], 2), 0.009f, 5)),
+            .Tube(Curves.Through([new(0f, -0.1f, 0f), new(0f, -0.17f, 0.08f), new(0f, -0.13f, 0.16f), new(0f, 0f, 0.17f)], 2),
+                0.009f, 5)),
         new Model("Sconce shade", mesh => mesh.Use(Lampshade).Lathe(new(0f, 0f, 0.17f), [new(0.11f, -0.02f), new(0.06f, 0.15f)])))
     {
         Mount = spot => spot.ToWall().Up(1.9f),
@@ -71,7 +75,8 @@ public static class Fixtures
 
     /// <summary>A standard lamp from somebody's living room.</summary>
     public static readonly Fixture FloorLamp = new(
-        new Model("Floor lamp", mesh => mesh.Use(Materials.Brass).Solid(new(0f, 0.8f, 0f), new(0.12f, 1.6f, 0.12f)).Lathe(Vector3.Zero,
+        new Model("Floor lamp", mesh =>
+            mesh.Use(Materials.Brass).Solid(new(0f, 0.8f, 0f), new(0.12f, 1.6f, 0.12f)).Lathe(Vector3.Zero,
         [
             new(0.17f, 0f), new(0.16f, 0.03f), new(0.03f, 0.07f), new(0.013f, 0.2f), new(0.013f, 0.8f), new(0.028f, 0.84f),
             new(0.013f, 0.88f), new(0.013f, 1.5f),

@@ -16,11 +16,13 @@ internal sealed partial class FloorPlan
     public IEnumerable<Area> Bands()
     {
         (int Left, int Right)[] spans = [.. Enumerable.Range(0, Rows).Select(SpanOf)];
-        return WithAreas(Ranges<(int, int)>((x, z) => x / 3 >= spans[z / 3].Left && x / 3 <= spans[z / 3].Right ? spans[z / 3] : null))
+        return WithAreas(
+            Ranges<(int, int)>((x, z) => x / 3 >= spans[z / 3].Left && x / 3 <= spans[z / 3].Right ? spans[z / 3] : null))
             .Select(found => found.Area);
 
         (int, int) SpanOf(int row) =>
-            Enumerable.Range(0, Columns).Where(column => cells[column, row].Kind != CellKind.Solid).ToList() is [var first, ..] open
+            Enumerable.Range(0, Columns).Where(column => cells[column, row].Kind != CellKind.Solid)
+                .ToList() is [var first, ..] open
                 ? (first, open[^1])
                 : (0, -1);
     }

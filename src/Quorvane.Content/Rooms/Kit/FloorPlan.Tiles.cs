@@ -6,10 +6,12 @@ internal sealed partial class FloorPlan
     /// <summary>A mark takes the zone that most of its neighbours have, and so on inwards where marks stand in a crowd.</summary>
     private void SpreadZonesUnderMarks()
     {
-        List<(int X, int Z)> marks = [.. Places(Columns, Rows).Where(place => cells[place.X, place.Z] is { Kind: CellKind.Ground, Zone: null })];
+        List<(int X, int Z)> marks =
+            [.. Places(Columns, Rows).Where(place => cells[place.X, place.Z] is { Kind: CellKind.Ground, Zone: null })];
         while (marks.Count > 0)
         {
-            var found = marks.Select(mark => (mark, Zone: ZoneAround(mark.X, mark.Z))).Where(pair => pair.Zone is not null).ToList();
+            var found = marks.Select(mark => (mark, Zone: ZoneAround(mark.X, mark.Z))).Where(pair => pair.Zone is not null)
+                .ToList();
             if (found.Count == 0)
                 throw new InvalidOperationException($"The mark '{SymbolAt(marks[0].X, marks[0].Z)}' touches no ground.");
             foreach (((int x, int z), Zone? zone) in found)
@@ -80,7 +82,8 @@ internal sealed partial class FloorPlan
                 throw new InvalidOperationException($"The slope at column {x / 3}, line {Rows - 1 - z / 3} joins no two levels.");
 
             float low = MathF.Min(from.Floor, to.Floor), high = MathF.Max(from.Floor, to.Floor);
-            slopes.Add(new Slope(AreaOf(range), axis * MathF.Sign(to.Floor - from.Floor), low, high, tile.Zone!, tile.Kind == CellKind.Stairs));
+            slopes.Add(new Slope(AreaOf(range), axis * MathF.Sign(to.Floor - from.Floor), low, high, tile.Zone!,
+                tile.Kind == CellKind.Stairs));
             foreach ((int dx, int dz) in Places(range.Right - range.Left, range.Far - range.Near))
                 tiles[range.Left + dx, range.Near + dz] = tile with { Floor = low };
         }

@@ -50,7 +50,9 @@ internal sealed partial class FloorPlan
 
     public float CellSize { get; }
 
-    /// <summary>Where the first cell begins, in x and z. Textures are laid from here, so that they line up with the cells.</summary>
+    /// <summary>
+    /// Where the first cell begins, in x and z. Textures are laid from here, so that they line up with the cells.
+    /// </summary>
     public Vector2 Corner { get; }
 
     public float Lowest { get; }
@@ -116,11 +118,13 @@ internal sealed partial class FloorPlan
     private char SymbolAt(int column, int row) =>
         row >= 0 && row < Rows && column >= 0 && column < lines[row].Length ? lines[row][column] : ' ';
 
-    private Cell CellAt(int column, int row) => column >= 0 && row >= 0 && column < Columns && row < Rows ? cells[column, row] : default;
+    private Cell CellAt(int column, int row) =>
+        column >= 0 && row >= 0 && column < Columns && row < Rows ? cells[column, row] : default;
 
     private Tile TileAt(int x, int z) => x >= 0 && z >= 0 && x < Columns * 3 && z < Rows * 3 ? tiles[x, z] : default;
 
     private Vector2 TileCorner(int x, int z) => Fit(Corner + new Vector2(Line(x), Line(z)));
 
-    private float Line(int tile) => tile / 3 * CellSize + (tile % 3 == 0 ? 0f : (CellSize + (tile % 3 * 2 - 3) * WallThickness) * 0.5f);
+    private float Line(int tile) =>
+        tile / 3 * CellSize + (tile % 3 == 0 ? 0f : (CellSize + (tile % 3 * 2 - 3) * WallThickness) * 0.5f);
 }

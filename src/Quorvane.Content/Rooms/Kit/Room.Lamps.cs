@@ -4,7 +4,9 @@ public abstract partial class Room
 {
     private readonly List<(Fixture Fixture, Spot Spot, LampState State)> lamps = [];
 
-    /// <summary>From an object made by <c>Live</c>: the lights of its own copy of the room within so many metres over the ground.</summary>
+    /// <summary>
+    /// From an object made by <c>Live</c>: the lights of its own copy of the room within so many metres over the ground.
+    /// </summary>
     public static List<Light> LampsAround(SceneObject place, float radius) =>
     [
         .. place.FindAbove<LightMap>()!.Owner.FindAllBelow<Light>()
@@ -26,7 +28,8 @@ public abstract partial class Room
     /// <summary>Mounts a fixture at every cell with one of the marks: lit, flickering and dead.</summary>
     public void Lamps(Fixture fixture, char lit, char? flickering = null, char? dead = null)
     {
-        foreach ((char? mark, LampState state) in ((char?, LampState)[])[(lit, LampState.Lit), (flickering, LampState.Flickering), (dead, LampState.Dead)])
+        foreach ((char? mark, LampState state) in
+            ((char?, LampState)[])[(lit, LampState.Lit), (flickering, LampState.Flickering), (dead, LampState.Dead)])
         {
             if (mark is not null)
                 On(mark.Value, spot => Lamp(fixture, spot, state));
@@ -46,7 +49,13 @@ public abstract partial class Room
             Light light = lamp.AddChild("Light", fixture.LightOffset)
                 .Add(new Light { Colour = fixture.Colour, Intensity = fixture.Intensity, Range = fixture.Range });
             foreach (ModelPart part in fixture.Shade?.Parts ?? [])
-                lamp.Add(new MeshRenderer { Mesh = part.Mesh, Material = part.Material, Tint = fixture.Colour, GlowsWith = light });
+                lamp.Add(new MeshRenderer
+                {
+                    Mesh = part.Mesh,
+                    Material = part.Material,
+                    Tint = fixture.Colour,
+                    GlowsWith = light
+                });
             if (state == LampState.Flickering)
                 lamp.Add(new LampFlicker { lamp = light, seed = (int)(spot.Chance() * 10000f) });
         }

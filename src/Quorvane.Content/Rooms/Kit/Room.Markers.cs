@@ -12,7 +12,8 @@ public abstract partial class Room
 
     public void BatteryPoint(Spot spot) => Point("battery", spot, id => new QuorvaneBatterySpawnPoint { pointId = id });
 
-    public void StalkerPoint(Spot spot, QuorvaneEntitySpawnArea area = QuorvaneEntitySpawnArea.SideRoom) => Point("stalker", spot, id =>
+    public void StalkerPoint(Spot spot, QuorvaneEntitySpawnArea area = QuorvaneEntitySpawnArea.SideRoom) =>
+        Point("stalker", spot, id =>
         new QuorvaneEntitySpawnPoint { pointId = id, kind = QuorvaneEntitySpawnPointKind.Stalker, spawnArea = area });
 
     /// <summary>A place for a drawing on the wall behind the spot, which must be bare for 0.7 m to either side.</summary>
@@ -25,7 +26,9 @@ public abstract partial class Room
     public void WallNote(string key, Spot spot, float height = 1.5f) =>
         Live("Note place", spot.ToWall(0.01f).Up(height), place => Readables.Note(place, Vector3.Zero, 0f, key, onWall: true));
 
-    /// <summary>Lets the player remark on what stands on the spot. The box must be a little larger than the thing's solids.</summary>
+    /// <summary>
+    /// Lets the player remark on what stands on the spot. The box must be a little larger than the thing's solids.
+    /// </summary>
     public void Describe(string key, Spot spot, Vector3 size) =>
         Live("Remark", spot, place => Readables.Described(place, Vectors.Up * size.Y * 0.5f, size, key));
 
@@ -35,14 +38,17 @@ public abstract partial class Room
             new SoundSource { Clip = clip, Volume = volume, Loops = true, SpatialBlend = 1f, MaxDistance = range })));
 
     /// <summary>Another bed of sound in the cells from one corner to the other.</summary>
-    public void AmbienceZone(SoundClip clip, Spot corner, Spot opposite, float volume = 0.5f) => Live("Ambience zone", corner.Facing(0f), zone =>
+    public void AmbienceZone(SoundClip clip, Spot corner, Spot opposite, float volume = 0.5f) =>
+        Live("Ambience zone", corner.Facing(0f), zone =>
     {
         Vector3 span = (opposite.Position - corner.Position).Flat();
         AddTrigger(zone, span * 0.5f, Vector3.Abs(span) + new Vector3(CellSize, 8f, CellSize));
         zone.Add(new QuorvaneAmbienceZoneTrigger { ambienceClip = clip, ambienceVolume = volume, fadeSeconds = 1.5f });
     });
 
-    /// <summary>A sound from <paramref name="source"/>, heard once, when the player first comes near <paramref name="trigger"/>.</summary>
+    /// <summary>
+    /// A sound from <paramref name="source"/>, heard once, when the player first comes near <paramref name="trigger"/>.
+    /// </summary>
     public void Scare(SoundClip clip, Spot trigger, Spot source, float volume = 1f, float reach = 1.8f) =>
         Live("Scare", source.Facing(0f).Up(1.2f), scare =>
         {

@@ -36,11 +36,16 @@ public abstract partial class Room
         solids.AddBarrier(new SolidBox(spot.Up(size.Y * 0.5f).Position, size, spot.Rotation));
 
     /// <summary>A prop that moves in a loop, each copy from a start frame of its own.</summary>
-    public void Animate(Model model, Spot spot, float seconds, Action<AnimationState, SceneObject> motion) => Live(model.Name, spot, prop =>
+    public void Animate(Model model, Spot spot, float seconds, Action<AnimationState, SceneObject> motion) =>
+        Live(model.Name, spot, prop =>
     {
         var loop = new AnimationState("Loop", seconds, loops: true);
         motion(loop, model.AddTo(prop));
-        prop.Add(new RandomAnimatorStartFrame { animatorTarget = prop.Add(new Animator { States = [loop] }), stateName = loop.Name });
+        prop.Add(new RandomAnimatorStartFrame
+        {
+            animatorTarget = prop.Add(new Animator { States = [loop] }),
+            stateName = loop.Name
+        });
     });
 
     /// <summary>A picture on the wall behind the spot, with its middle at <paramref name="height"/> above the floor.</summary>
@@ -54,7 +59,9 @@ public abstract partial class Room
     public void CeilingDecal(Finish decal, Spot spot, float width, float length) =>
         Decal(decal, spot.OnCeiling().Tilt(90f), -1f, width, length);
 
-    /// <summary>A smooth band on a level floor through the spots, with the texture's v along it: a worn path, a painted line.</summary>
+    /// <summary>
+    /// A smooth band on a level floor through the spots, with the texture's v along it: a worn path, a painted line.
+    /// </summary>
     public void Trail(Finish finish, float width, params Spot[] through)
     {
         Vector3[] path = Curves.Through([.. through.Select(spot => spot.Position + Vectors.Up * DecalLift * 0.75f)]);
@@ -76,13 +83,18 @@ public abstract partial class Room
         }
     }
 
-    /// <summary>Spots at random, turned any way, that have level floor and ceiling for <paramref name="radius"/> all round.</summary>
+    /// <summary>
+    /// Spots at random, turned any way, that have level floor and ceiling for <paramref name="radius"/> all round.
+    /// </summary>
     public IEnumerable<Spot> Scatter(int count, float radius, int seed = 0) => Enumerable.Range(0, count * 60)
         .Select(index => new Spot(
-            plan, plan.Extent.Min + plan.Extent.Size * new Vector2(Noise.White(index, 0, seed), Noise.White(index, 1, seed))).Askew())
+            plan, plan.Extent.Min + plan.Extent.Size * new Vector2(Noise.White(index, 0, seed), Noise.White(index, 1, seed)))
+                .Askew())
         .Where(spot => plan.IsLevelAround(spot.Point, radius) && spot.Zone!.Floor != Surfaces.Void).Take(count);
 
-    /// <summary>Spots at random at the foot of whole walls, facing out, with <paramref name="width"/> of wall behind them.</summary>
+    /// <summary>
+    /// Spots at random at the foot of whole walls, facing out, with <paramref name="width"/> of wall behind them.
+    /// </summary>
     public IEnumerable<Spot> AlongWalls(int count, float width, int seed = 0) => faces
         .Where(face => face is { IsWhole: true, Before: { Kind: CellKind.Ground, Zone.Wall: { } wall } } && wall != Surfaces.Void)
         .SelectMany(face => Enumerable.Range(0, (int)(face.Length / width)).Select(index => SpotBefore(face, index, width, seed)))

@@ -51,7 +51,8 @@ public abstract partial class Room
         return [.. plan.Find(mark).Select(cell => SpotOf(cell.Column, cell.Row, legend[mark].IsThin))];
     }
 
-    public Spot The(char mark) => All(mark) is [var only] ? only : throw new InvalidOperationException($"{Name} needs one '{mark}'.");
+    public Spot The(char mark) =>
+        All(mark) is [var only] ? only : throw new InvalidOperationException($"{Name} needs one '{mark}'.");
 
     public void On(char mark, Action<Spot> dress)
     {
@@ -117,8 +118,10 @@ public abstract partial class Room
         Dress();
         DressStandard();
 
-        string unused = string.Concat(plan.Symbols.Where(mark => !legend.Knows(mark) && !usedMarks.Contains(mark) && mark != Anchor.Mark));
-        return unused.Length == 0 ? meshes.ToParts() : throw new InvalidOperationException($"{Name} gives \"{unused}\" no meaning.");
+        string unused =
+            string.Concat(plan.Symbols.Where(mark => !legend.Knows(mark) && !usedMarks.Contains(mark) && mark != Anchor.Mark));
+        return unused.Length == 0
+            ? meshes.ToParts() : throw new InvalidOperationException($"{Name} gives \"{unused}\" no meaning.");
     }
 
     private void Author(SceneObject root)

@@ -14,7 +14,9 @@ internal sealed class RoomMeshes(FloorPlan plan)
 
     private readonly Dictionary<(int X, int Z, float Facing), MeshBuilder> chunks = [];
 
-    /// <summary>The builder for things at a place: 1 for what lies on the floor, −1 for what lies on the ceiling, else 0.</summary>
+    /// <summary>
+    /// The builder for things at a place: 1 for what lies on the floor, −1 for what lies on the ceiling, else 0.
+    /// </summary>
     public MeshBuilder At(Vector2 point, float facing = 0f)
     {
         Vector2 place = (point - plan.Corner) / ChunkSize;
@@ -69,7 +71,8 @@ internal sealed class RoomMeshes(FloorPlan plan)
             }
         }
 
-        Vertex Flat(float x, float z) => Corner(new(x, z), y, Vectors.Up * facing, (new Vector2(x, z) - plan.Corner) / finish.Repeat);
+        Vertex Flat(float x, float z) =>
+            Corner(new(x, z), y, Vectors.Up * facing, (new Vector2(x, z) - plan.Corner) / finish.Repeat);
     }
 
     private void AddFace(WallFace face)
@@ -117,7 +120,8 @@ internal sealed class RoomMeshes(FloorPlan plan)
             Ledge(bottom, -Vectors.Up);
 
         void Ledge(float y, Vector3 normal) => At((from + to) * 0.5f).Use(trim.Finish).Face(
-            normal, new(from.X, y, from.Y), new(to.X, y, to.Y), new(to.X + proud.X, y, to.Y + proud.Y), new(from.X + proud.X, y, from.Y + proud.Y));
+            normal, new(from.X, y, from.Y), new(to.X, y, to.Y), new(to.X + proud.X, y, to.Y + proud.Y),
+                new(from.X + proud.X, y, from.Y + proud.Y));
     }
 
     private void AddSlope(Slope slope)

@@ -45,17 +45,21 @@ internal sealed class RoomSolids
         float bottom = plan.Lowest - Margin, top = plan.Highest + Margin;
         foreach (Area area in plan.Shell())
             solids.Add((SolidBox.Over(area, bottom, top), "", Layers.World));
-        foreach ((Area area, (float y, string tag)) in plan.Areas<(float, string)>(tile => tile.IsOpen ? (tile.Floor, tile.Zone!.FloorTag) : null))
+        foreach ((Area area, (float y, string tag)) in
+            plan.Areas<(float, string)>(tile => tile.IsOpen ? (tile.Floor, tile.Zone!.FloorTag) : null))
             solids.Add((SolidBox.Over(area, bottom, y), tag, Layers.World));
-        foreach ((Area area, float y) in plan.Areas<float>(tile => tile is { IsOpen: true, IsUnderSky: false } ? tile.Ceiling : null))
+        foreach ((Area area, float y) in
+            plan.Areas<float>(tile => tile is { IsOpen: true, IsUnderSky: false } ? tile.Ceiling : null))
             solids.Add((SolidBox.Over(area, y, top), "", Layers.World));
-        foreach ((Area area, _) in plan.Areas<bool>(tile => tile.Zone is { IsScenery: true } && tile.Kind != CellKind.Opening ? true : null))
+        foreach ((Area area, _) in
+            plan.Areas<bool>(tile => tile.Zone is { IsScenery: true } && tile.Kind != CellKind.Opening ? true : null))
             AddBarrier(SolidBox.Over(area, bottom, top));
         foreach ((Area area, (float floor, float ceiling)) in plan.Areas(SpaceOf))
             Light.Open(area, floor, ceiling);
     }
 
-    private static (float, float)? SpaceOf(Tile tile) => tile.IsOpen ? (tile.Floor, tile.IsUnderSky ? LightPlan.Sky : tile.Ceiling) : null;
+    private static (float, float)? SpaceOf(Tile tile) =>
+        tile.IsOpen ? (tile.Floor, tile.IsUnderSky ? LightPlan.Sky : tile.Ceiling) : null;
 
     /// <summary>Stairs are walked as a ramp too, which is deep enough to leave no hollow beneath it.</summary>
     private void AddSlope(Slope slope)
@@ -64,7 +68,8 @@ internal sealed class RoomSolids
         Vector3 climb = new(slope.Uphill.X * slope.Length, rise, slope.Uphill.Y * slope.Length);
         Quaternion rotation = Rotations.Facing(climb);
         Vector3 middle = new(slope.Area.Center.X, slope.Low + rise * 0.5f, slope.Area.Center.Y);
-        var box = new SolidBox(middle - rotation.Rotate(Vectors.Up) * rise * 0.5f, new(slope.Width, rise, climb.Length()), rotation);
+        var box = new SolidBox(middle - rotation.Rotate(Vectors.Up) * rise * 0.5f, new(slope.Width, rise, climb.Length()),
+            rotation);
         solids.Add((box, slope.Zone.FloorTag, Layers.World));
 
         int strips = (int)MathF.Ceiling(slope.Length / 0.3f);

@@ -1,6 +1,8 @@
 namespace Quorvane.Content;
 
-/// <summary>A place and a heading in a room. Each method gives a new spot, so they chain: <c>spot.ToWall().Up(1.5f)</c>.</summary>
+/// <summary>
+/// A place and a heading in a room. Each method gives a new spot, so they chain: <c>spot.ToWall().Up(1.5f)</c>.
+/// </summary>
 public readonly record struct Spot
 {
     private const float Stride = 0.2f;
@@ -34,7 +36,8 @@ public readonly record struct Spot
     internal Vector2 Point => new(Position.X, Position.Z);
 
     /// <summary>A number in 0..1 that is always the same for this place; <paramref name="which"/> gives others.</summary>
-    public float Chance(int which = 0) => Noise.White(Maths.RoundToInt(Position.X * 37f), Maths.RoundToInt(Position.Z * 37f), which);
+    public float Chance(int which = 0) =>
+        Noise.White(Maths.RoundToInt(Position.X * 37f), Maths.RoundToInt(Position.Z * 37f), which);
 
     public T Pick<T>(params ReadOnlySpan<T> choices) => choices[(int)(Chance(91) * choices.Length)];
 

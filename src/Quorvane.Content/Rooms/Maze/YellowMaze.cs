@@ -113,12 +113,12 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
 
     private void AddViews()
     {
-        View("maze-telephone", At(19.6f, 20.2f, -62f), 3f);
-        View("maze-entry", At(17.6f, 30.5f, -14f));
-        View("maze-lounge", At(10.4f, 18.6f, -68f), 9f);
-        View("maze-shaft", At(21.6f, 10.3f, 99f), -16f);
-        View("maze-television", At(8.5f, 5.9f, -78f), 7f);
-        View("maze-ramp", At(28.2f, 28f, 8f), -2f);
-        View("maze-return", At(18.5f, 6.3f, 25f));
+        View("telephone", At(19.6f, 20.2f, -62f), 3f);
+        View("entry", At(17.6f, 30.5f, -14f));
+        View("lounge", At(10.4f, 18.6f, -68f), 9f);
+        View("shaft", At(21.6f, 10.3f, 99f), -16f);
+        View("television", At(8.5f, 5.9f, -78f), 7f);
+        View("ramp", At(28.2f, 28f, 8f), -2f);
+        View("return", At(18.5f, 6.3f, 25f));
     }
 }
