@@ -12,7 +12,7 @@ vec4 read(vec2 offset)
     vec4 texel = texture(source, uv + offset * REACH);
 #ifdef BRIGHT
     vec3 light = texel.rgb * texel.rgb;
-    texel.rgb = light * (0.1 * light + 2.2 * texel.a);
+    texel.rgb = light * (0.12 * light + 3.0 * texel.a);
 #endif
     return texel;
 }

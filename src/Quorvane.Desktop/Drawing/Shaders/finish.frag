@@ -1,4 +1,4 @@
-// Smooths the edges, then adds the bloom, the grade, the vignette and the grain.
+// Smooths the edges, then adds the vignette, the bloom, the grade and the grain.
 uniform sampler2D source;
 uniform sampler2D bloomMap;
 uniform vec4 settings[3];
@@ -41,14 +41,15 @@ float whiteNoise()
 void main()
 {
     vec3 colour = smoothed(), bloom = texture(bloomMap, uv).rgb;
+
+    // A lamp in a corner still burns white.
+    vec2 fromMiddle = uv - 0.5;
+    colour *= 1.0 - 1.1 * VIGNETTE * smoothstep(0.04, 0.62, dot(fromMiddle, fromMiddle)) * smoothstep(1.05, 0.7, colour.b);
     colour = sqrt(1.0 - (1.0 - colour * colour) * (1.0 - bloom * bloom));
 
     float grey = dot(colour, vec3(0.3, 0.55, 0.15));
     colour = clamp(mix(vec3(grey), colour, SATURATION), 0.0, 1.0);
     colour = mix(colour, colour * colour * (3.0 - 2.0 * colour), CONTRAST);
-
-    vec2 fromMiddle = uv - 0.5;
-    colour *= 1.0 - VIGNETTE * smoothstep(0.04, 0.62, dot(fromMiddle, fromMiddle)) * 1.1;
 
     // Some noise is always added, as it is what breaks up the bands in dark gradients.
     float noise = whiteNoise() * (0.006 + GRAIN * (0.03 + 0.2 * grey * (1.0 - grey)));

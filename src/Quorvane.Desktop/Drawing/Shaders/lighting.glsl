@@ -40,7 +40,7 @@ float beam(float cosine)
     float radius = sqrt(max(1.0 / square(max(cosine, 0.05)) - 1.0, 0.0) * TORCH_NARROW);
     float rings = abs(fract(radius * 3.3) - 0.5);
     float core = 0.8 / (1.0 + square(square(radius * 3.1)));
-    return (core + 0.2 + 0.3 * rings * rings) * smoothstep(1.05, 0.6, radius) + 0.035 * square(saturate(1.0 - radius * 0.45));
+    return (core + 0.26 + 0.4 * rings * rings) * smoothstep(1.05, 0.6, radius) + 0.035 * square(saturate(1.0 - radius * 0.45));
 }
 
 // The torch and the one lamp that belongs to no room. The torch's highlight is added to shine.
@@ -49,9 +49,9 @@ vec3 carriedLight(vec3 n, vec3 toEye, float gloss, inout vec3 shine)
     vec3 toTorch = TORCH_AT - position;
     float squared = dot(toTorch, toTorch);
     toTorch *= inversesqrt(squared);
-    float reach = square(saturate(1.0 - squared * TORCH_FADE)) / (0.5 + 0.032 * squared);
+    float reach = square(saturate(1.0 - squared * TORCH_FADE)) / (0.62 + 0.016 * squared);
     float facing = dot(n, toTorch);
-    vec3 torch = TORCH_LIGHT * (beam(-dot(toTorch, TORCH_AIM)) * reach * saturate(0.78 * facing + 0.22));
+    vec3 torch = TORCH_LIGHT * (beam(-dot(toTorch, TORCH_AIM)) * reach * saturate(0.7 * facing + 0.3));
     shine += torch * (0.3 * highlight(min(0.5 * (facing + dot(n, toEye)), 1.0), gloss));
 
     vec3 toLamp = LOOSE_AT - position;
@@ -87,8 +87,9 @@ vec4 developed(vec3 light)
 {
     vec3 x = light * EXPOSURE;
     float peak = max(x.r, max(x.g, x.b));
+    x += 0.05 * max(peak - 0.6, 0.0);
     vec3 colour = sqrt(x * (2.5 * x + 0.13) / (x * (2.45 * x + 0.8) + 0.17));
-    return vec4(colour, (peak - 0.9) * 0.25);
+    return vec4(colour, (peak - 1.2) * 0.22);
 }
 
 vec4 finished(vec3 light, float distance) { return developed(mix(FOG_COLOUR, light, clearness(distance))); }

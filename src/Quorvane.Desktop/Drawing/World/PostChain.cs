@@ -56,7 +56,7 @@ internal sealed class PostChain
         for (int size = glare.Length - 1; size > 1; size--)
             Blur(blur, glare[size], glare[size - 1], new Vector2(0.6f), 1f);
         Rlgl.DisableColorBlend();
-        Blur(blurToScreenColour, glare[1], targets.Bloom, new Vector2(0.5f), 0.1f * strength);
+        Blur(blurToScreenColour, glare[1], targets.Bloom, new Vector2(0.5f), 0.2f * strength);
     }
 
     private void Blur(Filter filter, RenderTarget source, RenderTarget destination, Vector2 reachInPixels, float gain)

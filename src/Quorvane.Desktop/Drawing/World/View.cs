@@ -6,7 +6,7 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, float Fie
     private const float NearDistance = 0.06f;
 
     /// <summary>What light is multiplied by before the tone curve.</summary>
-    public Vector3 Exposure => Grade.Filter.ToLinear() * (0.62f * MathF.Pow(2f, Grade.Exposure));
+    public Vector3 Exposure => Grade.Filter.ToLinear() * (0.78f * MathF.Pow(2f, Grade.Exposure));
 
     public static View Through(Camera camera)
     {

@@ -16,7 +16,10 @@ public sealed class LightField
     public LightField(LightPlan plan)
     {
         Heights = plan.Heights;
-        bounce = plan.Bounce.ToLinear();
+
+        // Lamp, bounce and surface all tint the same light, so the bounce's full colour would be garish.
+        Vector3 colour = plan.Bounce.ToLinear();
+        bounce = Vector3.Lerp(colour, new Vector3(Vector3.Dot(colour, Luminance)), 0.5f);
         int across = Width / LightTile.Size;
         Tiles = [.. Enumerable.Range(0, across * (Height / LightTile.Size)).Select(index => MakeTile(index % across, index / across))];
     }
