@@ -1,0 +1,166 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+using CsCheck;
+
+namespace Quorvane.Game.Tests;
+
+public sealed partial class SaveFileTests : IDisposable
+{
+    private static readonly string[] OddValues =
+        ["null", "[null]", "{}", "-1", "2147483647", "1e999", "\"NaN\"", "\"\"", "\"\\ud800\"", "{\"$type\": \"System.IO.File\"}"];
+
+    private readonly RunScene game = new();
+
+    private IEnumerable<byte[]> FilesSetAside => Directory.GetFiles(game.Folder, "*.damaged-*").Select(File.ReadAllBytes);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"quorvane_save_v1\": {\"progression\": {\"fla")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[]")]
+    [InlineData("{\"quorvane_save_v1\": {\"progression\": 5}}")]
+    public void A_damaged_file_is_moved_aside_and_the_previous_one_used(string damaged)
+    {
+        game.Launch().Saves.SetProgressionFlag("kept");
+        for (int times = 1; times <= 2; times++)
+        {
+            LaunchWith(damaged);
+            Assert.True(game.Saves.HasProgressionFlag("kept"));
+            Assert.Contains(game.SavePath, Assert.Single(game.Host.Problems));
+            Assert.Equal(Enumerable.Repeat(Encoding.UTF8.GetBytes(damaged), times), FilesSetAside);
+        }
+        Assert.Empty(game.Launch().Host.Problems);
+    }
+
+    [Fact]
+    public void With_both_files_damaged_the_game_starts_afresh_and_keeps_both()
+    {
+        File.WriteAllText(game.SavePath + ".previous", "older");
+        LaunchWith("newer");
+        game.Escape();
+
+        Assert.Single(game.Host.Problems);
+        Assert.Equal(["newer", "older"], FilesSetAside.Select(Encoding.UTF8.GetString).Order());
+        Assert.True(game.Launch().Saves.HasCompletedAnyRun);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_just_now_is_not_replaced()
+    {
+        game.Launch().Saves.SetProgressionFlag("kept");
+        game.Quit();
+        using (File.Open(game.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            game.Launch();
+        game.Escape();
+        Assert.Equal(0, game.Writes);
+
+        Assert.True(game.Launch().Saves.HasProgressionFlag("kept"));
+        Assert.Empty(FilesSetAside);
+    }
+
+    [Fact]
+    public void A_failed_write_is_an_error_that_leaves_the_old_file_and_is_made_good_by_the_next()
+    {
+        game.Launch();
+        (byte[] before, int writes) = (File.ReadAllBytes(game.SavePath), game.Writes);
+        DirectoryInfo obstacle = Directory.CreateDirectory(game.SavePath + ".draft");
+
+        game.Saves.SetProgressionFlag("late");
+        Assert.Equal((LogLevel.Error, writes), (game.Host.Lines[^1].Level, game.Writes));
+        Assert.Equal(before, File.ReadAllBytes(game.SavePath));
+
+        obstacle.Delete();
+        Assert.True(game.Launch().Saves.HasProgressionFlag("late"));
+    }
+
+    [Theory]
+    [InlineData("0", "\" PT-pt \"", 1f, "pt-BR")]
+    [InlineData("0.05", "\"EN-gb\"", 0.1f, "en")]
+    [InlineData("7", "\"ja\"", 5f, "")]
+    [InlineData("\"NaN\"", "null", 1f, "")]
+    public void Odd_values_nulls_and_unknown_fields_are_repaired(string sensitivity, string language, float repaired, string code)
+    {
+        LaunchWith($$"""
+            { "quorvane_save_v1": {
+                "unknown": [1], "saveGuid": null, 
+                "progression": { "flags": [null, "kept"], "roomProgress": [null], "entityProgress": null },
+                "activeRun": { "hasActiveRun": true, "runSeed": 3, "rooms": [null, { "roomId": "b", "allocatedKeys": 2000000000 }] },
+                "settings": { "cameraLookSensitivity": {{sensitivity}}, "languageCode": {{language}} } } }
+            """);
+
+        Assert.Equal((repaired, code), (game.Saves.CameraLookSensitivity, game.Saves.CurrentSave.settings.languageCode));
+        Assert.Equal(["kept"], game.Progress.flags);
+        Assert.True(game.Runs.TryResumeSavedRun());
+        Assert.InRange(Assert.Single(game.Run.Rooms).AllocatedKeys, 1, 100);
+        Assert.Empty(game.Host.Problems);
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void The_machines_culture_reaches_neither_the_file_nor_the_log(string culture)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        Assert.Equal("1,25", 1.25f.ToString());
+        game.Launch().Saves.SetCameraLookSensitivity(1.25f);
+        game.Saves.SetLanguageCode("IT");
+        game.Saves.SaveSettings();
+
+        Assert.Equal("QuorvaneSaveManager: save written. sensitivity=1.25.", game.Host.Lines[^1].Text);
+        Assert.Contains("\"cameraLookSensitivity\": 1.25", File.ReadAllText(game.SavePath));
+        Assert.Contains("\"languageCode\": \"it\"", File.ReadAllText(game.SavePath));
+    }
+
+    [Fact]
+    public void A_thousand_damaged_saves_are_each_either_understood_or_kept_and_can_be_played_on()
+    {
+        game.Launch().Escape();
+        game.Unlocks.NotifyEntitySpawned(game.Stalker);
+        game.Saves.SaveActiveRun(game.Start());
+        string good = File.ReadAllText(game.SavePath);
+        int understood = 0;
+
+        Damage(good).Sample(damaged =>
+        {
+            game.Quit();
+            Array.ForEach(Directory.GetFiles(game.Folder), File.Delete);
+            File.WriteAllBytes(game.SavePath, damaged);
+            game.Launch();
+            bool refused = game.Host.Problems.Any();
+            understood += refused ? 0 : 1;
+
+            if (game.Runs.TryResumeSavedRun())
+                game.Complete(game.Run.Rooms[0].RoomId);
+            Assert.Equal(refused ? [damaged] : [], FilesSetAside);
+            Assert.True(game.Runs.StartNewRun());
+        }, iter: 1000, threads: 1, print: Encoding.UTF8.GetString);
+
+        Assert.InRange(understood, 100, 900);
+    }
+
+    /// <summary>The file cut short, with one byte changed, or with one value swapped for an odd one.</summary>
+    private static Gen<byte[]> Damage(string good)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(good);
+        Gen<int> place = Gen.Int[0, bytes.Length - 1];
+        Gen<Match> value = Gen.OneOfConst([.. JsonValue().Matches(good).Cast<Match>()]);
+        return Gen.OneOf(
+            place.Select(length => bytes[..length]),
+            Gen.Select(place, Gen.Byte, (at, changed) => (byte[])[.. bytes[..at], changed, .. bytes[(at + 1)..]]),
+            Gen.Select(value, Gen.OneOfConst(OddValues),
+                (old, odd) => Encoding.UTF8.GetBytes(good.Remove(old.Index, old.Length).Insert(old.Index, odd))));
+    }
+
+    [GeneratedRegex("""(?<=\s)(-?\d+|true|false|"[^"]*"|\[\])(?=,?\r?\n)""")]
+    private static partial Regex JsonValue();
+
+    private void LaunchWith(string content)
+    {
+        game.Quit();
+        File.WriteAllText(game.SavePath, content);
+        game.Launch();
+    }
+}

@@ -1,0 +1,92 @@
+using static Quorvane.Game.QuorvaneUnlockManager;
+
+namespace Quorvane.Game.Tests;
+
+public sealed class UnlockTests : IDisposable
+{
+    private readonly RunScene game = new();
+    private readonly List<string> announced = [];
+
+    public UnlockTests()
+    {
+        game.Progression.achievements =
+            [new() { achievementId = AchievementOldAcquaintance }, new() { achievementId = AchievementVersion10Complete }];
+        game.Progression.unlockRules =
+        [
+            new() { ruleId = "off", ruleEnabled = false, unlockRoomIds = [RoomPool] },
+            new() { ruleId = "escape", unlockRoomIds = [RoomMarket], forceRoomNextRunIds = [RoomMarket] },
+            new() { ruleId = "escape", unlockRoomIds = [RoomPool] },
+            new() { ruleId = "no room", triggerType = QuorvaneUnlockTriggerType.FirstRoomCompleted, unlockRoomIds = [RoomPool] },
+            new()
+            {
+                ruleId = "market",
+                triggerType = QuorvaneUnlockTriggerType.FirstRoomCompleted,
+                triggerRoomId = RoomMarket,
+                unlockEntities = [game.Drawll],
+                unlockRoomIds = [RoomPool],
+            },
+        ];
+        game.Launch().Unlocks.OnContentUnlocked += unlock => announced.Add(unlock.ContentId);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Rules_open_content_once_in_order_and_a_new_entity_waits_for_the_next_run()
+    {
+        game.Escape();
+        Assert.Equal([RoomMarket], announced);
+
+        Assert.Equal(RoomMarket, game.Start().Rooms[0].RoomId);
+        game.Complete(RoomMarket);
+        Assert.Equal(
+            [RoomMarket, RoomPool, EntityDrawll, AchievementOldAcquaintance, AchievementVersion10Complete, AchievementAsAboveSoBelow],
+            announced);
+        Assert.Equal((true, false), (game.Unlocks.CanUseEntity(game.Stalker), game.Unlocks.CanUseEntity(game.Drawll)));
+
+        game.Launch().Escape();
+        Assert.Empty(game.Progress.pendingForcedRoomIds);
+        Assert.Equal([EntityStalker, EntityDrawll], game.Start().AvailableEntityIdsForRun);
+    }
+
+    [Fact]
+    public void Statistics_are_written_as_they_happen_with_one_write_for_each_event()
+    {
+        int writes = game.Writes;
+        string roomId = game.Start().Rooms.First(room => room.AllocatedKeys == 2).RoomId;
+        game.Complete(roomId);
+        game.Unlocks.NotifyEntitySpawned(game.Stalker);
+        Assert.Equal(5, game.Writes - writes);
+        game.Runs.EndCurrentRun();
+
+        // Read by a second manager, as after a crash: quitting would write once more.
+        QuorvaneProgressionSave saved = Scene.Create("Reader").Add(new QuorvaneSaveManager()).CurrentSave.progression;
+        Assert.True(saved is { totalRunsStarted: 1, totalRunsFailed: 1, totalRunsCompleted: 0, hasCompletedAnyRun: false });
+        Assert.True(saved.RecordOfRoom(roomId) is { timesSelected: 1, totalKeysCollected: 2, timesCompleted: 1 });
+        Assert.True(saved.RecordOfEntity(EntityStalker) is { timesSpawned: 1, encounteredAtLeastOnce: true });
+    }
+
+    [Theory]
+    [InlineData(AchievementBackToWork, 10)]
+    [InlineData(AchievementBeyondExperiment, 20)]
+    [InlineData(AchievementWatchmanSurvivor10, 10)]
+    [InlineData(AchievementDrawllDissolved, 1)]
+    public void An_achievement_comes_with_exactly_the_deed_that_earns_it(string achievement, int deeds)
+    {
+        Action deed = achievement switch
+        {
+            AchievementBackToWork => () => game.Start(),
+            AchievementBeyondExperiment => game.Escape,
+            AchievementWatchmanSurvivor10 => () => game.Unlocks.NotifyEntitySurvived(game.Stalker),
+            _ => () => game.Unlocks.NotifyEntityConsumed(game.Drawll),
+        };
+        game.Unlocks.NotifyEntitySurvived(game.Drawll);
+        game.Unlocks.NotifyEntityConsumed(game.Stalker);
+
+        for (int done = 0; done <= deeds + 1; done++)
+        {
+            Assert.Equal(done >= deeds ? 1 : 0, announced.Count(id => id == achievement));
+            deed();
+        }
+    }
+}
