@@ -32,7 +32,8 @@ public sealed partial class StringTableTests
                 .Concat(authored.OfType<QuorvaneDialogueDefinition>()).SelectMany(dialogue => dialogue.localizationLineKeys),
             .. Tuning.Progression.Achievements.SelectMany(entry => new[] { entry.DisplayName!.Key, entry.Description!.Key }),
         ];
-        IEnumerable<string> constants = typeof(QuorvaneLocalizationKeys).GetFields().Select(field => (string)field.GetValue(null)!);
+        IEnumerable<string> constants =
+            typeof(QuorvaneLocalizationKeys).GetFields().Select(field => (string)field.GetValue(null)!);
 
         var tables = Languages.All[0].Tables;
         Assert.Empty(contentKeys.Except(tables[QuorvaneLocalizationKeys.ContentTable].Keys));
@@ -42,7 +43,8 @@ public sealed partial class StringTableTests
     private static IEnumerable<string> Outline(Locale locale) => locale.Tables
         .SelectMany(table => table.Value.Select(entry => $"{table.Key}/{entry.Key} {Placeholders(entry.Value)}")).Order();
 
-    private static string Placeholders(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Order());
+    private static string Placeholders(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Order());
 
     [GeneratedRegex(@"\{\d+\}")]
     private static partial Regex Placeholder();

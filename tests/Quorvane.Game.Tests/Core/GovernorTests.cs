@@ -45,7 +45,8 @@ public sealed class GovernorTests : IDisposable
         Assert.Equal(20, App.TargetFrameRate);
         game.Host.Loop.SetPaused(false);
         Assert.Equal(60, TargetAfter(0.1f));
-        Assert.Equal(["bootstrap", "memory-pressure", "fps-recovered", "low-memory-signal", "fps-recovered", "bootstrap"], Reasons);
+        Assert.Equal(
+            ["bootstrap", "memory-pressure", "fps-recovered", "low-memory-signal", "fps-recovered", "bootstrap"], Reasons);
     }
 
     [Fact]

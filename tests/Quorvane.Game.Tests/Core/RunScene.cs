@@ -24,7 +24,8 @@ internal sealed class RunScene : IDisposable
 
     public QuorvaneRuntimeConfig Config { get; }
 
-    public QuorvaneStalkerProfile Stalker { get; } = new() { entityId = QuorvaneUnlockManager.EntityStalker, defaultUnlocked = true };
+    public QuorvaneStalkerEntityProfile Stalker { get; } =
+        new() { entityId = QuorvaneUnlockManager.EntityStalker, defaultUnlocked = true };
 
     public QuorvaneCamouflageEntityProfile Drawll { get; } = new() { entityId = QuorvaneUnlockManager.EntityDrawll };
 

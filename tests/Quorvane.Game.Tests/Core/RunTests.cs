@@ -95,7 +95,7 @@ public sealed class RunTests : IDisposable
         Assert.False(game.Runs.ShouldShowKeysHud());
 
         Assert.Equal([true, false, false, false], new[] { 1, 1, 2, -1 }.Select(slot => game.Runs.TryCollectKey(roomId, slot)));
-        Assert.Equal([false, true, false], new[] { "unknown", roomId, roomId }.Select(game.Runs.TryCollectKey));
+        Assert.Equal([false, true, false], new[] { "unknown", roomId, roomId }.Select(id => game.Runs.TryCollectKey(id)));
         Assert.Equal((2, 4, true), (run.ThreatLevel, game.Runs.GetRemainingKeysToEscape(), game.Runs.ShouldShowKeysHud()));
         game.Runs.EndCurrentRun();
 

@@ -8,7 +8,7 @@ namespace Quorvane.Game.Tests;
 public sealed partial class SaveFileTests : IDisposable
 {
     private static readonly string[] OddValues =
-        ["null", "[null]", "{}", "-1", "2147483647", "1e999", "\"NaN\"", "\"\"", "\"\\ud800\"", "{\"$type\": \"System.IO.File\"}"];
+        ["null", "[null]", "{}", "-1", "2147483647", "1e999", "\"NaN\"", "\"\"", "\"\\ud800\"", "{\"$type\": \"File\"}"];
 
     private readonly RunScene game = new();
 
@@ -87,7 +87,8 @@ public sealed partial class SaveFileTests : IDisposable
             { "quorvane_save_v1": {
                 "unknown": [1], "saveGuid": null, 
                 "progression": { "flags": [null, "kept"], "roomProgress": [null], "entityProgress": null },
-                "activeRun": { "hasActiveRun": true, "runSeed": 3, "rooms": [null, { "roomId": "b", "allocatedKeys": 2000000000 }] },
+                "activeRun": { "hasActiveRun": true, "runSeed": 3,
+                    "rooms": [null, { "roomId": "b", "allocatedKeys": 2000000000 }] },
                 "settings": { "cameraLookSensitivity": {{sensitivity}}, "languageCode": {{language}} } } }
             """);
 
@@ -146,13 +147,15 @@ public sealed partial class SaveFileTests : IDisposable
     {
         byte[] bytes = Encoding.UTF8.GetBytes(good);
         Gen<int> place = Gen.Int[0, bytes.Length - 1];
-        Gen<Match> value = Gen.OneOfConst([.. JsonValue().Matches(good).Cast<Match>()]);
+        Gen<Match> value = AnyOf(JsonValue().Matches(good));
         return Gen.OneOf(
             place.Select(length => bytes[..length]),
             Gen.Select(place, Gen.Byte, (at, changed) => (byte[])[.. bytes[..at], changed, .. bytes[(at + 1)..]]),
-            Gen.Select(value, Gen.OneOfConst(OddValues),
+            Gen.Select(value, AnyOf(OddValues),
                 (old, odd) => Encoding.UTF8.GetBytes(good.Remove(old.Index, old.Length).Insert(old.Index, odd))));
     }
+
+    private static Gen<T> AnyOf<T>(IReadOnlyList<T> items) => Gen.Int[0, items.Count - 1].Select(index => items[index]);
 
     [GeneratedRegex("""(?<=\s)(-?\d+|true|false|"[^"]*"|\[\])(?=,?\r?\n)""")]
     private static partial Regex JsonValue();

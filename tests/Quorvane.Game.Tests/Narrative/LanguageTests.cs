@@ -74,5 +74,6 @@ public sealed class LanguageTests : IDisposable
         Assert.Equal(key == "malformed" ? 1 : 0, game.Host.Problems.Count());
     }
 
-    private static Locale Language(string code, Dictionary<string, string> entries) => new(code, code, new() { ["Table"] = entries });
+    private static Locale Language(string code, Dictionary<string, string> entries) =>
+        new(code, code, new() { ["Table"] = entries });
 }

@@ -40,7 +40,10 @@ public sealed class UnlockTests : IDisposable
         Assert.Equal(RoomMarket, game.Start().Rooms[0].RoomId);
         game.Complete(RoomMarket);
         Assert.Equal(
-            [RoomMarket, RoomPool, EntityDrawll, AchievementOldAcquaintance, AchievementVersion10Complete, AchievementAsAboveSoBelow],
+            [
+                RoomMarket, RoomPool, EntityDrawll,
+                AchievementOldAcquaintance, AchievementVersion10Complete, AchievementAsAboveSoBelow,
+            ],
             announced);
         Assert.Equal((true, false), (game.Unlocks.CanUseEntity(game.Stalker), game.Unlocks.CanUseEntity(game.Drawll)));
 

@@ -81,10 +81,12 @@ public sealed class GameManger : Component
         FindShared(ref quorvaneSaveManager, systems);
         FindShared(ref quorvaneUnlockManager, systems);
         FindShared(ref quorvaneAudioManager, systems);
+        if (!allowCreateObjects)
+            return;
+
         quorvaneSystemsRoot =
             systems ?? quorvaneSaveManager?.Owner ?? quorvaneUnlockManager?.Owner ?? quorvaneAudioManager?.Owner;
-
-        if (!allowCreateObjects || quorvaneSystemsRoot is null)
+        if (quorvaneSystemsRoot is null)
             return;
         AddShared(ref quorvaneSaveManager, quorvaneSystemsRoot);
         AddShared(ref quorvaneUnlockManager, quorvaneSystemsRoot);
