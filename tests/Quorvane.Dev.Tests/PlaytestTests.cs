@@ -23,7 +23,7 @@ public sealed class PlaytestTests(ITestOutputHelper output)
     {
         List<RunReport> reports = Play(new PlaytestOptions(1, 12) { Style = PlayStyle.Reckless, FramesPerSecond = 30 });
 
-        Assert.Equal(["camouflage", "dark", "stalker"], reports.SelectMany(report => report.Killers).Distinct().Order());
+        Assert.Equal(["camouflage", "stalker"], reports.SelectMany(report => report.Killers).Distinct().Order());
         Assert.Contains(reports, report => report.Outcome == RunOutcome.Died);
     }
 

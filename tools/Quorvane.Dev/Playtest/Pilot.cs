@@ -64,7 +64,7 @@ internal sealed partial class Pilot(Hands hands, Random whims, string? weakness)
     private bool AnswerScreens()
     {
         intent = "answering a screen";
-        if (Game.DeathFlowManager is { IsHandlingDeath: true, revivePrompt: { } prompt })
+        if (QuorvaneDeathFlowManager.Instance is { IsHandlingDeath: true, revivePrompt: { } prompt })
             ClickFirstOf(takesRevive ? prompt.rewardedReviveButton : null, prompt.continueButton);
         else if (Look.IsNoteActive)
             hands.Interact();
