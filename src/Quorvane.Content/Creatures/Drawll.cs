@@ -13,6 +13,9 @@ public static class Drawll
 
     public const float DisappearSeconds = 0.9f;
 
+    /// <summary>The child that holds its body, which is inactive until it attacks.</summary>
+    public const string TornOutName = "Torn out";
+
     private static readonly Skin Paper = new(Colour.Hex(0xD8D0BA), Colour.Hex(0x1C1A1A)) { IsDrawn = true, Gloss = 0.05f, Glow = 0.15f };
 
     private static readonly GrinningHead Grin = new("Drawll", Paper) { EyeRadius = 0.021f };
@@ -99,7 +102,7 @@ public static class Drawll
 
     private static AnimationState Attack(SceneObject root, SceneObject[] lids)
     {
-        SceneObject torn = root.AddChild("Torn out");
+        SceneObject torn = root.AddChild(TornOutName);
         torn.Active = false;
         SceneObject rent = torn.AddChild("Rent", new(0f, 1.4f, 0.03f));
         rent.Add(new SpriteRenderer { Sprite = Rent, Size = new(1.3f, 1.7f) });

@@ -17,8 +17,8 @@ internal static class MenuScenes
 
     public static readonly Template Victory = new(SceneNames.Victory, scene =>
     {
-        AddSystems(scene, Sounds.VictoryBed);
-        Backdrop.Show(scene, Rooms.Maze.Template, Rooms.Maze.Air).Drift(metres: 1.6f, degrees: 9f);
+        AddSystems(scene, MorningAfter.Air.Ambience);
+        Backdrop.Show(scene, MorningAfter.Template, MorningAfter.Air).Drift(metres: -2.5f, degrees: 2f);
         Screens.Victory(scene);
     });
 

@@ -55,6 +55,8 @@ public static partial class Screens
     {
         SceneObject canvas = canvases.AddCanvas("Unlock card", CanvasOrder.UnlockCard);
         SceneObject card = canvas.AddBox("Card", Anchors.Top, -14f, -32f, 440f, 96f).MakeCard();
+        card.Add(new SoundSource { Clip = Sounds.UnlockChime, Group = Sounds.UiGroup, PlaysWhenEnabled = true, IgnoresListenerPause = true });
+        card.Active = false;
         canvas.Add(new QuorvaneUnlockPopupPresenter
         {
             unlockPresentationCatalog = Presentations.Catalog,

@@ -1,0 +1,148 @@
+using static Quorvane.Content.Tests.MenuPlayer;
+
+namespace Quorvane.Content.Tests;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Settings_chosen_in_the_menu_are_there_at_the_next_start(bool touch)
+    {
+        DirectoryInfo data = Directory.CreateTempSubdirectory();
+        using (var player = new MenuPlayer(touch, data.FullName))
+        {
+            player.Click(Menu.settingsButton);
+            player.Click(Get<Slider>());
+            player.Click(Labelled("Deutsch"));
+            player.Click(Labelled("Zurück"));
+            player.Click(Labelled("Beenden"));
+            Assert.True(App.QuitRequested);
+            Assert.Empty(player.Host.Problems);
+        }
+
+        using (var player = new MenuPlayer(touch, data.FullName))
+        {
+            player.Click(Labelled("Einstellungen"));
+            Assert.Equal("1.25x", Menu.settingsController!.cameraSensitivityValueText!.Text);
+            Assert.Equal(Labelled("Deutsch"), Assert.Single(Scene.FindAll<Toggle>(), toggle => toggle.IsOn));
+        }
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_gallery_masks_what_is_locked_and_the_list_keeps_its_secrets()
+    {
+        using var player = new MenuPlayer();
+        player.Click(Menu.unlocksButton);
+        QuorvaneUnlockProgressItem pool = Menu.roomUnlocksContent!.FindAllBelow<QuorvaneUnlockProgressItem>()[
+            Presentations.Catalog.rooms.FindIndex(entry => entry.ContentId == QuorvaneUnlockManager.RoomPool)];
+        Assert.Equal(("4/7", "1/2"), (Menu.roomUnlocksCounterText!.Text, Menu.entityUnlocksCounterText!.Text));
+        Assert.Equal(("????", true), (pool.nameText!.Text, pool.questionOverlay!.Active));
+
+        player.Click(Menu.closeUnlocksButton);
+        Get<QuorvaneUnlockManager>().UnlockRoom(QuorvaneUnlockManager.RoomPool, save: true);
+        player.Click(Menu.unlocksButton);
+        Assert.Equal("5/7", Menu.roomUnlocksCounterText.Text);
+        Assert.Equal((Translations.Find("Content", "room.pool.name"), false), (pool.nameText.Text, pool.questionOverlay.Active));
+
+        player.Click(Menu.closeUnlocksButton);
+        player.Click(Menu.achievementsButton);
+        Assert.Equal(
+            Tuning.Progression.Achievements.Select(achievement => achievement.SecretUntilUnlocked),
+            Scene.FindAll<QuorvaneAchievementProgressItem>().Select(row => row.descriptionText!.Text == "????"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_left_through_the_pause_menu_is_continued_and_a_restart_discards_it(bool touch)
+    {
+        using var player = new MenuPlayer(touch);
+        Assert.False(Menu.continueRunButton!.Owner.Active);
+        player.StartGame();
+        Get<QuorvaneRunManager>().StartNewRun();
+
+        player.OpenPause();
+        player.Click(Pause.mainMenuButton);
+        Assert.Equal((SceneNames.Menu, 1f, false, false), (Scene.Name, Clock.Scale, SoundListener.Paused, Mouse.CursorLocked));
+
+        player.Click(Menu.continueRunButton);
+        player.WaitForControl();
+        Assert.True(Get<QuorvaneRunManager>().CurrentRun?.RestoredFromSave);
+
+        player.OpenPause();
+        player.Host.Click(Pause.restartButton!.ScreenArea.Center);
+        player.Host.Press(Key.Escape);
+        player.WaitForControl();
+        Assert.Equal((1f, false, !touch), (Clock.Scale, SoundListener.Paused, Mouse.CursorLocked));
+        Assert.Null(Get<QuorvaneRunManager>().CurrentRun);
+        Assert.False(Save.HasActiveRun);
+    }
+
+    [Fact]
+    public void Pausing_waits_for_the_gate_and_Escape_leaves_the_settings_saved_and_the_game_running()
+    {
+        using var player = new MenuPlayer();
+        player.Click(Menu.newRunButton);
+        player.OpenPause();
+        Assert.Contains(player.Host.Lines, line => line.Text == "QuorvanePauseMenuController: pause blocked by InitialFade.");
+        player.WaitForControl();
+
+        player.OpenPause();
+        Assert.Equal((0f, true, false), (Clock.Scale, SoundListener.Paused, Mouse.CursorLocked));
+        player.Click(Pause.settingsButton);
+        player.Click(Pause.settingsController!.cameraSensitivitySlider);
+        player.Click(Get<Dropdown>());
+        player.Click(Labelled("Italiano"));
+        player.Click(Get<Dropdown>());
+        player.Host.Press(Key.Escape);
+        player.Settle();
+
+        Assert.Equal((1f, false, true), (Clock.Scale, SoundListener.Paused, Mouse.CursorLocked));
+        Assert.Equal((1.25f, "it"), (Save.CameraLookSensitivity, Save.CurrentSave.settings.languageCode));
+        Assert.Empty(Texts(Pause.Owner));
+
+        player.OpenPause();
+        using IDisposable block = Get<QuorvanePauseGate>().AcquirePauseBlock("Test");
+        Assert.Equal((1f, false), (Clock.Scale, Pause.pauseButton!.Interactable));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Victory)]
+    [InlineData(SceneNames.Defeat)]
+    public void An_ending_frees_the_cursor_and_leads_to_the_menu(string ending)
+    {
+        using var player = new MenuPlayer();
+        Mouse.CaptureCursor(true);
+        Clock.Scale = 0f;
+        player.Host.Open(ending);
+
+        player.Click(Labelled("Main menu"));
+
+        Assert.Equal((SceneNames.Menu, 1f), (Scene.Name, Clock.Scale));
+        Assert.Empty(player.Host.Problems);
+    }
+
+    [Fact]
+    public void Unlocks_are_announced_in_turn_also_while_paused_and_achievements_not_at_all()
+    {
+        using var player = new MenuPlayer();
+        player.StartGame();
+        player.OpenPause();
+        (QuorvaneUnlockManager unlocks, var card) = (Get<QuorvaneUnlockManager>(), Get<QuorvaneUnlockPopupPresenter>());
+
+        unlocks.UnlockRoom(QuorvaneUnlockManager.RoomPool, save: false);
+        unlocks.UnlockAchievement(QuorvaneUnlockManager.AchievementLightsOut, save: false);
+        unlocks.UnlockEntity(QuorvaneUnlockManager.EntityDrawll, save: false);
+
+        foreach (string key in (string[])["room.pool.name", "entity.camu.name"])
+        {
+            player.Host.Run(4f);
+            Assert.Equal(1f, card.popupCanvasGroup!.Alpha);
+            Assert.EndsWith(Translations.Find("Content", key), card.messageText!.Text, StringComparison.Ordinal);
+            player.Host.Run(3.7f);
+        }
+        Assert.False(card.popupRoot!.Owner.Active);
+    }
+}
