@@ -5,8 +5,19 @@ internal sealed class TestWorld : IDisposable
 {
     public static readonly Vector3 MarketStart = new(400f, 0f, 0f);
 
-    public TestWorld(Action<QuorvaneRuntimeConfig>? tune = null, Platform? platform = null)
+    private static readonly Template Advertisement = new("Advertisement", canvas =>
+        canvas.Add(new AdCountdown { Number = canvas.Add(new TextWidget()), Bar = canvas.Add(new WidgetRect()) }));
+
+    private readonly Action<SceneObject>? furnishRoom;
+
+    /// <summary>The scene, and each room about its connection point, can be furnished further while they are authored.</summary>
+    public TestWorld(
+        Action<QuorvaneRuntimeConfig>? tune = null,
+        Platform? platform = null,
+        Action<SceneObject>? furnishScene = null,
+        Action<SceneObject>? furnishRoom = null)
     {
+        this.furnishRoom = furnishRoom;
         Config = new QuorvaneRuntimeConfig
         {
             flashlightProfile = Torch,
@@ -18,8 +29,10 @@ internal sealed class TestWorld : IDisposable
         tune?.Invoke(Config);
 
         QuorvaneGameLaunchIntent.SetNewRun();
-        Template[] scenes = [new(SceneNames.Game, Author), new(SceneNames.Victory, _ => { })];
-        Host = new WindowlessHost(new GameSetup { Scenes = scenes }, platform);
+        Template[] scenes =
+            [new(SceneNames.Game, Author + furnishScene), new(SceneNames.Victory, _ => { }), new(SceneNames.Defeat, _ => { })];
+        var advertiser = new HouseAdProvider(new Template("Banner", _ => { }), Advertisement);
+        Host = new WindowlessHost(new GameSetup { Scenes = scenes, AdProvider = advertiser }, platform);
         Host.Open(SceneNames.Game);
         Host.Step(2);
     }
@@ -152,11 +165,12 @@ internal sealed class TestWorld : IDisposable
     };
 
     /// <summary>Authored askew, about a connection point that is neither at its root nor facing its way.</summary>
-    private static void AuthorRoom(SceneObject root)
+    private void AuthorRoom(SceneObject root)
     {
         root.Add(new QuorvaneRoomRuntimePoints());
         SceneObject room = root.AddChild("Connection", new Vector3(3f, 1f, -2f), yaw: 90f);
         room.Add(new QuorvaneRoomConnectionPoint());
+        furnishRoom?.Invoke(room);
 
         // Two overlapping boxes make one area.
         SceneObject area =

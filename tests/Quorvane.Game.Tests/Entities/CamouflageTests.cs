@@ -1,0 +1,90 @@
+using static Quorvane.Game.Tests.HauntedWorld;
+using static Quorvane.Game.Tests.TestWorld;
+
+namespace Quorvane.Game.Tests;
+
+public sealed class CamouflageTests : IDisposable
+{
+    private readonly HauntedWorld game = new(world => world.Camouflage.defaultUnlocked = true);
+    private readonly QuorvaneCamouflageEntity entity;
+
+    public CamouflageTests()
+    {
+        if (Flashlight.IsFlashlightEnabled)
+            Flashlight.ToggleFlashlight();
+        game.World.EnterRoom(0);
+        entity = game.WaitFor<QuorvaneCamouflageEntity>();
+    }
+
+    private SpriteRenderer Picture => entity.DrawingDecoy!.mainSpriteRenderer!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void It_takes_the_place_of_one_drawing_and_gives_it_back_when_the_player_leaves()
+    {
+        List<QuorvaneWallDrawingDecoy> drawings = Room(0).Instance.FindAllBelow<QuorvaneWallDrawingDecoy>();
+        game.Host.Run(5f);
+        Assert.Equal(4, drawings.Count);
+        Assert.Same(entity.DrawingDecoy, Assert.Single(drawings, drawing => !drawing.mainSpriteRenderer!.Enabled));
+
+        game.Camouflage.activeDespawnDistance = 12f;
+        game.World.WalkTo(Vector3.Zero);
+        game.Host.Run(0.6f);
+
+        Assert.False(entity.IsAlive());
+        Assert.All(drawings, drawing => Assert.True(drawing.mainSpriteRenderer!.Enabled));
+    }
+
+    [Fact]
+    public void Enough_light_dispels_it_for_good_and_darkness_heals_it()
+    {
+        Face(entity.Owner.Position + Vectors.Up * 1.5f);
+        foreach (float seconds in (float[])[3f, 1f, 2.9f])
+        {
+            Flashlight.ToggleFlashlight();
+            game.Host.Run(seconds);
+        }
+        Assert.False(entity.IsDisappearing);
+        game.Host.Run(0.6f);
+
+        Assert.False(entity.IsAlive());
+        Assert.False(Picture.Enabled);
+        Assert.True(Get<QuorvaneUnlockManager>().IsAchievementUnlocked(QuorvaneUnlockManager.AchievementDrawllDissolved));
+        List<QuorvaneEntitySpawnPointRef> valid = [];
+        Director.AppendValidSpawnPointsForDefinition(game.Camouflage, valid);
+        Assert.NotEmpty(valid);
+        Assert.DoesNotContain(valid, point => point.RuntimeKey == entity.SpawnPoint!.RuntimeKey);
+    }
+
+    [Fact]
+    public void A_touch_is_safe_from_behind_and_while_it_is_lit_and_otherwise_kills()
+    {
+        Stand(-0.6f);
+        Assert.False(entity.HasAttackStarted);
+
+        Flashlight.ToggleFlashlight();
+        Stand(0.6f);
+        Flashlight.ToggleFlashlight();
+        Face(Eye.Position + entity.Owner.Forward);
+        game.Host.Run(0.4f);
+        Assert.False(entity.HasAttackStarted);
+
+        game.Host.Run(0.5f);
+        Assert.True(entity.HasAttackStarted);
+        Assert.InRange(Eye.Forward.AngleTo(entity.Owner.Position + Vectors.Up * 1.5f - Eye.Position), 0f, 1f);
+
+        // Hiding the room does not call the kill off.
+        Room(0).Instance.Active = false;
+        game.TakeRevive();
+        Assert.False(entity.IsAlive());
+        Assert.True(PlayerIsFree);
+    }
+
+    private void Stand(float inFront)
+    {
+        Bridge.TeleportTo(Scene.Create("Place").AddChild("Feet", entity.Owner.ToWorldPoint(Vectors.Forward * inFront)));
+        Face(entity.Owner.Position + Vectors.Up * 1.5f);
+        game.Host.Run(1f);
+    }
+}

@@ -1,0 +1,136 @@
+using static Quorvane.Game.Tests.HauntedWorld;
+using static Quorvane.Game.Tests.TestWorld;
+
+namespace Quorvane.Game.Tests;
+
+public sealed class DirectionTests
+{
+    private const QuorvaneEncounterType Entity = QuorvaneEncounterType.Entity;
+
+    [Fact]
+    public void The_encounter_has_one_owner_who_may_extend_it_and_a_cooldown_follows_its_end()
+    {
+        using var game = new HauntedWorld();
+        int starts = 0;
+        Encounters.OnEncounterStarted += (_, _) => starts++;
+
+        Assert.True(Encounters.TryBeginEncounter(Entity, "first", "test", 4f));
+        Assert.False(Encounters.TryBeginEncounter(Entity, "second", "test", 4f));
+        Assert.True(Encounters.TryBeginEncounter(Entity, "first", "test", 1f));
+        Assert.Equal(4f, Encounters.ActiveSecondsRemaining, 0.01f);
+        game.Host.Run(3f);
+        Assert.True(Encounters.TryBeginEncounter(Entity, "first", "test", 4f));
+        game.Host.Run(3.9f);
+        Assert.True(Encounters.HasActiveEncounter);
+        Assert.Equal(1, starts);
+
+        game.Host.Run(5.9f);
+        Assert.False(Encounters.TryBeginEncounter(Entity, "second", "test", -1f));
+        game.Host.Run(0.4f);
+        Assert.True(Encounters.TryBeginEncounter(Entity, "second", "test", -1f));
+        Assert.Equal(18f, Encounters.ActiveSecondsRemaining, 0.01f);
+    }
+
+    [Fact]
+    public void Only_points_of_the_right_kind_area_and_walking_distance_and_out_of_view_are_offered()
+    {
+        using var game = new HauntedWorld(world =>
+            (world.Stalker.maxPlayerDistance, world.Stalker.requireSpawnOutsideCameraView) = (12f, true));
+        AddPoint("behind", 0f, -6f);
+        AddPoint("too near", 0f, -2f);
+        AddPoint("too far", 0f, -13f);
+        AddPoint("off the floor", 0f, -6f).Owner.Position += Vectors.Up * 9f;
+        AddPoint("of any kind", 1f, -6f).kind = QuorvaneEntitySpawnPointKind.Any;
+        AddPoint("of a side room", 2f, -6f).spawnArea = QuorvaneEntitySpawnArea.SideRoom;
+        AddPoint("in view", -3f, 7f);
+        AddPoint("hidden ahead", 0f, 7f);
+        AddBoxAhead(4f, size: 1f);
+
+        List<QuorvaneUnifiedEntitySpawnCandidate> candidates = [];
+        Director.AppendUnifiedSpawnCandidates(candidates);
+
+        Assert.Equal(["stalker:behind", "stalker:hidden ahead"], candidates.Select(candidate => candidate.Label));
+        Assert.Equal(6f, candidates[0].Distance, 0.2f);
+    }
+
+    [Fact]
+    public void An_entity_goes_with_its_lease_counts_as_survived_and_comes_again_after_the_cooldown()
+    {
+        using var game = new HauntedWorld(world => world.Stalker.encounterLeaseSeconds = 3f);
+        AddPoint("behind", 0f, -6f);
+        QuorvaneStalkerEntity stalker = game.WaitFor<QuorvaneStalkerEntity>();
+        float came = Clock.Now;
+
+        Assert.True(game.Host.RunUntil(() => !stalker.IsAlive()));
+        Assert.Equal(3f, Clock.Now - came, 0.05f);
+        Assert.Equal(1, TimesSurvived("stalker"));
+
+        game.WaitFor<QuorvaneStalkerEntity>();
+        Assert.Equal(9f, Clock.Now - came, 0.1f);
+    }
+
+    [Fact]
+    public void An_entity_that_is_outrun_is_removed_and_gives_the_encounter_back()
+    {
+        using var game = new HauntedWorld(world => world.Stalker.activeDespawnDistance = 9f);
+        AddPoint("behind", 0f, -6f);
+        QuorvaneStalkerEntity stalker = game.WaitFor<QuorvaneStalkerEntity>();
+
+        game.World.WalkTo(new Vector3(0f, 0f, 6f));
+
+        Assert.False(stalker.IsAlive());
+        Assert.True(game.Logged("despawning active entity (too-far entity=stalker:behind"));
+        Assert.False(Encounters.HasActiveEncounter);
+    }
+
+    [Fact]
+    public void A_long_stay_in_a_side_room_forces_a_near_encounter_through_the_cooldown()
+    {
+        using var game = new HauntedWorld();
+        (game.World.Config.encounterCooldownBaseSeconds, game.World.Config.forcedSideRoomEncounterDelaySeconds) = (500f, 15f);
+        Encounters.TryBeginEncounter(Entity, "test", "test", 0.5f);
+        game.World.EnterRoom(0);
+        foreach ((string name, float z) in new[] { ("far", 2f), ("near", 11f) })
+        {
+            QuorvaneEntitySpawnPoint point = AddPoint(name, 0f, z);
+            point.spawnArea = QuorvaneEntitySpawnArea.SideRoom;
+            point.Owner.SetParent(Flow.ActiveRoomInstance);
+            point.Owner.Position = new Vector3(0f, 0f, z);
+        }
+
+        game.Host.Run(12f);
+        Assert.Null(Director.ActiveEntity);
+        game.Host.Run(3f);
+        Assert.Equal("near", Director.ActiveEntity?.SpawnPoint?.PointId);
+    }
+
+    [Theory]
+    [InlineData(0.0, 1f)]
+    [InlineData(0.25, 1f)]
+    [InlineData(0.26, 3f)]
+    [InlineData(0.999, 3f)]
+    public void A_weighted_draw_gives_each_item_its_share(double fraction, float expected) =>
+        Assert.Equal(expected, WeightedDraw.Pick([1f, 3f], weight => weight, fraction));
+
+    [Fact]
+    public void Static_lies_now_and_then_follows_the_stalker_and_dies_with_the_run()
+    {
+        using var game = new HauntedWorld();
+        QuorvaneStaticFeedbackController feedback = Get<QuorvaneStaticFeedbackController>();
+        ImageWidget overlay = Scene.FindNamed("QuorvaneStaticOverlay")!.Get<ImageWidget>()!;
+        Assert.Equal(0f, overlay.Colour.A);
+        Assert.True(game.Host.RunUntil(() => feedback.CurrentIntensity > 0.03f, 16f));
+        game.Host.Run(1f);
+        Assert.Equal(0f, feedback.CurrentIntensity);
+
+        AddPoint("ahead", 0f, 6f);
+        game.WaitFor<QuorvaneStalkerEntity>();
+        game.Host.Run(1.4f);
+        Assert.Equal(0.76f, overlay.Colour.A, 0.001f);
+        Assert.Contains(overlay.Sprite!.Texture.Pixels, pixel => pixel.R == 255);
+
+        Runs.EndCurrentRun();
+        game.Host.Run(0.5f);
+        Assert.Equal(0f, overlay.Colour.A);
+    }
+}
