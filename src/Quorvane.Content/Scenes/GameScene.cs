@@ -27,6 +27,7 @@ public static class GameScene
         // Any movement counts: at 240 frames a second a walk covers 13 mm a frame.
         managers.Add(new QuorvaneMarketMovementDialogueTrigger { movementThresholdMeters = 0.002f });
 
+        AddEntities(managers);
         QuorvaneMarketTransitionController transitions = AddTransitions(managers);
         AddMaze(scene, managers.Add(new QuorvaneRoomFlowManager()), transitions);
         AddMarketAndPlayer(scene, transitions);
@@ -39,6 +40,20 @@ public static class GameScene
         systems.Add(new QuorvaneSaveManager());
         systems.Add(new QuorvaneUnlockManager());
         systems.Add(new QuorvaneAudioManager { audioMixer = Sounds.Mixer, maxLoopSources = 24 });
+    }
+
+    private static void AddEntities(SceneObject managers)
+    {
+        // Its log would repeat in every frame for which the player is off the walkable floor, on a desk for instance.
+        managers.Add(new QuorvaneEntityDirector { entityDefinitions = Tuning.Entities, logEvents = false });
+
+        // Thin enough for the face of a killer to show through it.
+        managers.Add(new QuorvaneStaticFeedbackController
+        {
+            hissClip = Sounds.StaticHiss,
+            maxOverlayOpacity = 0.36f,
+            noiseResolution = (320, 180),
+        });
     }
 
     private static QuorvaneMarketTransitionController AddTransitions(SceneObject managers) =>

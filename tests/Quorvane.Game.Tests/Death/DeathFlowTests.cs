@@ -37,7 +37,8 @@ public sealed class DeathFlowTests : IDisposable
         Die();
         game.Host.Run(1f);
         game.Host.Click(Prompt.rewardedReviveButton!.ScreenArea.Center);
-        Prompt.continueButton!.OnClicked();
+        game.Host.Run(0.5f);
+        game.Host.Click(Prompt.continueButton!.ScreenArea.Center);
         game.Host.Run(8f);
 
         AssertDefeated();

@@ -50,7 +50,8 @@ public sealed class CamouflageTests : IDisposable
 
         Assert.False(entity.IsAlive());
         Assert.False(Picture.Enabled);
-        Assert.True(Get<QuorvaneUnlockManager>().IsAchievementUnlocked(QuorvaneUnlockManager.AchievementDrawllDissolved));
+        Assert.Contains(
+            QuorvaneUnlockManager.AchievementDrawllDissolved, Get<QuorvaneSaveManager>().CurrentSave.progression.unlockedAchievementIds);
         List<QuorvaneEntitySpawnPointRef> valid = [];
         Director.AppendValidSpawnPointsForDefinition(game.Camouflage, valid);
         Assert.NotEmpty(valid);
@@ -64,6 +65,7 @@ public sealed class CamouflageTests : IDisposable
         Assert.False(entity.HasAttackStarted);
 
         Flashlight.ToggleFlashlight();
+        Stand(2f);
         Stand(0.6f);
         Flashlight.ToggleFlashlight();
         Face(Eye.Position + entity.Owner.Forward);
