@@ -40,7 +40,7 @@ public static partial class Doors
             m.Use(Materials.Glow, 0x46E68A).Text("EXIT", new(0f, WingHeight + 0.2f, 0.232f), 0.19f, 0.17f);
         });
 
-        // What waits behind the wings shows as a bright line between and beneath them.
+        // What waits between the two pairs of wings.
         m.Use(Daylight, 0xFFF6E4).Box(new(0f, WingHeight * 0.5f, 0f), new(WingWidth * 2f, WingHeight, 0.1f));
     });
 

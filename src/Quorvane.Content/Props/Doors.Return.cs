@@ -28,17 +28,17 @@ public static partial class Doors
             m.Use(Materials.Backlit, 0x1E7A46).Text("^", Vector3.Zero, 0.46f, 0.13f);
     });
 
-    /// <summary>Stands before a closed recess of <see cref="CentralRoomLikeness.RecessSize"/> each way, which it fills.</summary>
+    /// <summary>Stands before a closed recess of 2.7 m each way, which it fills with a likeness of the central room.</summary>
     public static readonly Template ReturnDoor = new("Return door", door =>
     {
         ReturnFrame.AttachTo(door);
         door.AddChild("Lamp", new Vector3(0f, OpeningHeight + 0.1f, 0.55f))
-            .Add(new Light { Colour = Colour.Hex(0x8CF0B4), Intensity = 0.4f, Range = 5f });
+            .Add(new Light { Colour = Colour.Hex(0x8CF0B4), Intensity = 0.28f, Range = 5f });
 
         // So deep that not even a sprint from the closed leaf gets there within the door-use cooldown.
         SceneObject walkIn = door.AddChild("Walk-in", new Vector3(0f, 1.1f, -2f));
         walkIn.Layer = Layers.Volumes;
-        walkIn.Add(new BoxCollider { Size = new Vector3(CentralRoomLikeness.RecessSize, 2.2f, 1.3f), IsTrigger = true });
+        walkIn.Add(new BoxCollider { Size = new Vector3(2.7f, 2.2f, 1.3f), IsTrigger = true });
         walkIn.Add(new QuorvaneSideRoomPortalTrigger());
 
         door.Add(new QuorvaneSideRoomPortalDoor

@@ -13,17 +13,25 @@ public static partial class Doors
     /// <summary>Each door has the colour of the line on the floor that leads to it.</summary>
     private static readonly int[] SlotColours = [0x9A7C26, 0x2F5580, 0x842E26, 0x386A42];
 
-    /// <summary>Stands a numbered door in a wall whose far face is where the side room begins.</summary>
-    public static QuorvaneMainRoomDoorSlot AddSlot(SceneObject parent, int slot, Vector3 position, float yaw)
+    /// <summary>Stands the escape door in the central room, and adds its numbered doors under another parent.</summary>
+    public static List<QuorvaneMainRoomDoorSlot> AddCentralDoors(SceneObject centralRoom, SceneObject slotsParent)
     {
-        SceneObject door = parent.AddChild($"Door {slot + 1}", position, yaw);
-        SlotFrames[slot % SlotFrames.Length].AttachTo(door);
+        EscapeDoor.Build(centralRoom).LocalPosition = CentralRoom.EscapeDoorPosition;
+        return [.. SlotColours.Select((_, slot) => AddSlot(slotsParent, slot))];
+    }
+
+    private static QuorvaneMainRoomDoorSlot AddSlot(SceneObject parent, int slot)
+    {
+        Vector3 outwards = Rotations.FromYaw(90f * slot).Rotate(Vectors.Forward);
+        SceneObject door =
+            parent.AddChild($"Door {slot + 1}", outwards * (CentralRoom.HalfWidth - WallThickness * 0.5f), 90f * slot + 180f);
+        SlotFrames[slot].AttachTo(door);
         return door.Add(new QuorvaneMainRoomDoorSlot
         {
             slotIndex = slot,
             connectionPoint = door.AddChild("Connection point", new Vector3(0f, 0f, -WallThickness * 0.5f), 180f),
             returnSpawnPoint = door.AddChild("ReturnSpawnPoint", new Vector3(0f, 0f, 1.4f)),
-            doorAnimator = HangLeaf(door, SlotLeaves[slot % SlotLeaves.Length]),
+            doorAnimator = HangLeaf(door, SlotLeaves[slot]),
             openAudio = AddSound(door, Sounds.DoorOpen),
             closeAudio = AddSound(door, Sounds.DoorClose),
 
@@ -56,8 +64,8 @@ public static partial class Doors
             DrawLeaf(m, colour);
             m.Around(2, () =>
             {
-                using (m.At(0f, 0.52f, LeafThickness * 0.5f + 0.014f, pitch: 90f))
-                    m.Use(Materials.Brass).Cylinder(Vector3.Zero, 0.115f, 0.008f, 20);
+                using (m.At(0f, 0.52f, LeafThickness * 0.5f + 0.018f))
+                    m.Use(Materials.Brass).Extrude([.. Outlines.Arc(Vector2.Zero, 0.115f, 0f, 350f, 35)], 0.008f);
                 m.Use(Materials.Paper, 0x15110C)
                     .Text($"{slot + 1}", new(0f, 0.52f, LeafThickness * 0.5f + 0.0235f), 0.13f, 0.17f);
             });

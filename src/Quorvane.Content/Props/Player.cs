@@ -53,7 +53,7 @@ public static class Player
     /// <summary>Held a little below and beside the eye, so that the beam models what it falls on.</summary>
     public static void AddFlashlight(SceneObject eye)
     {
-        SceneObject hand = eye.AddChild("Flashlight", new Vector3(0.12f, -0.14f, 0f));
+        SceneObject hand = eye.AddChild("Flashlight", new Vector3(0.07f, -0.09f, -0.1f));
         hand.Add(new Light
         {
             Kind = LightKind.Spot,

@@ -7,6 +7,8 @@ public static class Rooms
 
     public static Template Central => Hub.Template;
 
+    public static Mood CentralAir => Hub.Air;
+
     public static SideRoom Maze { get; } = new YellowMaze();
 
     public static SideRoom Hall { get; } = new PillaredHall();

@@ -3,11 +3,6 @@ namespace Quorvane.Content;
 /// <summary>The scene in which the game is played: the market, the maze far away from it, the player and the managers.</summary>
 public static class GameScene
 {
-    private const int SlotCount = 4;
-
-    /// <summary>Metres from the middle of the central room to the middle of each doorway.</summary>
-    private const float DoorDistance = CentralRoom.HalfWidth - Doors.WallThickness * 0.5f;
-
     /// <summary>Farther from the maze than any side room reaches, or any eye sees.</summary>
     private static readonly Vector3 MarketOrigin = new(400f, 0f, 0f);
 
@@ -23,6 +18,13 @@ public static class GameScene
         managers.Add(new QuorvaneRngManager { useManualSeed = manualSeed.HasValue, manualSeed = manualSeed ?? 0 });
         managers.Add(new QuorvaneEntityDirector { entityDefinitions = Tuning.Entities });
         managers.Add(new GameManger());
+        managers.Add(new QuorvaneEntityDirector { entityDefinitions = Tuning.Entities, logEvents = false });
+        managers.Add(new QuorvaneStaticFeedbackController
+        {
+            hissClip = Sounds.StaticHiss,
+            maxOverlayOpacity = 0.5f,
+            noiseResolution = (320, 180),
+        });
 
         // Any movement counts: at 240 frames a second a walk covers 13 mm a frame.
         managers.Add(new QuorvaneMarketMovementDialogueTrigger { movementThresholdMeters = 0.002f });
@@ -75,15 +77,9 @@ public static class GameScene
 
         flow.mainRoomRoot = Rooms.Central.Build(maze);
         flow.physicalRoomsParent = maze.AddChild("Side rooms");
-        Doors.EscapeDoor.Build(flow.mainRoomRoot).LocalPosition = CentralRoom.EscapeDoorPosition;
 
         // Beside the central room and not in it: a door stays in sight from its side room while the central room is hidden.
-        SceneObject doors = maze.AddChild("Door slots");
-        for (int slot = 0; slot < SlotCount; slot++)
-        {
-            Vector3 doorway = Rotations.FromYaw(90f * slot).Rotate(Vectors.Forward) * DoorDistance;
-            flow.mainRoomDoorSlots.Add(Doors.AddSlot(doors, slot, doorway, 90f * slot + 180f));
-        }
+        flow.mainRoomDoorSlots = Doors.AddCentralDoors(flow.mainRoomRoot, maze.AddChild("Door slots"));
 
         SceneObject abyss = maze.AddChild("Fall recovery", Vectors.Up * -40f);
         abyss.Layer = Layers.Volumes;

@@ -20,7 +20,7 @@ internal sealed class FramePainter
     {
         scene = new LiveScene(assets);
         world = new WorldPainter(assets);
-        darkroom = new Darkroom(assets, world);
+        darkroom = assets.Darkroom = new Darkroom(assets, world);
         overlay = new OverlayPainter(assets, darkroom);
     }
 

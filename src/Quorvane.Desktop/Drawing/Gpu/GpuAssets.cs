@@ -10,6 +10,9 @@ internal sealed class GpuAssets
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly Dictionary<Texture, GpuTexture> textures = [];
 
+    /// <summary>Takes the photos that surfaces show.</summary>
+    public Darkroom? Darkroom { get; set; }
+
     public GpuMesh Get(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out GpuMesh? copy))
@@ -22,7 +25,11 @@ internal sealed class GpuAssets
     public GpuTexture Get(Texture texture)
     {
         if (!textures.TryGetValue(texture, out GpuTexture? copy))
-            textures[texture] = copy = new GpuTexture(texture);
+        {
+            Darkroom? darkroom = texture.Photo is null ? null : Darkroom;
+            darkroom?.Print(texture);
+            textures[texture] = copy = new GpuTexture(texture, darkroom);
+        }
         copy.IsInUse = true;
         return copy;
     }

@@ -2,10 +2,10 @@ using Raylib_cs;
 
 namespace Quorvane.Desktop;
 
-/// <summary>The driver's copy of a texture, which is painted on another thread.</summary>
-internal sealed class GpuTexture(Texture source) : IDisposable
+/// <summary>The driver's copy of a texture, which is painted on another thread or, for a photo, in the darkroom.</summary>
+internal sealed class GpuTexture(Texture source, Darkroom? darkroom = null) : IDisposable
 {
-    private Task<Pixel[]>? painting = Task.Run(() => MipLevels.Of(source));
+    private Task<Pixel[]>? painting = darkroom is null ? Task.Run(() => MipLevels.Of(source)) : null;
     private int revision = source.Revision;
     private uint id;
 
@@ -18,6 +18,8 @@ internal sealed class GpuTexture(Texture source) : IDisposable
     /// <summary>The texture as it is now. Waits for the painting if need be.</summary>
     public uint Upload()
     {
+        if (darkroom is not null)
+            return darkroom.Print(source) ?? 0;
         if (painting is not null)
         {
             Create(painting.GetAwaiter().GetResult());
