@@ -7,13 +7,13 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class NavigationSurface : Component
 {
-    private Task<NavigationMesh>? bake;
+    private Lazy<NavigationMesh>? bake;
 
     /// <summary>Early, so that whatever is enabled together with a room can already find its way in it.</summary>
     public override int ExecutionOrder => -18000;
 
-    /// <summary>Waits for the bake, should it still be running.</summary>
-    internal NavigationMesh Mesh => BeginBake().Result;
+    /// <summary>Waits for the bake, or does it here and now if no thread has got round to it.</summary>
+    internal NavigationMesh Mesh => BeginBake().Value;
 
     internal override void OnMoved()
     {
@@ -30,13 +30,15 @@ public sealed class NavigationSurface : Component
     private static bool MayMove(SceneObject part) =>
         part.Components.Any(component => component is NavigationExclusion or Animator or RigidBody or CharacterController);
 
-    private Task<NavigationMesh> BeginBake() => bake ??= BakeInBackground();
+    private Lazy<NavigationMesh> BeginBake() => bake ??= BakeInBackground();
 
-    private Task<NavigationMesh> BakeInBackground()
+    private Lazy<NavigationMesh> BakeInBackground()
     {
         List<Shape> solids = [];
         CollectSolids(Owner, solids);
-        return Task.Run(() => new NavigationMesh(solids));
+        Lazy<NavigationMesh> mesh = new(() => new NavigationMesh(solids));
+        Task.Run(() => mesh.Value);
+        return mesh;
     }
 
     private void CollectSolids(SceneObject part, List<Shape> solids)

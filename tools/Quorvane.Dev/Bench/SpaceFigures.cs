@@ -14,6 +14,8 @@ internal static class SpaceFigures
     /// <summary>Runs a game loop of its own, so none may be open.</summary>
     public static IEnumerable<(string Name, double Value)> Measure()
     {
+        // Once for nothing, so that the code measured is the code that the runtime settles on.
+        MeasureRoom(Tuning.RoomCatalog.Rooms[0].RoomPrefab!);
         var rooms = Tuning.RoomCatalog.Rooms.Select(room => MeasureRoom(room.RoomPrefab!)).ToList();
         return
         [
