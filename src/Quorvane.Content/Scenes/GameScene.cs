@@ -16,15 +16,7 @@ public static class GameScene
         SceneObject managers = scene.AddChild("Game manager");
         managers.Add(new QuorvaneRunManager { runtimeConfig = Tuning.RuntimeConfig, roomCatalog = Tuning.RoomCatalog });
         managers.Add(new QuorvaneRngManager { useManualSeed = manualSeed.HasValue, manualSeed = manualSeed ?? 0 });
-        managers.Add(new QuorvaneEntityDirector { entityDefinitions = Tuning.Entities });
         managers.Add(new GameManger());
-        managers.Add(new QuorvaneEntityDirector { entityDefinitions = Tuning.Entities, logEvents = false });
-        managers.Add(new QuorvaneStaticFeedbackController
-        {
-            hissClip = Sounds.StaticHiss,
-            maxOverlayOpacity = 0.5f,
-            noiseResolution = (320, 180),
-        });
 
         // Any movement counts: at 240 frames a second a walk covers 13 mm a frame.
         managers.Add(new QuorvaneMarketMovementDialogueTrigger { movementThresholdMeters = 0.002f });
