@@ -104,7 +104,7 @@ public static partial class Sounds
         .Each([4.4f, 4.72f, 5.15f], () => t.Drop(t.Any(1200f, 1500f)), 0.3f));
 
     /// <summary>It rises with the flash. Then the floor drops away, and the tubes of the other place strike up.</summary>
-    public static SoundClip EntryFlash { get; } = OneShot(5f, Plain, 0.89f, t => t
+    public static SoundClip EntryFlash { get; } = OneShot(5f, Plain, 0.6f, t => t
         .Add(t.Clank(310f, 1.1f).Reverse(), 0.6f)
         .Add(t.Whoosh(1.15f, 300f, 5000f, crest: 0.92f), 0.7f)
         .Add(t.Thud(40f, 2.6f).Drive(3f), 0.6f, at: 1.08f)
@@ -114,7 +114,7 @@ public static partial class Sounds
         .Add(t.New(3.8f).Sine(3900f).Sine(3907f).Die(0.2f), 0.03f, at: 1.08f)
         .Echo(3f, 0.35f));
 
-    public static SoundClip ReturnFlash { get; } = OneShot(4.5f, Plain, 0.8f, t => t
+    public static SoundClip ReturnFlash { get; } = OneShot(4.5f, Plain, 0.5f, t => t
         .Add(t.New(1.15f).Saw(Sweep(60f, 720f, 1.15f)).Hiss(0.5f)
             .LowPass(Sweep(300f, 5000f, 1.15f), 2f).Shape(Swell(1.05f, 1.15f)), 0.6f)
         .Add(t.Thud(52f, 1.2f), 0.7f, at: 1.08f)

@@ -16,15 +16,15 @@ public static partial class Sounds
 
     public static MixerGroup MasterGroup { get; } = new("Master") { ExposedAs = "Volume" };
 
-    public static MixerGroup AmbienceGroup { get; } = new("Ambience", MasterGroup);
+    public static MixerGroup AmbienceGroup { get; } = new("Ambience", MasterGroup) { Decibels = -1.5f };
 
-    public static MixerGroup SfxGroup { get; } = new("SFX", MasterGroup);
+    public static MixerGroup SfxGroup { get; } = new("SFX", MasterGroup) { Decibels = 2f };
 
     public static MixerGroup UiGroup { get; } = new("UI", MasterGroup);
 
-    public static MixerGroup EntitiesGroup { get; } = new("Entities", MasterGroup) { Decibels = 2f };
+    public static MixerGroup EntitiesGroup { get; } = new("Entities", MasterGroup) { Decibels = 3f };
 
-    public static MixerGroup StingersGroup { get; } = new("Stingers", MasterGroup);
+    public static MixerGroup StingersGroup { get; } = new("Stingers", MasterGroup) { Decibels = 7f };
 
     public static Mixer Mixer { get; } =
         new("Mixer", MasterGroup, AmbienceGroup, SfxGroup, UiGroup, EntitiesGroup, StingersGroup);

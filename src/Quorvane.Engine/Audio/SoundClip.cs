@@ -25,11 +25,11 @@ public sealed class SoundClip(string name, float seconds, Action<float[]>? synth
 
     public bool IsReady => samples.IsValueCreated;
 
-    /// <summary>Has the samples made in the background, unless that has been asked for already.</summary>
+    /// <summary>Has the samples made, once, on a thread of their own: the shared ones may be busy with a whole scene.</summary>
     public void Warm()
     {
         if (Interlocked.Exchange(ref requested, 1) == 0)
-            Task.Run(() => Samples);
+            Task.Factory.StartNew(() => Samples, default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     private static short[] Make(int count, Action<float[]>? synthesise)

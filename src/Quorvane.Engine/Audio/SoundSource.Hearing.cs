@@ -49,7 +49,7 @@ public sealed partial class SoundSource
 
     private float FadeAt(float distance) => Rolloff switch
     {
-        Rolloff.Logarithmic => MinDistance / MathF.Max(distance, MathF.Max(MinDistance, 0.001f))
+        Rolloff.Logarithmic => MathF.Sqrt(MinDistance / MathF.Max(distance, MathF.Max(MinDistance, 0.001f)))
             * Maths.Ease((MaxDistance - distance) / (0.3f * MathF.Max(MaxDistance - MinDistance, 0.001f))),
         Rolloff.Custom when RolloffCurve is { Count: > 0 } curve => Follow(curve, distance / MathF.Max(MaxDistance, 0.001f)),
         _ => Maths.Clamp01((MaxDistance - distance) / MathF.Max(MaxDistance - MinDistance, 0.001f)),

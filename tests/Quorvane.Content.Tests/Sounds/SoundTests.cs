@@ -24,14 +24,17 @@ public sealed class SoundTests
         Assert.InRange(Sounds.All.Sum(clip => (long)clip.Samples.Length * sizeof(short)), 1, MemoryBudget);
     }
 
-    /// <summary>A click is a sharp bend in the wave, so the seam may bend it little more than its neighbourhood does.</summary>
+    /// <summary>
+    /// A click is a sharp bend in the wave, which filters may have smeared over the first samples. The seam may bend the wave
+    /// little more than its neighbourhood does.
+    /// </summary>
     private static void AssertSeamless(float[] samples)
     {
-        const int Reach = 300;
+        const int Reach = 600, Smear = 12;
         float[] wave = [.. samples[^Reach..], .. samples[..Reach]];
         float Bend(int i) => MathF.Abs(wave[i - 1] - 2f * wave[i] + wave[i + 1]);
 
-        float usual = Enumerable.Range(1, wave.Length - 2).Where(i => Math.Abs(i - Reach) > 3).Max(Bend);
-        Assert.InRange(MathF.Max(Bend(Reach - 1), Bend(Reach)), 0f, 1.5f * usual + 0.0002f);
+        ILookup<bool, float> atSeam = Enumerable.Range(1, wave.Length - 2).ToLookup(i => Math.Abs(i - Reach) <= Smear, Bend);
+        Assert.InRange(atSeam[true].Max(), 0f, 1.5f * atSeam[false].Max() + 0.0002f);
     }
 }

@@ -35,7 +35,7 @@ public sealed class MixerTests : IDisposable
 
     [Theory]
     [InlineData(Rolloff.Logarithmic, 0.5f, 1f)]
-    [InlineData(Rolloff.Logarithmic, 4f, 0.25f)]
+    [InlineData(Rolloff.Logarithmic, 4f, 0.5f)]
     [InlineData(Rolloff.Logarithmic, 22f, 0f)]
     [InlineData(Rolloff.Linear, 11f, 0.5f)]
     [InlineData(Rolloff.Custom, 5.25f, 0.6f)]

@@ -53,7 +53,8 @@ public abstract partial class Room
         Live("Scare", source.Facing(0f).Up(1.2f), scare =>
         {
             AddTrigger(scare, trigger.Position - source.Position, new Vector3(reach * 2f, 3f, reach * 2f));
-            scare.Add(new QuorvaneOneShotAudioTrigger { clip = clip, volume = volume, spatial = true });
+            scare.Add(
+                new QuorvaneOneShotAudioTrigger { clip = clip, bus = QuorvaneAudioBus.Stingers, volume = volume, spatial = true });
         });
 
     /// <summary>A view for the picture tour, from eye height. A room's first is also its picture in the gallery.</summary>
