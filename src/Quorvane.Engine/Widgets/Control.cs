@@ -6,6 +6,9 @@ public abstract class Control : Component
     /// <summary>The player clicked the control or let go of it, after it has acted on that.</summary>
     public event Action? Used;
 
+    /// <summary>The mouse has just come over the control.</summary>
+    public event Action? Reached;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether the control takes input now, its canvas groups considered.</summary>
@@ -28,6 +31,8 @@ public abstract class Control : Component
 
     /// <summary>In every frame in which the pointer is held after going down on the control.</summary>
     internal virtual void Drag(Vector2 position) { }
+
+    internal void Reach() => Reached?.Invoke();
 
     internal void Use()
     {

@@ -46,6 +46,7 @@ public static class Pointer
 
     internal static void Step()
     {
+        Control? hoveredBefore = Hovered;
         Hovered = null;
         foreach (Touch touch in Touches.All)
             StepFinger(touch);
@@ -55,6 +56,9 @@ public static class Pointer
             StepMouse();
         else
             Drop(MouseId);
+
+        if (Hovered != hoveredBefore)
+            Hovered?.Reach();
     }
 
     private static void StepFinger(Touch touch)

@@ -3,13 +3,19 @@ namespace Quorvane.Content;
 /// <summary>The sound of the controls. It outlives scenes, since many a click is the last thing that happens in one.</summary>
 internal sealed class ClickSpeaker : Component
 {
-    public static void Play() => (Scene.Find<ClickSpeaker>() ?? Create()).Owner.Get<SoundSource>()?.Play();
+    /// <summary>Each clip has a source of its own, so that reaching the next control does not cut a click short.</summary>
+    public static void Play(SoundClip clip)
+    {
+        SceneObject speaker = (Scene.Find<ClickSpeaker>() ?? Create()).Owner;
+        SoundSource source = speaker.FindAllBelow<SoundSource>().Find(candidate => candidate.Clip == clip)
+            ?? speaker.Add(new SoundSource { Clip = clip, Group = Sounds.UiGroup, IgnoresListenerPause = true });
+        source.Play();
+    }
 
     private static ClickSpeaker Create()
     {
         SceneObject speaker = Scene.Create("Click speaker");
         Scene.KeepAcrossLoads(speaker);
-        speaker.Add(new SoundSource { Clip = Sounds.MenuClick, Group = Sounds.UiGroup, IgnoresListenerPause = true });
         return speaker.Add(new ClickSpeaker());
     }
 }

@@ -32,10 +32,11 @@ internal static class Controls
 
     extension(SceneObject widget)
     {
-        /// <summary>Adds a control that clicks when it is used.</summary>
-        public T AddHeard<T>(T control) where T : Control
+        /// <summary>Adds a control that ticks under the pointer and clicks when it is used.</summary>
+        public T AddHeard<T>(T control, SoundClip? click = null) where T : Control
         {
-            control.Used += ClickSpeaker.Play;
+            control.Reached += () => ClickSpeaker.Play(Sounds.MenuHover);
+            control.Used += () => ClickSpeaker.Play(click ?? Sounds.MenuClick);
             return widget.Add(control);
         }
 
@@ -47,7 +48,7 @@ internal static class Controls
             TextWidget label = widget.AddLabel(54f);
             if (key is not null)
                 label.Saying(key);
-            return widget.AddHeard(new Button());
+            return widget.AddHeard(new Button(), icon == Icons.Back ? Sounds.MenuBack : null);
         }
 
         /// <summary>Adds a button to a <see cref="GridLayout"/>.</summary>
