@@ -6,30 +6,30 @@ namespace Quorvane.Content;
 /// </summary>
 public static class DarkOne
 {
-    private static readonly Skin Raw = new(Colour.Hex(0x9A7A6C), Colour.Hex(0x48120F)) { Gloss = 0.8f, Glow = 0.02f };
+    private static readonly Skin Raw = new(Colour.Hex(0x8E8278), Colour.Hex(0x541612)) { Gloss = 0.7f, Glow = 0.4f, Fog = 0.6f };
 
-    private static readonly Material PaleTooth = Features.Tooth with { Glow = 0.3f, Fog = 0.3f };
+    private static readonly Material PaleTooth = Features.Tooth with { Glow = 0.16f, Fog = 0.3f };
 
     private static readonly Material Eyeshine = new() { Tint = Colour.Hex(0xF0E6C8), Glow = 2.2f, Fog = 0.2f };
 
-    private static readonly GrinningHead Grin = new("Dark one", Raw);
+    private static readonly GrinningHead Grin = new("Dark one", Raw) { EyeRadius = 0.008f };
 
     private static readonly Figure Body = new("Dark one", Raw)
     {
-        Hips = new(0f, 1.2f, -0.95f),
-        Nape = new(0f, 1.85f, -0.22f),
-        HeadAt = new(0.06f, 1.52f, 0.1f),
-        HeadTilt = -24f,
-        Girth = 0.042f,
+        Hips = new(0f, 0.95f, -0.8f),
+        Nape = new(0f, 2.02f, -0.3f),
+        HeadAt = new(0.27f, 1.62f, 0.12f),
+        HeadTilt = -38f,
+        Girth = 0.05f,
         Arms =
         [
-            .. (new Limb(new(0.2f, 1.8f, -0.28f), new(0.72f, 2.2f, -0.1f), new(0.62f, 1.3f, 0.28f), new(0.45f, 0.85f, 0.45f))).Pair,
-            .. (new Limb(new(0.12f, 1.58f, -0.48f), new(0.8f, 1.35f, -0.3f), new(0.5f, 0.16f, 0.05f), new(0.56f, 0.06f, 0.48f))
+            .. (new Limb(new(0.26f, 1.92f, -0.35f), new(0.78f, 2.22f, -0.1f), new(0.7f, 1.3f, 0.28f), new(0.5f, 0.8f, 0.45f))).Pair,
+            .. (new Limb(new(0.16f, 1.55f, -0.52f), new(0.8f, 1.1f, -0.35f), new(0.5f, 0.16f, 0.05f), new(0.56f, 0.06f, 0.48f))
             { Palm = -Vectors.Up }).Pair,
         ],
-        Legs = (new Limb(new(0.1f, 1.2f, -0.95f), new(0.5f, 1.75f, -1.2f), new(0.34f, 0.2f, -0.9f), new(0.4f, 0.05f, -0.55f))
+        Legs = (new Limb(new(0.12f, 0.95f, -0.8f), new(0.55f, 1.45f, -1f), new(0.3f, 0.2f, -0.85f), new(0.34f, 0.05f, -0.5f))
         { Palm = -Vectors.Up }).Pair,
-        Head = mesh => Enlarged(mesh, Grin.DrawSkull),
+        Head = mesh => Enlarged(mesh, DrawHead),
         Jaw = mesh => Enlarged(mesh, Grin.DrawJaw),
     };
 
@@ -64,9 +64,9 @@ public static class DarkOne
     {
         SceneObject look = root.AddChild(name);
         Rig rig = Body.AddTo(look);
-        rig.Stare.closeUp = new(0f, 0.07f, 0.46f);
+        rig.Stare.closeUp = new(0.03f, 0.09f, 0.47f);
         AnimationState idle = rig.Lurk("Idle", 6f / restlessness, restlessness);
-        AnimationState kill = rig.Pounce(DarkOnePounce.State, 1.4f, gapeDegrees: 42f)
+        AnimationState kill = rig.Pounce(DarkOnePounce.State, 1.4f, gape: 0.11f)
             .At(0f, () => Voice.Cry(Sounds.DarkKill));
         foreach (LimbJoints arm in rig.Arms.Take(2))
         {
@@ -77,9 +77,12 @@ public static class DarkOne
         return look;
     }
 
+    private static void DrawHead(MeshBuilder mesh) =>
+        Grin.DrawSkull(mesh.Hair(new(0f, 0.065f, -0.025f), new(0.108f, 0.115f, 0.13f), strands: 30, length: 0.6f));
+
     private static void Enlarged(MeshBuilder mesh, Action<MeshBuilder> draw)
     {
-        using (mesh.Scaled(1.5f, 1.35f, 1.3f))
+        using (mesh.Scaled(1.25f, 1.5f, 1.2f))
             draw(mesh);
     }
 }

@@ -16,9 +16,9 @@ public static class Drawll
     /// <summary>The child that holds its body, which is inactive until it attacks.</summary>
     public const string TornOutName = "Torn out";
 
-    private static readonly Skin Paper = new(Colour.Hex(0xD8D0BA), Colour.Hex(0x1C1A1A)) { IsDrawn = true, Gloss = 0.05f, Glow = 0.15f };
+    private static readonly Skin Paper = new(Colour.Hex(0xD8D0BA), Colour.Hex(0x1C1A1A)) { IsDrawn = true, Gloss = 0.05f, Glow = 0.55f };
 
-    private static readonly GrinningHead Grin = new("Drawll", Paper) { EyeRadius = 0.021f };
+    private static readonly GrinningHead Grin = new("Drawll", Paper) { EyeRadius = 0.017f };
 
     private static readonly Figure Body = new("Drawll", Paper)
     {
@@ -108,9 +108,9 @@ public static class Drawll
         rent.Add(new SpriteRenderer { Sprite = Rent, Size = new(1.3f, 1.7f) });
         ParticleEmitter scraps = AddDust(torn, Colour.Hex(0xCFC6AC), speed: 2.2f);
         Rig rig = Body.AddTo(torn);
-        rig.Stare.closeUp = new(0f, 0.07f, 0.38f);
+        rig.Stare.closeUp = new(0f, 0.08f, 0.4f);
 
-        AnimationState state = rig.Pounce("attack", AttackSeconds, gapeDegrees: 50f)
+        AnimationState state = rig.Pounce("attack", AttackSeconds, gape: 0.1f)
             .Drive(weight => rig.Stare.closeness = weight, (0.15f, 0f), (0.3f, 0.9f), (0.9f, 1f))
             .Scale(rent, (0f, new(0.1f, 0.5f, 1f)), (0.08f, Vector3.One))
             .Move(rig.Hips, (0f, new(0f, -0.1f, -0.45f)), (0.14f, Vector3.Zero))

@@ -13,7 +13,7 @@ public static class Watchman
 
     private static readonly Skin Pallor = new(Colour.Hex(0xC4C0B0), Colour.Hex(0x5A4648))
     {
-        Glow = 0.22f,
+        Glow = 0.34f,
         Fog = 0.3f,
         LitFrom = new Vector3(0.5f, -0.75f, 0.4f),
     };
@@ -60,15 +60,15 @@ public static class Watchman
         root.Add(new QuorvaneStalkerEntity());
 
         Rig rig = Body.AddTo(root);
-        rig.Stare.closeUp = new(0f, 0.05f, 0.37f);
+        rig.Stare.closeUp = new(-0.015f, 0.065f, 0.33f);
         SceneObject lantern = Lantern.AddTo(rig.Arms[0].End, (LanternArm.Tip - LanternArm.End) * 0.8f);
         SoundSource breath = Voice.Loop(rig.Head, Sounds.StalkerPresence, reach: 13f);
 
         AnimationState idle = rig.Lurk("Idle", 7f, restlessness: 1f).Turn(lantern, Rig.Sway(new(5f, 0f, 8f), 4));
-        AnimationState kill = rig.Pounce("Kill", KillSeconds, gapeDegrees: 0f)
+        AnimationState kill = rig.Pounce("Kill", KillSeconds, gape: 0f)
             .Scale(rig.Head, (0f, Vector3.One), (0.3f, new(0.98f, 1.08f, 1f)), (1f, new(0.95f, 1.25f, 1f)))
-            .Turn(rig.Arms[1].Upper, (0f, Vector3.Zero), (0.15f, new(-40f, 0f, 0f)))
-            .Turn(rig.Arms[1].Lower, (0f, Vector3.Zero), (0.2f, new(-120f, 0f, 15f)))
+            .Turn(rig.Arms[1].Upper, (0f, Vector3.Zero), (0.15f, new(-30f, -14f, 0f)))
+            .Turn(rig.Arms[1].Lower, (0f, Vector3.Zero), (0.2f, new(-125f, 0f, 0f)))
             .At(0f, breath.Stop)
             .At(0f, () => Voice.Cry(Sounds.StalkerKill));
         root.Add(new Animator { States = [idle, kill], Transitions = [new(idle, kill) { Trigger = "Kill", Seconds = 0.05f }] });
@@ -112,7 +112,7 @@ public static class Watchman
             mesh.Eyeball(center + Vectors.Forward * radius * 0.3f, radius);
         mesh.Teeth(8, along => new(along * 0.025f, -0.089f - 0.024f * along * along, 0.092f), new(0f, -0.034f, 0f), 0.0038f)
             .Teeth(7, along => new(along * 0.021f, -0.246f + 0.02f * along * along, 0.08f), new(0f, 0.032f, 0.004f), 0.0036f, seed: 3)
-            .Hair(new(0f, 0.075f, -0.02f), new(0.102f, 0.125f, 0.122f), strands: 26, length: 0.55f);
+            .Hair(new(0f, 0.075f, -0.02f), new(0.102f, 0.125f, 0.122f), strands: 36, length: 0.55f);
     }
 
     /// <summary>It hangs open from the hunched shoulders, in folds, and has rotted to ribbons at the hem.</summary>
@@ -137,7 +137,7 @@ public static class Watchman
             .Lathe(new(0f, -0.19f, 0f), [new(0f, 0f), new(0.082f, 0f), new(0.04f, 0.045f), new(0.03f, 0.08f), new(0f, 0.09f)], 8)
             .Lathe(new(0f, -0.4f, 0f), [new(0f, 0f), new(0.08f, 0f), new(0.075f, 0.04f), new(0f, 0.05f)], 8)
             .Around(6, () => mesh.Tube([new(0.06f, -0.36f, 0f), new(0.08f, -0.28f, 0f), new(0.062f, -0.19f, 0f)], 0.005f, 4));
-        mesh.Use(new Material { Glow = 4f, Fog = 0.1f }, 0xC8E0A0)
+        mesh.Use(new Material { Glow = 3f, Fog = 0.1f }, 0x9CC468)
             .Lathe(new(0f, -0.36f, 0f), [new(0.04f, 0f), new(0.06f, 0.06f), new(0.055f, 0.12f), new(0.035f, 0.17f)], 8);
     }
 }

@@ -10,6 +10,7 @@ public static class GameScene
     public static Template Create(int? manualSeed) => new(SceneNames.Game, scene =>
     {
         Rooms.WarmInBackground();
+        Creatures.WarmInBackground();
         scene.AddChild("Languages").Add(new QuorvaneLocalizationManager());
         AddSystems(scene.AddChild("QuorvaneSystems"));
 

@@ -6,6 +6,8 @@ public sealed partial class Figure
     /// <summary>The length from hips to nape at which the trunk is modelled.</summary>
     private const float TrunkLength = 0.8f;
 
+    private const float UsualGirth = 0.035f;
+
     private static Clay Ribcage()
     {
         Clay clay = new Clay()
@@ -34,8 +36,9 @@ public sealed partial class Figure
     private void DrawTrunk(MeshBuilder mesh)
     {
         Vector3 spine = Nape - Hips;
+        float bulk = Girth / UsualGirth;
         float lean = MathF.Atan2(spine.Z, spine.Y) * Maths.DegreesPerRadian;
-        using (mesh.At(Hips, Rotations.FromAngles(lean, 0f, 0f), new Vector3(1f, spine.Length() / TrunkLength, 1f)))
+        using (mesh.At(Hips, Rotations.FromAngles(lean, 0f, 0f), new Vector3(bulk, spine.Length() / TrunkLength, bulk)))
             trunk.Draw(mesh, 24, 36);
         Clothes?.Invoke(mesh);
     }
@@ -60,8 +63,8 @@ public sealed partial class Figure
         if (sleeve is null)
             return;
         Vector3 cuff = Vector3.Lerp(from, to, covered);
-        mesh.Use(sleeve).Sphere(from, girth * 1.9f, 7)
-            .Tube(Curves.Through([from, (from + cuff) * 0.5f + bow, cuff], 3), [girth * 1.9f, girth * 1.5f, girth * 1.85f, girth * 1.6f], 7);
+        mesh.Use(sleeve).Sphere(from, girth * 1.85f, 10)
+            .Tube(Curves.Through([from, (from + cuff) * 0.5f + bow, cuff], 3), [girth * 1.9f, girth * 1.5f, girth * 1.85f, girth * 1.6f], 9);
     }
 
     /// <summary>Five long, knuckled fingers that blacken towards their points. A foot is a hand with less far to go.</summary>

@@ -34,7 +34,7 @@ public sealed partial class Figure(string name, Skin skin)
     public float HeadTilt { get; init; }
 
     /// <summary>The radius of an upper arm in metres, from which the other thicknesses follow.</summary>
-    public float Girth { get; init; } = 0.035f;
+    public float Girth { get; init; } = UsualGirth;
 
     /// <summary>Draws what hangs on the trunk, in the creature's own space.</summary>
     public Action<MeshBuilder>? Clothes { get; init; }

@@ -5,6 +5,8 @@ public sealed class GrinningHead(string name, Skin skin)
 {
     private static readonly Colour Gum = Colour.Hex(0x3C0808, 0.95f);
 
+    private static readonly Material Sinew = new() { Tint = Colour.Hex(0x4C1412), Glow = 0.3f, Gloss = 0.8f };
+
     private readonly Sculpture skull = new($"{name} skull", Skull(), skin, new(0f, -0.02f, 0f), new(0f, 0.09f, -0.01f), 512);
     private readonly Sculpture jaw = new($"{name} jaw", Jawbone(), skin, new(0f, -0.135f, 0.04f), new(0f, -0.125f, 0.04f), 128);
 
@@ -15,14 +17,16 @@ public sealed class GrinningHead(string name, Skin skin)
     {
         skull.Draw(mesh, 36, 28);
         mesh.Mirrored(() => mesh.Eyeball(new(0.049f, 0.028f, 0.066f), EyeRadius))
-            .Teeth(22, along => Smile(along, -0.055f), new(0f, -0.046f, 0.003f), 0.0062f)
+            .Teeth(27, along => Smile(along, -0.055f), new(0f, -0.046f, 0.003f), 0.005f)
             .Use(Features.Blackness).Ellipsoid(new(0f, -0.085f, 0.01f), new(0.088f, 0.075f, 0.075f), 8);
     }
 
     public void DrawJaw(MeshBuilder mesh)
     {
-        jaw.Draw(mesh, 18, 12);
-        mesh.Teeth(19, along => Smile(along * 0.95f, -0.128f) - Vectors.Forward * 0.004f, new(0f, 0.04f, 0.002f), 0.006f, seed: 1);
+        jaw.Draw(mesh, 22, 12);
+        mesh.Use(Features.Blackness).Ellipsoid(new(0f, -0.07f, 0.005f), new(0.084f, 0.095f, 0.06f), 10);
+        mesh.Mirrored(() => mesh.Use(Sinew).Tube([Smile(0.9f, -0.128f), new(0.088f, -0.02f, 0.03f), new(0.085f, 0.07f, 0f)], [0.008f, 0.003f, 0.006f], 4));
+        mesh.Teeth(19, along => Smile(along * 0.95f, -0.128f) - Vectors.Forward * 0.004f, new(0f, 0.05f, 0.006f), 0.0052f, seed: 1);
     }
 
     /// <summary>The line of a gum, which climbs towards the ears.</summary>
@@ -41,7 +45,7 @@ public sealed class GrinningHead(string name, Skin skin)
         .Hollow(new(0.125f, 0.06f, 0.02f), new(0.025f, 0.035f, 0.04f), 0.02f)
         .Groove([new(0.005f, 0.008f, 0.11f), new(0.012f, -0.018f, 0.113f)], 0.008f)
         .Groove([new(0.007f, 0.062f, 0.11f), new(0.012f, 0.12f, 0.091f)], 0.003f)
-        .Stain(new(0.05f, 0.03f, 0.07f), new(0.043f, 0.036f, 0.05f), Colour.Black)
+        .Stain(new(0.05f, 0.03f, 0.07f), new(0.04f, 0.033f, 0.05f), Colour.Black)
         .Stain(new(0.008f, -0.006f, 0.104f), new(0.013f, 0.028f, 0.02f), Colour.Black)
         .Stain(new(0f, -0.062f, 0.05f), new(0.17f, 0.03f, 0.14f), Gum);
 

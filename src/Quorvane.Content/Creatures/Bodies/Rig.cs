@@ -42,13 +42,15 @@ public sealed record Rig(
         return state;
     }
 
-    /// <summary>A state in which the creature throws its face into the player's, and shakes there with its jaws apart.</summary>
-    public AnimationState Pounce(string name, float seconds, float gapeDegrees)
+    /// <summary>A state in which the creature throws its face into the player's, and drops its jaw by so many metres.</summary>
+    public AnimationState Pounce(string name, float seconds, float gape)
     {
         float arrival = 0.16f / seconds;
+        Vector3 drop = new Vector3(0f, -1f, 0.35f) * gape;
         return new AnimationState(name, seconds)
             .Drive(weight => Stare.closeness = weight, (0f, 0f), (arrival, 0.93f), (0.9f, 1f))
             .Turn(Head, Twitch(new Vector3(4f, 5f, 11f), (int)(seconds * 13f)))
-            .Turn(Jaw, (0f, Vector3.Zero), (2f * arrival, new(gapeDegrees * 0.8f, 0f, 0f)), (1f, new(gapeDegrees, 0f, 4f)));
+            .Move(Jaw, (0f, Vector3.Zero), (2f * arrival, drop * 0.75f), (1f, drop))
+            .Turn(Jaw, (0f, Vector3.Zero), (2f * arrival, new(14f, 0f, 0f)), (1f, new(18f, 0f, 6f)));
     }
 }

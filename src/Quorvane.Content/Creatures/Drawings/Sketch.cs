@@ -7,8 +7,8 @@ public sealed class Sketch(Painter paint, int seed)
     public static readonly Vector2 Size = new(1.15f, 2.3f);
 
     public static readonly Colour Charcoal = Colour.Hex(0x0E0C0C, 0.85f);
-    public static readonly Colour Red = Colour.Hex(0x8E1410, 0.85f);
-    public static readonly Colour Blue = Colour.Hex(0x1E3468, 0.85f);
+    public static readonly Colour Red = Colour.Hex(0x6A1410, 0.85f);
+    public static readonly Colour Blue = Colour.Hex(0x1E2C50, 0.85f);
     public static readonly Colour Chalk = Colour.Hex(0xE4E0D2, 0.9f);
 
     private readonly SeededRandom hand = new(seed);
