@@ -6,7 +6,7 @@ namespace Quorvane.Content;
 /// </summary>
 public static class DarkOne
 {
-    private static readonly Skin Raw = new(Colour.Hex(0x8E8278), Colour.Hex(0x541612)) { Gloss = 0.7f, Glow = 0.4f, Fog = 0.6f };
+    private static readonly Skin Raw = new(Colour.Hex(0x7E7670), Colour.Hex(0x541612)) { Gloss = 0.7f, Glow = 0.5f, Fog = 0.6f };
 
     private static readonly Material PaleTooth = Features.Tooth with { Glow = 0.16f, Fog = 0.3f };
 
@@ -23,7 +23,8 @@ public static class DarkOne
         Girth = 0.05f,
         Arms =
         [
-            .. (new Limb(new(0.26f, 1.92f, -0.35f), new(0.78f, 2.22f, -0.1f), new(0.7f, 1.3f, 0.28f), new(0.5f, 0.8f, 0.45f))).Pair,
+            .. (new Limb(new(0.26f, 1.92f, -0.35f), new(0.78f, 2.22f, -0.1f), new(0.7f, 1.3f, 0.28f), new(0.5f, 0.8f, 0.45f)))
+            .Pair,
             .. (new Limb(new(0.16f, 1.55f, -0.52f), new(0.8f, 1.1f, -0.35f), new(0.5f, 0.16f, 0.05f), new(0.56f, 0.06f, 0.48f))
             { Palm = -Vectors.Up }).Pair,
         ],
@@ -42,7 +43,7 @@ public static class DarkOne
         SceneObject shadow = AddBody(root, "Camouflaged", restlessness: 0.8f);
         SceneObject flesh = AddBody(root, "Revealed", restlessness: 2.4f);
         foreach (MeshRenderer part in shadow.FindAllBelow<MeshRenderer>())
-            part.Material = part.Material == Features.Eye ? Eyeshine : part.Material == Features.Tooth ? PaleTooth : Features.Blackness;
+            part.Material = Unlit(part.Material);
         flesh.Active = false;
 
         Voice.Loop(root, Sounds.DarkPresence, reach: 20f);
@@ -76,6 +77,9 @@ public static class DarkOne
         look.Add(new Animator { States = [idle, kill] });
         return look;
     }
+
+    private static Material Unlit(Material? lit) =>
+        lit == Features.Eye ? Eyeshine : lit == Features.Tooth ? PaleTooth : Features.Blackness;
 
     private static void DrawHead(MeshBuilder mesh) =>
         Grin.DrawSkull(mesh.Hair(new(0f, 0.065f, -0.025f), new(0.108f, 0.115f, 0.13f), strands: 30, length: 0.6f));

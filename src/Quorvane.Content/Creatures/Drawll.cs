@@ -16,7 +16,8 @@ public static class Drawll
     /// <summary>The child that holds its body, which is inactive until it attacks.</summary>
     public const string TornOutName = "Torn out";
 
-    private static readonly Skin Paper = new(Colour.Hex(0xD8D0BA), Colour.Hex(0x1C1A1A)) { IsDrawn = true, Gloss = 0.05f, Glow = 0.55f };
+    private static readonly Skin Paper =
+        new(Colour.Hex(0xD8D0BA), Colour.Hex(0x1C1A1A)) { IsDrawn = true, Gloss = 0.05f, Glow = 0.55f };
 
     private static readonly GrinningHead Grin = new("Drawll", Paper) { EyeRadius = 0.017f };
 

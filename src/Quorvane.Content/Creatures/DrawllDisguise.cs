@@ -1,6 +1,8 @@
 namespace Quorvane.Content;
 
-/// <summary>Gives the camouflage entity the picture of the drawing that it replaces, and puts its eyes where that has them.</summary>
+/// <summary>
+/// Gives the camouflage entity the picture of the drawing that it replaces, and puts its eyes where that has them.
+/// </summary>
 public sealed class DrawllDisguise : Component
 {
     public required SpriteRenderer picture;

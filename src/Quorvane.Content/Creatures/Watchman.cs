@@ -26,13 +26,16 @@ public static class Watchman
     private static readonly (Vector3 Center, float Radius)[] LesserEyes =
     [
         (new(0.036f, 0.108f, 0.082f), 0.013f), (new(-0.018f, 0.124f, 0.083f), 0.0095f), (new(-0.061f, 0.1f, 0.066f), 0.011f),
-        (new(0.018f, 0.153f, 0.062f), 0.008f), (new(-0.055f, -0.062f, 0.07f), 0.009f),
+        (new(0.018f, 0.153f, 0.062f), 0.008f),
     ];
 
-    private static readonly Sculpture Face = new("Watchman's face", Skull(), Pallor, new(0f, -0.24f, 0.02f), new(0f, 0.13f, -0.01f), 512);
+    private static readonly Sculpture Face =
+        new("Watchman's face", Skull(), Pallor, new(0f, -0.24f, 0.02f), new(0f, 0.13f, -0.01f), 512);
 
     private static readonly Limb LanternArm =
-        new(new(0.24f, 2.2f, 0.08f), new(0.46f, 1.6f, 0.1f), new(0.56f, 1.86f, 0.6f), new(0.56f, 1.74f, 0.86f)) { Palm = -Vectors.Up };
+        new(new(0.24f, 2.2f, 0.08f), new(0.46f, 1.6f, 0.1f), new(0.56f, 1.86f, 0.6f),
+            new(0.56f, 1.74f, 0.86f))
+        { Palm = -Vectors.Up };
 
     private static readonly Figure Body = new("Watchman", Pallor)
     {
@@ -40,7 +43,8 @@ public static class Watchman
         Nape = new(0f, 2.28f, 0.1f),
         HeadAt = new(-0.07f, 2.36f, 0.42f),
         HeadTilt = 17f,
-        Arms = [LanternArm, new(new(-0.24f, 2.2f, 0.08f), new(-0.4f, 1.5f, -0.04f), new(-0.42f, 0.82f, 0.14f), new(-0.42f, 0.36f, 0.2f))],
+        Arms = [LanternArm,
+            new(new(-0.24f, 2.2f, 0.08f), new(-0.4f, 1.5f, -0.04f), new(-0.42f, 0.82f, 0.14f), new(-0.42f, 0.36f, 0.2f))],
         Legs = (new Limb(new(0.09f, 1.36f, -0.08f), new(0.1f, 0.74f, 0.06f), new(0.14f, 0.1f, -0.08f), new(0.19f, 0.04f, 0.24f))
         { Palm = -Vectors.Up }).Pair,
         Head = DrawHead,
@@ -67,8 +71,8 @@ public static class Watchman
         AnimationState idle = rig.Lurk("Idle", 7f, restlessness: 1f).Turn(lantern, Rig.Sway(new(5f, 0f, 8f), 4));
         AnimationState kill = rig.Pounce("Kill", KillSeconds, gape: 0f)
             .Scale(rig.Head, (0f, Vector3.One), (0.3f, new(0.98f, 1.08f, 1f)), (1f, new(0.95f, 1.25f, 1f)))
-            .Turn(rig.Arms[1].Upper, (0f, Vector3.Zero), (0.15f, new(-30f, -14f, 0f)))
-            .Turn(rig.Arms[1].Lower, (0f, Vector3.Zero), (0.2f, new(-125f, 0f, 0f)))
+            .Turn(rig.Arms[1].Upper, (0f, Vector3.Zero), (0.15f, new(0f, 0f, 6f)))
+            .Turn(rig.Arms[1].Lower, (0f, Vector3.Zero), (0.2f, new(-132f, 0f, 4f)))
             .At(0f, breath.Stop)
             .At(0f, () => Voice.Cry(Sounds.StalkerKill));
         root.Add(new Animator { States = [idle, kill], Transitions = [new(idle, kill) { Trigger = "Kill", Seconds = 0.05f }] });
@@ -106,12 +110,13 @@ public static class Watchman
 
     private static void DrawHead(MeshBuilder mesh)
     {
-        Face.Draw(mesh, 34, 44);
+        Face.Draw(mesh, 40, 48);
         mesh.Eyeball(new(0.042f, 0.008f, 0.066f), 0.0195f).Eyeball(new(-0.042f, 0.006f, 0.066f), 0.0165f);
         foreach ((Vector3 center, float radius) in LesserEyes)
             mesh.Eyeball(center + Vectors.Forward * radius * 0.3f, radius);
         mesh.Teeth(8, along => new(along * 0.025f, -0.089f - 0.024f * along * along, 0.092f), new(0f, -0.034f, 0f), 0.0038f)
-            .Teeth(7, along => new(along * 0.021f, -0.246f + 0.02f * along * along, 0.08f), new(0f, 0.032f, 0.004f), 0.0036f, seed: 3)
+            .Teeth(7, along => new(along * 0.021f, -0.246f + 0.02f * along * along, 0.08f), new(0f, 0.032f, 0.004f), 0.0036f,
+                seed: 3)
             .Hair(new(0f, 0.075f, -0.02f), new(0.102f, 0.125f, 0.122f), strands: 36, length: 0.55f);
     }
 
@@ -133,7 +138,8 @@ public static class Watchman
     private static void DrawLantern(MeshBuilder mesh)
     {
         mesh.Use(Materials.PaintedMetal, 0x2C2620)
-            .Tube(Curves.Through([new(-0.06f, -0.17f, 0f), new(-0.05f, -0.04f, 0f), Vector3.Zero, new(0.05f, -0.04f, 0f), new(0.06f, -0.17f, 0f)], 2), 0.004f, 4)
+            .Tube(Curves.Through([new(-0.06f, -0.17f, 0f), new(-0.05f, -0.04f, 0f), Vector3.Zero, new(0.05f, -0.04f, 0f),
+                new(0.06f, -0.17f, 0f)], 2), 0.004f, 4)
             .Lathe(new(0f, -0.19f, 0f), [new(0f, 0f), new(0.082f, 0f), new(0.04f, 0.045f), new(0.03f, 0.08f), new(0f, 0.09f)], 8)
             .Lathe(new(0f, -0.4f, 0f), [new(0f, 0f), new(0.08f, 0f), new(0.075f, 0.04f), new(0f, 0.05f)], 8)
             .Around(6, () => mesh.Tube([new(0.06f, -0.36f, 0f), new(0.08f, -0.28f, 0f), new(0.062f, -0.19f, 0f)], 0.005f, 4));

@@ -49,7 +49,8 @@ public sealed partial class QuorvaneDeathFlowManager
         if (revivePrompt is null && createRuntimePromptIfMissing)
         {
             revivePrompt = QuorvaneRewardedRevivePrompt.CreateRuntimePrompt();
-            LogInfo(logEvents, "created runtime rewarded revive prompt. Replace it with a scene Canvas prompt for final UI styling.");
+            LogInfo(
+                logEvents, "created runtime rewarded revive prompt. Replace it with a scene Canvas prompt for final UI styling.");
         }
         return revivePrompt;
     }

@@ -80,7 +80,9 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
         FollowRunManager();
     }
 
-    /// <summary>A second killer, refused while the prompt is open, loads the defeat scene by itself. That ends the run too.</summary>
+    /// <summary>
+    /// A second killer, refused while the prompt is open, loads the defeat scene by itself. That ends the run too.
+    /// </summary>
     protected override void OnStepEnded()
     {
         if (IsHandlingDeath && Scene.IsLoadPending)
@@ -159,7 +161,8 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
         if (Resolve(ref runManager, Lookup.SkipOwnObject) && runManager.CurrentRun is not null)
             runManager.EndCurrentRun();
         else
-            LogInfo(logEvents, "defeat scene loading without active run; active run save cleanup depends on existing save state.");
+            LogInfo(
+                logEvents, "defeat scene loading without active run; active run save cleanup depends on existing save state.");
         Clock.Scale = 1f;
         SoundListener.Paused = false;
     }

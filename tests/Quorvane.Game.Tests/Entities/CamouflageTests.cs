@@ -51,7 +51,8 @@ public sealed class CamouflageTests : IDisposable
         Assert.False(entity.IsAlive());
         Assert.False(Picture.Enabled);
         Assert.Contains(
-            QuorvaneUnlockManager.AchievementDrawllDissolved, Get<QuorvaneSaveManager>().CurrentSave.progression.unlockedAchievementIds);
+            QuorvaneUnlockManager.AchievementDrawllDissolved, Get<QuorvaneSaveManager>()
+                .CurrentSave.progression.unlockedAchievementIds);
         List<QuorvaneEntitySpawnPointRef> valid = [];
         Director.AppendValidSpawnPointsForDefinition(game.Camouflage, valid);
         Assert.NotEmpty(valid);

@@ -24,7 +24,8 @@ public sealed class DarkSequenceTests : IDisposable
         }
         sequence = root.Add(new QuorvaneDarkEntityTeleportSequence
         {
-            entityPrefab = new Template("Dark", body => body.Add(new BoxCollider { Center = Vectors.Up * 1.5f, IsTrigger = true })),
+            entityPrefab =
+                new Template("Dark", body => body.Add(new BoxCollider { Center = Vectors.Up * 1.5f, IsTrigger = true })),
         });
         Scene.Add(root);
         if (Flashlight.IsFlashlightEnabled)

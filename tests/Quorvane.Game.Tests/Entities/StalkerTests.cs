@@ -49,7 +49,8 @@ public sealed class StalkerTests
     [Theory]
     [InlineData(1f, "ahead")]
     [InlineData(10f, "first")]
-    public void Ignored_it_moves_ahead_of_the_player_but_out_of_view_unless_the_player_is_near(float holdDistance, string expected)
+    public void Ignored_it_moves_ahead_of_the_player_but_out_of_view_unless_the_player_is_near(
+        float holdDistance, string expected)
     {
         using var game = new HauntedWorld(world => world.Stalker.approachHoldDistance = holdDistance);
         AddPoint("first", 0f, -6f);

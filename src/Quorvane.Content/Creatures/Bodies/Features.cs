@@ -16,7 +16,8 @@ public static class Features
         Fog = 0.15f,
         Texture = Tiling("Eye", 128, paint => paint
             .Fill((_, v) => Colour.Blend(Colour.Hex(0xD8D0B0), Colour.Hex(0x2A0C08), Ramp(0.2f, 0.6f, v)))
-            .Wash(Colour.Hex(0x6C1410), (u, v) => Ramp(0.72f, 0.9f, Streaks(u + 0.03f * Clouds(u, v, 8), v, 44, 3)) * Ramp(0.15f, 0.4f, v))
+            .Wash(Colour.Hex(0x6C1410),
+                (u, v) => Ramp(0.72f, 0.9f, Streaks(u + 0.03f * Clouds(u, v, 8), v, 44, 3)) * Ramp(0.15f, 0.4f, v))
             .Wash(Colour.Hex(0x3A3A30), (_, v) => Ramp(0.2f, 0.17f, v))
             .Wash(Colour.Hex(0xC4C6B0), (u, v) => Ramp(0.17f, 0.14f, v) * (0.55f + 0.45f * Streaks(u, v, 40, 2)))
             .Wash(Colour.Black, (_, v) => Ramp(0.065f, 0.05f, v) + Ramp(0.9f, 0.95f, v))),
@@ -38,9 +39,10 @@ public static class Features
     });
 
     /// <summary>A crooked row along a gum, given for −1 to 1; each tooth grows by about <paramref name="growth"/>.</summary>
-    public static MeshBuilder Teeth(this MeshBuilder mesh, int count, Func<float, Vector3> gum, Vector3 growth, float radius, int seed = 0)
+    public static MeshBuilder Teeth(
+        this MeshBuilder mesh, int count, Func<float, Vector3> gum, Vector3 growth, float radius, int seed = 0)
     {
-                for (int index = 0; index < count; index++)
+        for (int index = 0; index < count; index++)
         {
             float along = 2f * (index + 0.5f) / count - 1f;
             Vector3 root = gum(along);
@@ -48,7 +50,8 @@ public static class Features
                 + Vectors.Right * ((Noise.White(index, 1, seed) - 0.5f) * 2f * radius);
             float stain = 0.6f + 0.4f * Noise.White(index, 2, seed);
             mesh.Use(new Finish(Tooth, Repeat: 0.08f), new Colour(stain, stain * stain * 0.3f + stain * 0.7f, stain * stain))
-                .Tube([root, root + tooth * 0.55f + Vectors.Forward * radius * 0.5f, root + tooth], [radius, radius, radius * 0.25f], 4);
+                .Tube([root, root + tooth * 0.55f + Vectors.Forward * radius * 0.5f, root + tooth],
+                    [radius, radius, radius * 0.25f], 4);
         }
         return mesh;
     }
@@ -59,13 +62,15 @@ public static class Features
         mesh.Use(Blackness);
         for (int index = 0; index < strands; index++)
         {
-            (float side, float front) = MathF.SinCos(float.Lerp(0.85f, MathF.Tau - 0.85f, (index + Noise.White(index, 0)) / strands));
+            (float side, float front) =
+                MathF.SinCos(float.Lerp(0.85f, MathF.Tau - 0.85f, (index + Noise.White(index, 0)) / strands));
             Vector3 outwards = new Vector3(side, 0f, front) * scalp, stray = outwards * (Noise.White(index, 1) - 0.4f);
             Vector3 fall = -Vectors.Up * length * (0.45f + 0.55f * Noise.White(index, 2));
             Vector3[] path =
             [
                 center + outwards * 0.5f + Vectors.Up * scalp.Y * 0.85f, center + outwards * 0.9f + Vectors.Up * scalp.Y * 0.5f,
-                center + outwards * 1.06f, center + outwards * 1.05f + fall * 0.5f + stray * 0.2f, center + outwards + fall + stray * 0.6f,
+                center + outwards * 1.06f, center + outwards * 1.05f + fall * 0.5f + stray * 0.2f,
+                center + outwards + fall + stray * 0.6f,
             ];
             mesh.Tube(path, [0.001f, 0.003f, 0.0035f, 0.002f, 0.0003f], 3);
         }

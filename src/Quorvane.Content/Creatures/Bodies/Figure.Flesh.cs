@@ -48,8 +48,11 @@ public sealed partial class Figure
         Vector3 along = (Nape - Hips).Normalized();
         Vector3[] path = Curves.Through([Nape - along * 0.08f, Vector3.Lerp(Nape, HeadAt, 0.45f) + along * 0.05f, HeadAt], 3);
         mesh.Use(limbSkin).Tube(path, [Girth * 1.7f, Girth, Girth * 0.9f, Girth]);
-        mesh.Mirrored(() => mesh.Tube(
-            [Nape + new Vector3(0.07f, 0f, 0.02f) - along * 0.07f, path[3] + new Vector3(Girth * 0.8f, -0.015f, 0f), HeadAt], 0.011f, 5));
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Vector3 collarbone = Nape + new Vector3(0.07f * side, 0f, 0.02f) - along * 0.07f;
+            mesh.Tube([collarbone, path[3] + new Vector3(Girth * 0.8f * side, -0.015f, 0f), HeadAt], 0.011f, 5);
+        }
     }
 
     /// <summary>A long bone with a knob at each end and what little muscle is left; a sleeve covers a share of it.</summary>
@@ -64,7 +67,8 @@ public sealed partial class Figure
             return;
         Vector3 cuff = Vector3.Lerp(from, to, covered);
         mesh.Use(sleeve).Sphere(from, girth * 1.85f, 10)
-            .Tube(Curves.Through([from, (from + cuff) * 0.5f + bow, cuff], 3), [girth * 1.9f, girth * 1.5f, girth * 1.85f, girth * 1.6f], 9);
+            .Tube(Curves.Through([from, (from + cuff) * 0.5f + bow, cuff], 3),
+                [girth * 1.9f, girth * 1.5f, girth * 1.85f, girth * 1.6f], 9);
     }
 
     /// <summary>Five long, knuckled fingers that blacken towards their points. A foot is a hand with less far to go.</summary>
@@ -87,7 +91,8 @@ public sealed partial class Figure
             Vector3 point = limb.End + ray + fan * length * 0.12f + bend * (0.1f + 0.025f * finger);
             mesh.Tube(
                 [limb.End, knuckle, (knuckle + middle) * 0.5f, middle, (middle + last) * 0.5f, last, point],
-                [thickness * 1.8f, thickness * 1.45f, thickness * 0.8f, thickness * 1.15f, thickness * 0.65f, thickness * 0.85f, 0.001f],
+                [thickness * 1.8f, thickness * 1.45f, thickness * 0.8f, thickness * 1.15f, thickness * 0.65f, thickness * 0.85f,
+                    0.001f],
                 5);
         }
     }

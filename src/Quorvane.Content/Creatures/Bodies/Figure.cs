@@ -7,7 +7,8 @@ namespace Quorvane.Content;
 public sealed partial class Figure(string name, Skin skin)
 {
     private readonly Finish limbSkin = skin.ToFinish($"{name} skin");
-    private readonly Sculpture trunk = new($"{name} trunk", Ribcage(), skin, new(0f, 0.02f, 0f), new(0f, 0.72f, 0f)) { FrontBias = 0.2f };
+    private readonly Sculpture trunk =
+        new($"{name} trunk", Ribcage(), skin, new(0f, 0.02f, 0f), new(0f, 0.72f, 0f)) { FrontBias = 0.2f };
     private readonly Dictionary<string, Model> models = [];
 
     public required Vector3 Hips { get; init; }
@@ -66,9 +67,11 @@ public sealed partial class Figure(string name, Skin skin)
 
     private LimbJoints AddLimb(SceneObject parent, string label, Limb limb, float girth, Finish? sleeve)
     {
-        SceneObject upper = Joint(parent, Hips, label, limb.Root, mesh => DrawBone(mesh, limb.Root, limb.Middle, girth, sleeve, 1f));
+        SceneObject upper =
+            Joint(parent, Hips, label, limb.Root, mesh => DrawBone(mesh, limb.Root, limb.Middle, girth, sleeve, 1f));
         SceneObject lower = Joint(
-            upper, limb.Root, $"{label} lower", limb.Middle, mesh => DrawBone(mesh, limb.Middle, limb.End, girth * 0.8f, sleeve, 0.45f));
+            upper, limb.Root, $"{label} lower", limb.Middle, mesh =>
+                DrawBone(mesh, limb.Middle, limb.End, girth * 0.8f, sleeve, 0.45f));
         SceneObject end = Joint(lower, limb.Middle, $"{label} end", limb.End, mesh => DrawHand(mesh, limb, girth));
         return new LimbJoints(upper, lower, end, MathF.Sign(limb.Root.X));
     }

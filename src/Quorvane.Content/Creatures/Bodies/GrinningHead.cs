@@ -1,6 +1,8 @@
 namespace Quorvane.Content;
 
-/// <summary>A skull split by a mouth from ear to ear, with a jaw that opens. The skin makes it one creature's or another's.</summary>
+/// <summary>
+/// A skull split by a mouth from ear to ear, with a jaw that opens. The skin makes it one creature's or another's.
+/// </summary>
 public sealed class GrinningHead(string name, Skin skin)
 {
     private static readonly Colour Gum = Colour.Hex(0x3C0808, 0.95f);
@@ -25,13 +27,16 @@ public sealed class GrinningHead(string name, Skin skin)
     {
         jaw.Draw(mesh, 22, 12);
         mesh.Use(Features.Blackness).Ellipsoid(new(0f, -0.07f, 0.005f), new(0.084f, 0.095f, 0.06f), 10);
-        mesh.Mirrored(() => mesh.Use(Sinew).Tube([Smile(0.9f, -0.128f), new(0.088f, -0.02f, 0.03f), new(0.085f, 0.07f, 0f)], [0.008f, 0.003f, 0.006f], 4));
-        mesh.Teeth(19, along => Smile(along * 0.95f, -0.128f) - Vectors.Forward * 0.004f, new(0f, 0.05f, 0.006f), 0.0052f, seed: 1);
+        mesh.Mirrored(() => mesh.Use(Sinew).Tube(
+            [Smile(0.9f, -0.128f), new(0.088f, -0.02f, 0.03f), new(0.085f, 0.07f, 0f)], [0.008f, 0.003f, 0.006f], 4));
+        mesh.Teeth(
+            19, along => Smile(along * 0.95f, -0.128f) - Vectors.Forward * 0.004f, new(0f, 0.05f, 0.006f), 0.0052f, seed: 1);
     }
 
     /// <summary>The line of a gum, which climbs towards the ears.</summary>
     private static Vector3 Smile(float along, float height) =>
-        new(0.104f * MathF.Sin(along * 1.35f), height + (0.012f - height * 0.5f) * along * along, 0.015f + 0.102f * MathF.Cos(along * 1.35f));
+        new(0.104f * MathF.Sin(along * 1.35f), height + (0.012f - height * 0.5f) * along * along,
+            0.015f + 0.102f * MathF.Cos(along * 1.35f));
 
     private static Vector3[] GumLine(float height) => [.. Enumerable.Range(0, 5).Select(step => Smile(step / 4f, height))];
 
@@ -53,5 +58,6 @@ public sealed class GrinningHead(string name, Skin skin)
         .Lump(new(0f, -0.135f, 0.04f), new(0.07f, 0.026f, 0.072f))
         .Ridge(GumLine(-0.136f), 0.011f, 0.03f)
         .Lump(new(0f, -0.165f, 0.08f), new(0.028f, 0.035f, 0.028f))
-        .Stain(new(0f, -0.105f, 0.05f), new(0.12f, 0.04f, 0.13f), Gum);
+        .Stain(new(0f, -0.105f, 0.05f), new(0.12f, 0.04f, 0.13f), Gum)
+        .Stain(new(0f, -0.11f, 0.03f), new(0.1f, 0.03f, 0.1f), Colour.Black);
 }

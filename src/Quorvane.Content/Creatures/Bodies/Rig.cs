@@ -15,7 +15,9 @@ public sealed record Rig(
     LimbJoints[] Legs,
     Stare Stare)
 {
-    /// <summary>A looping curve of sudden changes and stillness between them, within so many degrees or metres each way.</summary>
+    /// <summary>
+    /// A looping curve of sudden changes and stillness between them, within so many degrees or metres each way.
+    /// </summary>
     public static Func<float, Vector3> Twitch(Vector3 reach, int jerks, int seed = 0) => time =>
     {
         int jerk = (int)(time * jerks);
@@ -23,7 +25,8 @@ public sealed record Rig(
         return reach * Vector3.Lerp(Pose(jerk), Pose(jerk + 1), Painter.Ramp(moment, moment + 0.14f, time * jerks - jerk));
 
         Vector3 Pose(int index) => new Vector3(
-            Noise.White(index % jerks, 0, seed), Noise.White(index % jerks, 1, seed), Noise.White(index % jerks, 2, seed)) * 2f - Vector3.One;
+            Noise.White(index % jerks, 0, seed), Noise.White(index % jerks, 1, seed),
+            Noise.White(index % jerks, 2, seed)) * 2f - Vector3.One;
     };
 
     /// <summary>A looping swing of so many degrees or metres each way.</summary>

@@ -14,7 +14,8 @@ public sealed class Sculpture
     public Sculpture(string name, Clay clay, Skin skin, Vector3 bottom, Vector3 top, int textureSize = 256)
     {
         (this.clay, this.bottom, this.top) = (clay, bottom, top);
-        material = skin.MaterialOf(Painter.Tiling(name, textureSize, paint => skin.Weather(paint.Fill((u, v) => ColourAt(skin, u, v)))));
+        material =
+            skin.MaterialOf(Painter.Tiling(name, textureSize, paint => skin.Weather(paint.Fill((u, v) => ColourAt(skin, u, v)))));
     }
 
     /// <summary>How much of the mesh and the texture is taken from the back and spent on the front, 0 to 1.</summary>

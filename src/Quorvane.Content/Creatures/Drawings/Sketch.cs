@@ -74,14 +74,17 @@ public sealed class Sketch(Painter paint, int seed)
     public Sketch Grin(float x, float y, float width, float height, float curve)
     {
         int teeth = 7 + (int)(width * 16f);
-        paint.Polygon([.. Enumerable.Range(0, 24).Select(index => ToPicture(index < 12 ? Lip(index / 11f, 1f) : Lip((23 - index) / 11f, -1f)))], Charcoal with { A = 1f });
+        IEnumerable<float> steps = Enumerable.Range(0, 12).Select(step => step / 11f);
+        Vector2[] outline = [.. steps.Select(along => Lip(along, 1f)), .. steps.Select(along => Lip(1f - along, -1f))];
+        paint.Polygon([.. outline.Select(ToPicture)], Charcoal with { A = 1f });
         for (int index = 0; index < teeth; index++)
         {
             float along = (index + 0.5f) / teeth, half = 0.42f / teeth;
             foreach (float lip in (ReadOnlySpan<float>)[1f, -1f])
             {
                 Vector2 point = Lip(along, lip * hand.Range(-0.15f, 0.3f)) + Slip(0.004f);
-                paint.Polygon([ToPicture(Lip(along - half, lip * 0.85f)), ToPicture(Lip(along + half, lip * 0.85f)), ToPicture(point)], Chalk);
+                paint.Polygon([ToPicture(Lip(along - half, lip * 0.85f)), ToPicture(Lip(along + half, lip * 0.85f)),
+                    ToPicture(point)], Chalk);
             }
         }
         return this;
@@ -103,7 +106,8 @@ public sealed class Sketch(Painter paint, int seed)
         {
             Vector2 top = new(x + hand.Range(-0.5f, 0.5f) * width, y), to = top with { Y = y - length * hand.Range(0.3f, 1f) }
             ;
-            paint.Stroke([ToPicture(top), ToPicture(to)], 0.007f / Size.Y, colour).Disc(ToPicture(to).X, ToPicture(to).Y, 0.007f / Size.Y, colour);
+            paint.Stroke([ToPicture(top), ToPicture(to)], 0.007f / Size.Y, colour)
+                .Disc(ToPicture(to).X, ToPicture(to).Y, 0.007f / Size.Y, colour);
         }
         return this;
     }
@@ -123,7 +127,8 @@ public sealed class Sketch(Painter paint, int seed)
 
     /// <summary>Lets the grain of the wall through.</summary>
     public void RubIntoWall() =>
-        paint.Mask((u, v) => 1f - 0.5f * Painter.Ramp(0.5f, 0.85f, Noise.Smooth(u * 150f, v * 230f)) * Painter.Clouds(u, v, 6, seed));
+        paint.Mask(
+            (u, v) => 1f - 0.5f * Painter.Ramp(0.5f, 0.85f, Noise.Smooth(u * 150f, v * 230f)) * Painter.Clouds(u, v, 6, seed));
 
     private static Vector2 ToPicture(Vector2 place) => place / Size + new Vector2(0.5f, 0f);
 
@@ -138,7 +143,8 @@ public sealed class Sketch(Painter paint, int seed)
         {
             (float sin, float cos) = MathF.SinCos(start + MathF.Tau * index / StepsInTurn);
             float wobble = 0.88f + 0.24f * Noise.Smooth(index * 0.13f, start);
-            points[index] = center + new Vector2(cos, sin) * radii * wobble * float.Lerp(1f, innermost, (float)index / points.Length);
+            points[index] =
+                center + new Vector2(cos, sin) * radii * wobble * float.Lerp(1f, innermost, (float)index / points.Length);
         }
         Trace(points);
         return this;
@@ -150,7 +156,8 @@ public sealed class Sketch(Painter paint, int seed)
         for (int index = 1; index < points.Length; index++)
         {
             float pressure = hand.Range(0.7f, 1.1f);
-            paint.Stroke([ToPicture(points[index - 1]), ToPicture(points[index])], thickness * pressure / Size.Y, colour, roughness: 0.7f);
+            paint.Stroke(
+                [ToPicture(points[index - 1]), ToPicture(points[index])], thickness * pressure / Size.Y, colour, roughness: 0.7f);
         }
     }
 }

@@ -30,7 +30,8 @@ public static class WallDrawings
 
     private static void LongFriend(Sketch sketch)
     {
-        sketch.Smudge(-0.08f, 1.45f, 0.25f, 0.7f).Blot(-0.08f, 1.9f, 0.17f, 0.22f).Fan(-0.08f, 1.9f, 0f, 200f, 22, 0.15f, from: 0.17f)
+        sketch.Smudge(-0.08f, 1.45f, 0.25f, 0.7f).Blot(-0.08f, 1.9f, 0.17f, 0.22f)
+            .Fan(-0.08f, 1.9f, 0f, 200f, 22, 0.15f, from: 0.17f)
             .Fill(-0.08f, 1.72f, 0.05f, 1.58f, 0.06f).Fill(-0.08f, 1.6f, 0.3f, 0.9f, 0.12f)
             .Fill(-0.14f, 0.95f, 0.04f, 0.22f, 0.015f).Fill(-0.03f, 0.95f, 0.04f, 0.22f, 0.015f)
             .With(Charcoal, 0.024f).Line(-0.2f, 1.58f, -0.38f, 1.3f, -0.41f, 0.65f).Line(0.05f, 1.58f, 0.33f, 1.42f, 0.36f, 1.08f)
@@ -48,8 +49,10 @@ public static class WallDrawings
         .Grin(0f, 1.25f, 0.68f, 0.22f, 0.19f);
 
     private static void BentGirl(Sketch sketch) => sketch
-        .Smudge(-0.1f, 1.1f, 0.3f, 0.6f).With(Red, 0.018f).Fill(-0.14f, 1.3f, 0.16f, 0.62f, 0.52f).Drips(-0.14f, 0.62f, 0.5f, 6, 0.3f)
-        .With(Charcoal).Line(-0.17f, 1.3f, -0.19f, 1.8f, -0.08f, 2.04f, 0.14f, 1.96f).Line(-0.11f, 1.3f, -0.13f, 1.78f, -0.05f, 1.97f, 0.1f, 1.9f)
+        .Smudge(-0.1f, 1.1f, 0.3f, 0.6f).With(Red, 0.018f).Fill(-0.14f, 1.3f, 0.16f, 0.62f, 0.52f)
+        .Drips(-0.14f, 0.62f, 0.5f, 6, 0.3f)
+        .With(Charcoal).Line(-0.17f, 1.3f, -0.19f, 1.8f, -0.08f, 2.04f, 0.14f, 1.96f)
+        .Line(-0.11f, 1.3f, -0.13f, 1.78f, -0.05f, 1.97f, 0.1f, 1.9f)
         .Line(-0.22f, 1.26f, -0.4f, 1f, -0.46f, 0.66f).Line(-0.06f, 1.26f, 0.1f, 1f, 0.18f, 0.66f)
         .Fan(-0.46f, 0.66f, 180f, 50f, 5, 0.17f).Fan(0.18f, 0.66f, 175f, 50f, 5, 0.17f)
         .Line(-0.2f, 0.62f, -0.2f, 0.36f, -0.18f, 0.28f).Line(-0.08f, 0.62f, -0.08f, 0.36f, -0.1f, 0.28f)
@@ -73,10 +76,12 @@ public static class WallDrawings
     private static void OpenDoor(Sketch sketch)
     {
         sketch.Smudge(0f, 1.15f, 0.42f, 0.9f).With(Charcoal, 0.02f).Fill(0f, 2.02f, 0.62f, 0.3f, 0.66f)
-            .With(Red, 0.018f).Line(-0.36f, 0.26f, -0.34f, 2.06f).Line(-0.36f, 2.06f, 0.35f, 2.08f).Line(0.34f, 2.08f, 0.36f, 0.26f)
+            .With(Red, 0.018f).Line(-0.36f, 0.26f, -0.34f, 2.06f).Line(-0.36f, 2.06f, 0.35f, 2.08f)
+            .Line(0.34f, 2.08f, 0.36f, 0.26f)
             .Grin(0.06f, 1.44f, 0.3f, 0.07f, 0.06f).With(Chalk, 0.02f);
         for (float y = 1.02f; y < 1.35f; y += 0.09f)
-            sketch.Line(0.16f, y - 0.03f, 0.34f, y + 0.04f, 0.49f, y - 0.04f).Line(-0.15f, y - 0.2f, -0.33f, y - 0.12f, -0.48f, y - 0.21f);
+            sketch.Line(0.16f, y - 0.03f, 0.34f, y + 0.04f, 0.49f, y - 0.04f)
+                .Line(-0.15f, y - 0.2f, -0.33f, y - 0.12f, -0.48f, y - 0.21f);
     }
 
     private static void Hare(Sketch sketch)
@@ -88,7 +93,8 @@ public static class WallDrawings
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             for (float y = 1.24f; y > 0.8f; y -= 0.18f)
-                sketch.Line(side * 0.14f, y, side * 0.34f, y + 0.08f, side * 0.44f, y - 0.1f).Fan(side * 0.44f, y - 0.1f, 180f, 70f, 4, 0.1f);
+                sketch.Line(side * 0.14f, y, side * 0.34f, y + 0.08f, side * 0.44f, y - 0.1f)
+                    .Fan(side * 0.44f, y - 0.1f, 180f, 70f, 4, 0.1f);
         }
         sketch.Grin(0f, 1.36f, 0.26f, 0.13f, 0.05f).With(Red).Drips(0f, 1.3f, 0.2f, 8, 0.5f);
     }

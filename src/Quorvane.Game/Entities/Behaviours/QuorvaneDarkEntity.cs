@@ -65,7 +65,8 @@ public sealed class QuorvaneDarkEntity : Killer
         ResolvePlayer();
         CharacterController? controller = characterController.IfAlive() is { Enabled: true } ? characterController : null;
         controller?.Enabled = false;
-        Owner.Place(target.Position, facePlayer ? FacingPlayerFrom(target.Position, target.Rotation, keepUpright) : target.Rotation);
+        Owner.Place(
+            target.Position, facePlayer ? FacingPlayerFrom(target.Position, target.Rotation, keepUpright) : target.Rotation);
         controller?.Enabled = true;
     }
 

@@ -7,7 +7,8 @@ public sealed partial class QuorvaneStalkerEntity
 
     private MouseLook? Look => playerBridge.IfAlive()?.MouseLook.IfAlive() ?? playerRoot.IfAlive()?.FindBelow<MouseLook>();
 
-    private PlayerMovement? Movement => playerBridge.IfAlive()?.PlayerMovement.IfAlive() ?? playerRoot.IfAlive()?.Get<PlayerMovement>();
+    private PlayerMovement? Movement =>
+        playerBridge.IfAlive()?.PlayerMovement.IfAlive() ?? playerRoot.IfAlive()?.Get<PlayerMovement>();
 
     protected override void SetMovementEnabled(bool enabled)
     {
@@ -66,7 +67,8 @@ public sealed partial class QuorvaneStalkerEntity
             animator.IfAlive()?.Fire(Profile.KillTriggerName);
 
         yield return Wait.Seconds(Profile.KillAnimationDurationSeconds);
-        yield return Wait.For(ConcludeKill(Profile.LoadDefeatSceneOnKill, Profile.DefeatSceneName, Profile.DefeatSceneDelaySeconds));
+        yield return Wait.For(
+            ConcludeKill(Profile.LoadDefeatSceneOnKill, Profile.DefeatSceneName, Profile.DefeatSceneDelaySeconds));
     }
 
     private void StandInFrontOfPlayer()
@@ -81,7 +83,9 @@ public sealed partial class QuorvaneStalkerEntity
         }
 
         Vector3 ahead = playerRoot.Forward.Flat();
-        Vector3 offset = (Sight.HasDirection(ahead) ? ahead.Normalized() : Vectors.Forward) * Profile.KillTeleportDistanceFromPlayer;
-        Owner.Place((ground ?? playerRoot).Position + offset, Sight.HasDirection(offset) ? Rotations.Facing(-offset) : Owner.Rotation);
+        Vector3 offset =
+            (Sight.HasDirection(ahead) ? ahead.Normalized() : Vectors.Forward) * Profile.KillTeleportDistanceFromPlayer;
+        Owner.Place(
+            (ground ?? playerRoot).Position + offset, Sight.HasDirection(offset) ? Rotations.Facing(-offset) : Owner.Rotation);
     }
 }

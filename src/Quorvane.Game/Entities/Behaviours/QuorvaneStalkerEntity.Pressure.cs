@@ -22,7 +22,8 @@ public sealed partial class QuorvaneStalkerEntity
 
     private void UpdateStaticPressureTracking(float? distance)
     {
-        float factor = FlashlightFactor(Profile.StaticPressureMultiplierFlashlightOn, Profile.StaticPressureMultiplierFlashlightOff);
+        float factor =
+            FlashlightFactor(Profile.StaticPressureMultiplierFlashlightOn, Profile.StaticPressureMultiplierFlashlightOff);
         MovePressureTowards(Maths.Clamp01(factor * MathF.Max(SteadyPressure(distance), staticPressurePulse)));
     }
 
@@ -62,6 +63,7 @@ public sealed partial class QuorvaneStalkerEntity
     {
         float speed = target > currentStaticPressure ? Profile.PressureRiseSpeed : profile?.PressureFallSpeed ?? 1.35f;
         currentStaticPressure = Maths.Approach(currentStaticPressure, target, speed * Clock.Delta);
-        staticPressurePulse = Maths.Approach(staticPressurePulse, 0f, (profile?.StaticPressurePulseFallSpeed ?? 1.75f) * Clock.Delta);
+        staticPressurePulse =
+            Maths.Approach(staticPressurePulse, 0f, (profile?.StaticPressurePulseFallSpeed ?? 1.75f) * Clock.Delta);
     }
 }

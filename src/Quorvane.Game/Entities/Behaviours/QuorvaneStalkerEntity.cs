@@ -26,7 +26,8 @@ public sealed partial class QuorvaneStalkerEntity : QuorvaneEntityBehaviour, IQu
 
     public bool HadLineOfSightLastFrame { get; private set; }
 
-    public Vector3 FocusPosition => focusPoint.IsAlive() ? focusPoint.Position : RenderedCentre() ?? ColliderCentre() ?? Owner.Position;
+    public Vector3 FocusPosition =>
+        focusPoint.IsAlive() ? focusPoint.Position : RenderedCentre() ?? ColliderCentre() ?? Owner.Position;
 
     protected override float FallbackEyeHeight => 1.6f;
 
@@ -64,7 +65,8 @@ public sealed partial class QuorvaneStalkerEntity : QuorvaneEntityBehaviour, IQu
     protected override void OnCreated()
     {
         animator ??= Owner.FindBelow<Animator>();
-        focusPoint ??= Owner.Children.FirstOrDefault(child => child.Name == FocusPointName) ?? Owner.FindDescendant(FocusPointName);
+        focusPoint ??= Owner.Children.FirstOrDefault(child => child.Name == FocusPointName) ?? Owner.FindDescendant(
+            FocusPointName);
     }
 
     protected override void OnStep()

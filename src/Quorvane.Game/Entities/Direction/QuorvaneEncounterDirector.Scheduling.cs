@@ -75,10 +75,12 @@ public sealed partial class QuorvaneEncounterDirector
             return forced ? "forced no valid candidates" : "no valid candidates";
 
         int count = unifiedEntityCandidates.Count;
-        QuorvaneUnifiedEntitySpawnCandidate chosen = forced ? ChooseNear(EnemyRng) : unifiedEntityCandidates[EnemyRng.Next(count)];
+        QuorvaneUnifiedEntitySpawnCandidate chosen =
+            forced ? ChooseNear(EnemyRng) : unifiedEntityCandidates[EnemyRng.Next(count)];
         if (forced && config.forcedSideRoomEncounterIgnoresCooldown)
             nextAllowedEncounterTime = 0f;
-        string reason = $"{(forced ? "forced-side-room" : "unified-random")} distance={chosen.Distance:0.00} point={chosen.Label}";
+        string reason =
+            $"{(forced ? "forced-side-room" : "unified-random")} distance={chosen.Distance:0.00} point={chosen.Label}";
         if (!entityDirector.TrySpawnUnifiedEntity(chosen, reason))
             return $"spawn failed selected={chosen.EncounterType}";
 

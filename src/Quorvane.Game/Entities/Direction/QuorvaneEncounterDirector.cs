@@ -50,7 +50,9 @@ public sealed partial class QuorvaneEncounterDirector : QuorvaneComponent
         return activeEncounter;
     }
 
-    /// <summary>Takes the encounter or, for its owner, extends the lease. An override of 0 or less means the usual lease.</summary>
+    /// <summary>
+    /// Takes the encounter or, for its owner, extends the lease. An override of 0 or less means the usual lease.
+    /// </summary>
     public bool TryBeginEncounter(QuorvaneEncounterType requestedType, string? owner, string? reason, float leaseSecondsOverride)
     {
         if (requestedType == QuorvaneEncounterType.None)

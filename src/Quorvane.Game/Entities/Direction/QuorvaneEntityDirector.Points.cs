@@ -7,7 +7,8 @@ public sealed partial class QuorvaneEntityDirector
     private readonly List<QuorvaneEntitySpawnPoint> foundPoints = [];
 
     /// <summary>Appends every point at which the definition's entity could stand now.</summary>
-    public void AppendValidSpawnPointsForDefinition(QuorvaneEntityDefinition definition, List<QuorvaneEntitySpawnPointRef> results)
+    public void AppendValidSpawnPointsForDefinition(
+        QuorvaneEntityDefinition definition, List<QuorvaneEntitySpawnPointRef> results)
     {
         if (!PrepareToRun() || !definition.CanUseCurrentArea(roomFlowManager))
             return;

@@ -12,7 +12,8 @@ public sealed partial class QuorvaneEntityDirector
         viewCamera.IsAlive() || playerRoot.IsAlive() ? PlayerTargetPosition : Vector3.Zero;
 
     /// <summary>The length of the way that the player would have to walk to a position.</summary>
-    public bool TryResolvePlayableDistanceForPosition(Vector3 position, float sampleDistance, out float distance, string? pointName)
+    public bool TryResolvePlayableDistanceForPosition(
+        Vector3 position, float sampleDistance, out float distance, string? pointName)
     {
         ResolvePlayer();
         return TryMeasureWayTo(position, sampleDistance, out distance, pointName);

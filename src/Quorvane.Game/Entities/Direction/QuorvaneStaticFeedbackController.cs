@@ -51,7 +51,8 @@ public sealed partial class QuorvaneStaticFeedbackController : QuorvaneComponent
         {
             BuildVisuals();
             SeedFrom(run);
-            float pressure = Resolve(ref entityDirector) ? entityDirector.ActiveStaticPressureSource?.CurrentStaticPressure ?? 0f : 0f;
+            float pressure =
+                Resolve(ref entityDirector) ? entityDirector.ActiveStaticPressureSource?.CurrentStaticPressure ?? 0f : 0f;
             UpdateFalsePositive(config, run.ThreatLevel, pressure);
             target = Maths.Clamp01(pressure + falsePositivePulse);
         }

@@ -38,7 +38,8 @@ internal sealed class CreatureShots : IShots
     private static void TakeDrawll(Tour tour)
     {
         SceneObject room = tour.Show(Rooms.Maze.Template);
-        SceneObject wall = Points(room, QuorvaneEntitySpawnPointKind.CamouflageWallEntity).MaxBy(point => Clearance(point.Position, point.Forward))!;
+        SceneObject wall = Points(room, QuorvaneEntitySpawnPointKind.CamouflageWallEntity)
+            .MaxBy(point => Clearance(point.Position, point.Forward))!;
         foreach (Template template in WallDrawings.Templates)
         {
             SceneObject drawing = template.Spawn(wall.Position, wall.Rotation);
