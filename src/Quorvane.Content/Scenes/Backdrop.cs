@@ -3,11 +3,11 @@ namespace Quorvane.Content;
 /// <summary>Places and creatures of the game as mere scenery behind a menu.</summary>
 internal static class Backdrop
 {
-    /// <summary>Sets a place up in its own air, and returns the camera, which stands at the place's first viewpoint.</summary>
-    public static SceneObject Show(SceneObject scene, Template place, Mood air)
+    /// <summary>Sets a place up in its own air, and returns the camera, which stands at one of the place's viewpoints.</summary>
+    public static SceneObject Show(SceneObject scene, Template place, Mood air, string viewpoint)
     {
         (Atmosphere.FogColour, Atmosphere.FogDensity, Atmosphere.AmbientColour) = (air.Fog, air.FogDensity, air.Ambient);
-        Viewpoint view = Add(scene, place).FindBelow<Viewpoint>() ?? throw new ArgumentException($"{place} has no viewpoint.");
+        Viewpoint view = Add(scene, place).FindAllBelow<Viewpoint>().First(each => each.Name == viewpoint);
 
         SceneObject camera = scene.AddChild("Camera");
         camera.Place(view.Owner.Position, view.Owner.Rotation);

@@ -11,14 +11,14 @@ internal static class MenuScenes
             roomCatalog = Tuning.RoomCatalog,
             progressionConfig = Tuning.Progression,
         });
-        Backdrop.Show(scene, Rooms.Maze.Template, Rooms.Maze.Air).Drift(metres: 1.6f, degrees: 9f);
+        Backdrop.Show(scene, Rooms.Maze.Template, Rooms.Maze.Air, "entry").Drift(metres: 1.6f, degrees: 9f);
         Screens.MainMenu(scene);
     });
 
     public static readonly Template Victory = new(SceneNames.Victory, scene =>
     {
         AddSystems(scene, MorningAfter.Air.Ambience);
-        Backdrop.Show(scene, MorningAfter.Template, MorningAfter.Air).Drift(metres: -2.5f, degrees: 2f);
+        Backdrop.Show(scene, MorningAfter.Template, MorningAfter.Air, "View").Drift(metres: -2.5f, degrees: 2f);
         Screens.Victory(scene);
     });
 
@@ -27,10 +27,10 @@ internal static class MenuScenes
     {
         AddSystems(scene, Sounds.DefeatBed);
         Mood air = Rooms.Maze.Air;
-        SceneObject camera = Backdrop.Show(
-            scene, Rooms.Maze.Template, air with { Grade = air.Grade with { Saturation = 0.35f, Grain = 0.8f, Vignette = 0.75f } });
+        Grade worn = air.Grade with { Saturation = 0.35f, Grain = 0.8f, Vignette = 0.75f };
+        SceneObject camera = Backdrop.Show(scene, Rooms.Maze.Template, air with { Grade = worn }, "telephone");
         Vector3 floor = camera.Position with { Y = 0f }, ahead = camera.Forward.Flat().Normalized();
-        Backdrop.Add(scene, Watchman.Template).Place(floor + ahead * 3.2f + camera.Right * 2f, Rotations.Facing(-ahead));
+        Backdrop.Add(scene, Watchman.Template).Place(floor + ahead * 3.2f + camera.Right * 1.5f, Rotations.Facing(-ahead));
         camera.Place(floor + Vectors.Up * 0.14f, Rotations.FromAngles(-14f, camera.Rotation.Yaw(), 14f));
         Screens.Defeat(scene);
     });

@@ -6,9 +6,9 @@ internal static class MorningAfter
     public static readonly Mood Air = new()
     {
         Ambience = Sounds.VictoryBed,
-        Fog = Colour.Hex(0x7C8490),
-        FogDensity = 0.05f,
-        Ambient = Colour.Hex(0x5A6474),
+        Fog = Colour.Hex(0xE0C2A0),
+        FogDensity = 0.04f,
+        Ambient = Colour.Hex(0x78849C),
         Grade = new() { Contrast = 1.1f, Vignette = 0.6f, Filter = Colour.Hex(0xFFF4E8) },
     };
 
@@ -31,12 +31,12 @@ internal static class MorningAfter
         view.Add(new Viewpoint { FieldOfView = 50f });
 
         SceneObject sun = place.AddChild("Sun");
-        sun.LocalRotation = Rotations.FromAngles(14f, 70f, 0f);
-        sun.Add(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFC48A), Intensity = 0.6f });
+        sun.LocalRotation = Rotations.FromAngles(22f, 25f, 0f);
+        sun.Add(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFC48A), Intensity = 0.9f });
 
         Ground.AttachTo(place);
-        Doors.EscapeDoor.Build(place.AddChild("Door", new Vector3(4.7f, 0f, 8f), yaw: 215f));
-        StreetFurniture.Car.AddTo(place, new Vector3(-8.1f, 0f, 15.5f), 172f);
+        Doors.EscapeDoor.Build(place.AddChild("Door", new Vector3(3.4f, 0f, 8.5f), yaw: 222f));
+        StreetFurniture.Car.AddTo(place, new Vector3(0.1f, 0f, 27f), 172f);
         for (int lamp = 0; lamp < 3; lamp++)
         {
             StreetFurniture.LampPost.AddTo(place, new Vector3(-6.8f, 0f, 11f + 11f * lamp), 90f);

@@ -43,7 +43,8 @@ public static partial class Screens
         (hud.flashlightOnIcon, hud.flashlightOffIcon) = (Icons.FlashlightOn, Icons.FlashlightOff);
 
         SceneObject bar = readout.AddBox("Bar", Anchors.TopRight, -58f, -9f, 82f, 10f);
-        bar.Paint(Palette.Ink with { A = 0.6f });
+        bar.Paint(Palette.Paper with { A = 0.5f });
+        bar.AddWidget("Track").Inset(1f, 1f, 1f, 1f).Paint(Palette.Ink with { A = 0.85f });
         SceneObject fill = bar.AddWidget("Inside").Inset(2f, 2f, 2f, 2f).AddWidget("Fill");
         hud.flashlightBatteryFillImage = fill.Paint(Colour.White);
         hud.flashlightBatterySlider = bar.Add(new Slider { Fill = fill.Get<WidgetRect>(), Interactable = false });
@@ -71,7 +72,7 @@ public static partial class Screens
             ],
         });
 
-        int Charged() => (int)MathF.Ceiling((hud.flashlightBatterySlider?.Value ?? 0f) / 100f * Count);
+        int Charged() => Maths.RoundToInt((hud.flashlightBatterySlider?.Value ?? 0f) / 100f * Count);
 
         void Light(int lit)
         {
@@ -83,7 +84,7 @@ public static partial class Screens
     private static void AddDescriptionPanel(QuorvaneHudManager hud)
     {
         SceneObject panel = hud.descriptionPanel = hud.Owner.AddBox("Description", Anchors.Bottom, 0f, 48f, 640f, 108f);
-        panel.Add(new ImageWidget { Colour = Palette.Ink with { A = 0.74f } });
+        panel.Add(new ImageWidget { Colour = Palette.Ink with { A = 0.8f } });
         panel.AddBrackets(12f, Palette.Paper with { A = 0.5f });
         panel.Add(new QuorvaneDialoguePanelInput { hudManager = hud });
         hud.descriptionText = panel.AddWidget("Text").Inset(30f, 10f, 30f, 10f).Write(DescriptionSize, Palette.Paper, TextAlignment.Center);

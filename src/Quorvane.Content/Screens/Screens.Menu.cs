@@ -8,8 +8,8 @@ public static partial class Screens
     public static void MainMenu(SceneObject root)
     {
         SceneObject canvas = root.AddCanvas("Menu", CanvasOrder.Menu);
-        canvas.AddWidget("Shade").Stretch(0f, 0f, 0.72f, 1f).Paint(Palette.Ink with { A = 0.86f }, Artwork.SideShade);
-        canvas.AddViewfinder("PLAY", Icons.Play, Palette.Paper);
+        AddSideShade(canvas);
+        canvas.AddViewfinder("STBY", Icons.Ring, Palette.Paper);
         SceneObject version = canvas.AddBox("Version", Anchors.TopRight, -46f, -42f, 160f, 28f);
         version.Add(new QuorvaneVersionText { text = version.Write(18f, Palette.Paper, TextAlignment.Right) });
 
@@ -47,6 +47,7 @@ public static partial class Screens
     public static void Victory(SceneObject root)
     {
         SceneObject canvas = root.AddCanvas("Ending", CanvasOrder.Menu);
+        AddSideShade(canvas);
         canvas.AddViewfinder("STOP", Icons.Stop, Palette.Paper);
         AddEnding(canvas, "ending.escape_title", "ending.escape_text", Palette.Accent);
     }
@@ -54,6 +55,7 @@ public static partial class Screens
     public static void Defeat(SceneObject root)
     {
         SceneObject canvas = root.AddCanvas("Ending", CanvasOrder.Menu);
+        AddSideShade(canvas);
         ImageWidget snow = canvas.AddWidget("Snow").Paint(Palette.Paper with { A = 0.2f }, Artwork.Snow);
         snow.Owner.Loop(8f, time =>
         {
@@ -64,6 +66,9 @@ public static partial class Screens
         canvas.AddBox("Battery", Anchors.TopRight, -46f, -44f, 48f, 24f).Paint(Palette.Recording, Icons.Battery).Blink(0.7f);
         AddEnding(canvas, QuorvaneLocalizationKeys.EndingDeathTitle, "ending.death_text", Palette.Recording);
     }
+
+    private static void AddSideShade(SceneObject canvas) =>
+        canvas.AddWidget("Shade").Stretch(0f, 0f, 0.72f, 1f).Paint(Palette.Ink with { A = 0.86f }, Artwork.SideShade);
 
     /// <summary>Now and then the tape loses its tracking, and the name jumps sideways.</summary>
     private static void AddTitle(SceneObject panel)
@@ -79,13 +84,13 @@ public static partial class Screens
 
     private static void AddEnding(SceneObject canvas, string titleKey, string textKey, Colour accent)
     {
-        canvas.AddBox("Shade", Anchors.Center, 0f, 0f, 1500f, 720f).Paint(Palette.Ink with { A = 0.85f }, Artwork.Cloud);
-        canvas.AddBox("Title", Anchors.Center, 0f, 90f, 860f, 70f).Caption(52f, Palette.Paper, TextAlignment.Center).Saying(titleKey);
-        canvas.AddBox("Rule", Anchors.Center, 0f, 40f, 96f, 3f).Paint(accent);
-        canvas.AddBox("Text", Anchors.Center, 0f, -14f, 620f, 64f).Write(20f, Palette.Paper, TextAlignment.Center).Saying(textKey);
+        canvas.AddBox("Title", Anchors.Left, MenuIndent, 124f, 500f, 136f).Caption(54f, Palette.Paper, TextAlignment.BottomLeft)
+            .Saying(titleKey);
+        canvas.AddBox("Rule", Anchors.Left, MenuIndent, 40f, 96f, 3f).Paint(accent);
+        canvas.AddBox("Text", Anchors.Left, MenuIndent, -24f, 460f, 84f).Write(20f, Palette.Paper, TextAlignment.TopLeft).Saying(textKey);
         canvas.Add(new QuorvaneEndingMenuController
         {
-            mainMenuButton = canvas.AddBox("Main menu", Anchors.Center, 0f, -104f, 280f, 52f)
+            mainMenuButton = canvas.AddBox("Main menu", Anchors.Left, MenuIndent, -108f, 280f, 52f)
                 .MakeButton(Icons.Eject, QuorvaneLocalizationKeys.PauseMainMenu),
         });
         FadeFromBlack(canvas, 1.5f);

@@ -21,6 +21,9 @@ public static partial class Screens
 
         (Sheet settings, QuorvaneSettingsPanelController controller) = AddSettings(canvas, 304f);
         AddVeil(settings.Panel.Owner);
+
+        // Above the middle, to leave room for the list of languages.
+        settings.Panel.Owner.Inset(0f, 70f, 0f, -70f);
         SceneObject languages = settings.Body.AddStrip("Languages", LanguageTop, Controls.ButtonHeight);
         languages.Add(new QuorvaneLanguageSelector { languageDropdown = languages.MakeDropdown() });
 

@@ -25,7 +25,7 @@ public static partial class Screens
 
     private static readonly Template AchievementRow = new("Achievement", row =>
     {
-        row.Pin(Anchors.Top, 0f, 0f, 0f, 82f).Paint(Palette.Raised);
+        row.Pin(Anchors.Top, 0f, 0f, 0f, 69f).Paint(Palette.Raised);
         SceneObject badge = row.AddBox("Badge", Anchors.Left, 14f, 0f, 38f, 38f);
         badge.Paint(Palette.Paper with { A = 0.12f }, Icons.Star);
         SceneObject earned = badge.AddWidget("Earned");
@@ -33,8 +33,8 @@ public static partial class Screens
         row.Add(new QuorvaneAchievementProgressItem
         {
             unlockedToggle = badge.Add(new Toggle { Mark = earned }),
-            nameText = row.AddWidget("Name").Inset(66f, 48f, 8f, 8f).Caption(17f, Palette.Paper),
-            descriptionText = row.AddWidget("Description").Inset(66f, 6f, 8f, 36f).Write(14f, Palette.Faint, TextAlignment.TopLeft),
+            nameText = row.AddWidget("Name").Inset(66f, 40f, 8f, 6f).Caption(17f, Palette.Paper),
+            descriptionText = row.AddWidget("Description").Inset(66f, 3f, 8f, 30f).Write(14f, Palette.Faint, TextAlignment.TopLeft),
         });
     });
 
@@ -60,7 +60,7 @@ public static partial class Screens
         Sheet sheet = menu.Owner.AddSheet("Achievements panel", Icons.Star, "menu.achievements", ProgressWidth, ProgressHeight);
         (menu.achievementsPanel, menu.closeAchievementsButton) = (sheet.Panel, sheet.Back);
         menu.achievementItemPrefab = AchievementRow;
-        menu.achievementsContent = sheet.Body.MakeScrollList().MakeGrid(2, 8f);
+        menu.achievementsContent = sheet.Body.MakeScrollList().MakeGrid(2, 6f);
         menu.achievementsCounterText = AddCounter(sheet.Header, -208f);
     }
 

@@ -66,6 +66,11 @@ public sealed class Dropdown : Control
 
         for (int i = 0; i < Options.Count; i++)
             AddOption(list, i);
+
+        // Moved up by as much as would hang below the screen.
+        WidgetFrame frame = WidgetFrame.Of(Owner);
+        float overhang = Options.Count * OptionHeight - frame.ScreenArea.Min.Y / frame.Scale.Y;
+        list.GetOrAdd<WidgetRect>().Position = new Vector2(0f, MathF.Max(0f, overhang));
     }
 
     private void AddOption(SceneObject parent, int index)

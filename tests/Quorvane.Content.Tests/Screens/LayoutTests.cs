@@ -45,6 +45,38 @@ public sealed class LayoutTests
         }
     }
 
+    [Fact]
+    public void Every_spoken_line_fits_the_panel_and_every_note_its_page()
+    {
+        using var player = new MenuPlayer();
+        player.StartGame();
+        TextWidget panel = Get<QuorvaneHudManager>().descriptionText!;
+        List<QuorvaneLocalizeTextLabel> labels =
+        [
+            .. Rooms.Sides.Select(room => room.Template).Concat(QuorvaneGame.Create().Scenes)
+                .SelectMany(template => template.Build().FindAllBelow<QuorvaneLocalizeTextLabel>()),
+        ];
+        List<(TextWidget Widget, LocalizedString Entry)> texts =
+        [
+            .. labels.Where(label => label.Name == "Words").Select(label => (label.text!, label.stringReference!)),
+            .. labels.Where(label => label.Name == "Description").Select(label => (panel, label.stringReference!)),
+            .. Translations.Locales[0].Tables
+                .SelectMany(table => table.Value.Keys.Select(key => new LocalizedString(table.Key, key)))
+                .Where(entry => entry.Key.Split('.')[0] is "mc" or "game")
+                .Select(entry => (panel, entry)),
+        ];
+
+        foreach (Locale locale in Translations.Locales)
+        {
+            Translations.Selected = locale;
+            foreach ((TextWidget widget, LocalizedString entry) in texts)
+            {
+                widget.Text = entry.Text;
+                Assert.True(widget.Fits, $"{entry.Key} ({locale.Code}) is too long.");
+            }
+        }
+    }
+
     private static void ShowWholeHud(MenuPlayer player)
     {
         Get<QuorvaneRunManager>().StartNewRun();

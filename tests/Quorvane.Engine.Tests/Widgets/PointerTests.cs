@@ -114,9 +114,9 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_dropdown_lists_over_other_buttons_and_closes_on_a_click_outside()
+    public void A_dropdown_lists_on_the_screen_over_other_buttons_and_closes_on_a_click_outside()
     {
-        SceneObject box = AddBox(canvas, 0f).Pin(Anchors.BottomLeft, 0f, 100f, 100f, 50f);
+        SceneObject box = AddBox(canvas, 0f).Pin(Anchors.BottomLeft, 0f, 50f, 100f, 50f);
         Dropdown dropdown = box.Add(new Dropdown
         {
             Caption = box.Add(new TextWidget()),

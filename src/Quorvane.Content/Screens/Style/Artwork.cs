@@ -19,10 +19,6 @@ internal static class Artwork
     public static readonly Sprite SideShade = new(Painter.Picture("Side shade", 256, 4, p => p
         .Fill((u, _) => Colour.White with { A = Painter.Ramp(1f, 0.1f, u) })));
 
-    /// <summary>Opaque in the middle and clear all round.</summary>
-    public static readonly Sprite Cloud = new(Painter.Picture("Cloud", 128, 128, p => p
-        .Fill((u, v) => Colour.White with { A = Painter.Ramp(0.5f, 0.1f, new Vector2(u - 0.5f, v - 0.5f).Length()) })));
-
     /// <summary>The dropouts of a tape that has run out; it repeats.</summary>
     public static readonly Sprite Snow = new(Painter.Tiling("Snow", 256, p => p
         .Fill((u, v) => Colour.White with { A = Painter.Ramp(0.55f, 1f, Painter.Streaks(u, v, 64, 256)) })

@@ -24,7 +24,7 @@ internal static class Controls
     private static readonly Template Option = new("Option", row =>
     {
         row.Add(new WidgetRect());
-        row.Paint(Colour.Hex(0x2A2820));
+        row.Paint(Colour.Black);
         row.AddGround();
         row.AddLabel(16f);
         row.AddHeard(new Button());
@@ -41,14 +41,14 @@ internal static class Controls
         }
 
         /// <param name="key">The label's entry in the menu table; without one the label is left to the caller.</param>
-        public Button MakeButton(Sprite icon, string? key = null)
+        public Button MakeButton(Sprite icon, string? key = null, SoundClip? click = null)
         {
             widget.AddGround();
             widget.AddBox("Icon", Anchors.Left, 16f, 0f, 22f, 22f).Paint(Palette.AccentOnGround, icon);
             TextWidget label = widget.AddLabel(54f);
             if (key is not null)
                 label.Saying(key);
-            return widget.AddHeard(new Button(), icon == Icons.Back ? Sounds.MenuBack : null);
+            return widget.AddHeard(new Button(), click);
         }
 
         /// <summary>Adds a button to a <see cref="GridLayout"/>.</summary>
@@ -79,7 +79,7 @@ internal static class Controls
         {
             widget.AddGround();
             widget.AddBox("Arrow", Anchors.Right, -16f, 0f, 18f, 18f).Paint(Palette.AccentOnGround, Icons.Down);
-            return widget.AddHeard(new Dropdown { Caption = widget.AddLabel(16f), OptionTemplate = Option, OptionHeight = 42f });
+            return widget.AddHeard(new Dropdown { Caption = widget.AddLabel(16f), OptionTemplate = Option, OptionHeight = 40f });
         }
 
         /// <summary>Returns the content, whose height is left to a <see cref="GridLayout"/>.</summary>
@@ -115,7 +115,7 @@ internal static class Controls
             header.AddBox("Icon", Anchors.Left, 0f, 0f, 28f, 28f).Paint(Palette.Accent, icon);
             header.AddBox("Title", Anchors.Left, 44f, 0f, 290f, 40f).Caption(28f, Palette.Paper).Saying(titleKey);
             header.AddStrip("Rule", HeaderHeight, 1f).Paint(Palette.Line);
-            Button back = header.AddBox("Back", Anchors.Right, 0f, 0f, 184f, 44f).MakeButton(Icons.Back, "menu.back");
+            Button back = header.AddBox("Back", Anchors.Right, 0f, 0f, 184f, 44f).MakeButton(Icons.Back, "menu.back", Sounds.MenuBack);
             SceneObject body = sheet.AddWidget("Body").Inset(SheetMargin, 22f, SheetMargin, HeaderHeight + 20f);
             return new Sheet(panel, header, body, back);
         }

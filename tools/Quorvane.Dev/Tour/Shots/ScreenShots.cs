@@ -23,8 +23,9 @@ internal sealed class ScreenShots : IShots
     {
         tour.Host.Open(SceneNames.Menu);
         QuorvaneMainMenuController menu = Get<QuorvaneMainMenuController>();
-        InputFeed.SetMousePosition(menu.newRunButton!.ScreenArea.Center);
         tour.Host.Run(2f);
+        InputFeed.SetMousePosition(menu.newRunButton!.ScreenArea.Center);
+        tour.Host.Step();
         tour.Save("screen menu");
 
         Visit(tour, "screen settings", menu.settingsButton, menu.closeSettingsButton);
