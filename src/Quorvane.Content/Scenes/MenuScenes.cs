@@ -40,7 +40,14 @@ internal static class MenuScenes
         scene.AddChild("Languages").Add(new QuorvaneLocalizationManager());
         SceneObject systems = scene.AddChild("QuorvaneSystems");
         systems.Add(new QuorvaneSaveManager());
-        systems.Add(new SoundSource { Clip = bed, Group = Sounds.AmbienceGroup, Volume = 0.5f, Loops = true, PlaysWhenEnabled = true });
+        systems.Add(new SoundSource
+        {
+            Clip = bed,
+            Group = Sounds.AmbienceGroup,
+            Volume = 0.5f,
+            Loops = true,
+            PlaysWhenEnabled = true,
+        });
         return systems;
     }
 }

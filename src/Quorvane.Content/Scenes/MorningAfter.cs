@@ -20,7 +20,8 @@ internal static class MorningAfter
         for (int row = 0; row < 3; row++)
         {
             for (int bay = -8; bay <= 8; bay++)
-                mesh.Use(Surfaces.Plaster.Tinted(0xC8C4B0)).Box(new(bay * BayWidth + 1f, 0f, 5f + 11f * row), new(0.1f, 0.01f, 5f));
+                mesh.Use(Surfaces.Plaster.Tinted(0xC8C4B0))
+                    .Box(new(bay * BayWidth + 1f, 0f, 5f + 11f * row), new(0.1f, 0.01f, 5f));
         }
     });
 

@@ -15,7 +15,8 @@ public static class Presentations
         ],
         entities =
         [
-            Of(Tuning.Stalker, Portrait(Watchman.Template, eye: new(0.1f, 1.75f, 2.5f), target: new(0.1f, 2.08f, 0.3f), wallZ: -1.5f)),
+            Of(Tuning.Stalker,
+                Portrait(Watchman.Template, eye: new(0.1f, 1.75f, 2.5f), target: new(0.1f, 2.08f, 0.3f), wallZ: -1.5f)),
             Of(Tuning.Drawll, Portrait(Drawll.Template, eye: new(0.25f, 1.55f, 2.2f), target: new(0f, 1.6f, 0.2f), wallZ: -0.1f)),
         ],
     };

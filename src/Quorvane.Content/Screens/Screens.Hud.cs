@@ -35,8 +35,10 @@ public static partial class Screens
 
     private static void AddBattery(QuorvaneHudManager hud)
     {
-        SceneObject readout = hud.flashlightHudRoot = hud.Owner.AddBox("Flashlight readout", Anchors.TopRight, -46f, -42f, 200f, 62f);
-        hud.flashlightText = readout.AddBox("Line", Anchors.BottomRight, 0f, 0f, 200f, 28f).Write(20f, Palette.Paper, TextAlignment.Right);
+        SceneObject readout = hud.flashlightHudRoot =
+            hud.Owner.AddBox("Flashlight readout", Anchors.TopRight, -46f, -42f, 200f, 62f);
+        hud.flashlightText = readout.AddBox("Line", Anchors.BottomRight, 0f, 0f, 200f, 28f)
+            .Write(20f, Palette.Paper, TextAlignment.Right);
         hud.flashlightTextColor = Palette.Paper;
 
         hud.flashlightIconImage = readout.AddBox("Icon", Anchors.TopLeft, 20f, 2f, 32f, 32f).Paint(Palette.Paper);
@@ -55,20 +57,25 @@ public static partial class Screens
         AddBatteryPicture(hud, readout.AddBox("Battery", Anchors.TopRight, 0f, -2f, 48f, 24f));
     }
 
-    /// <summary>Three cells that follow the bar: the last blinks while it is being spent, and they fill up while charging.</summary>
+    /// <summary>Three cells that follow the bar: the last blinks while it is spent, and they fill while charging.</summary>
     private static void AddBatteryPicture(QuorvaneHudManager hud, SceneObject battery)
     {
         const int Count = 3;
         AddShadowedIcon(battery, Icons.Battery, Palette.Paper);
         ImageWidget[] cells =
-            [.. Enumerable.Range(0, Count).Select(i => battery.AddBox("Cell", Anchors.Left, 6f + 11f * i, 0f, 9f, 12f).Paint(Palette.Paper))];
+        [
+            .. Enumerable.Range(0, Count)
+                .Select(i => battery.AddBox("Cell", Anchors.Left, 6f + 11f * i, 0f, 9f, 12f).Paint(Palette.Paper)),
+        ];
         hud.flashlightBatteryAnimator = battery.Add(new Animator
         {
             States =
             [
                 new AnimationState(hud.flashlightBatteryFullStateName, loops: true).Apply(_ => Light(Charged())),
-                new AnimationState(hud.flashlightBatteryOnStateName, 1.4f, loops: true).Apply(t => Light(Charged() - (t < 0.7f ? 0 : 1))),
-                new AnimationState(hud.flashlightBatteryChargingStateName, 1.6f, loops: true).Apply(t => Light((int)(t * (Count + 1)))),
+                new AnimationState(hud.flashlightBatteryOnStateName, 1.4f, loops: true)
+                    .Apply(t => Light(Charged() - (t < 0.7f ? 0 : 1))),
+                new AnimationState(hud.flashlightBatteryChargingStateName, 1.6f, loops: true)
+                    .Apply(t => Light((int)(t * (Count + 1)))),
             ],
         });
 
@@ -87,7 +94,8 @@ public static partial class Screens
         panel.Add(new ImageWidget { Colour = Palette.Ink with { A = 0.8f } });
         panel.AddBrackets(12f, Palette.Paper with { A = 0.5f });
         panel.Add(new QuorvaneDialoguePanelInput { hudManager = hud });
-        hud.descriptionText = panel.AddWidget("Text").Inset(30f, 10f, 30f, 10f).Write(DescriptionSize, Palette.Paper, TextAlignment.Center);
+        hud.descriptionText = panel.AddWidget("Text").Inset(30f, 10f, 30f, 10f)
+            .Write(DescriptionSize, Palette.Paper, TextAlignment.Center);
 
         SceneObject mark = hud.dialogueWaitingMark = panel.AddBox("Waiting mark", Anchors.BottomRight, -10f, 8f, 18f, 18f);
         mark.Paint(Palette.Accent, Icons.Down).Blink(0.9f);

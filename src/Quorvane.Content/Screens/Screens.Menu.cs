@@ -19,7 +19,8 @@ public static partial class Screens
         SceneObject buttons = main.Owner.AddBox("Buttons", Anchors.TopLeft, MenuIndent, -278f, 320f, 0f).MakeGrid(1, 6f);
 
         (Sheet settings, QuorvaneSettingsPanelController controller) = AddSettings(canvas, 412f);
-        SceneObject languages = settings.Body.AddBox("Languages", Anchors.Top, 0f, -LanguageTop, SettingsWidth - 56f, 0f).MakeGrid(2, 6f);
+        SceneObject languages =
+            settings.Body.AddBox("Languages", Anchors.Top, 0f, -LanguageTop, SettingsWidth - 56f, 0f).MakeGrid(2, 6f);
         languages.Add(new QuorvaneLanguageToggleSelector
         {
             toggleGroup = languages.Add(new ToggleGroup()),
@@ -78,7 +79,8 @@ public static partial class Screens
         title.Paint(Colour.White, Artwork.Title);
         WidgetRect rect = title.GetOrAdd<WidgetRect>();
         title.Loop(5.5f, time =>
-            rect.Position = rect.Position with { X = time > 0.96f ? Left + 14f * (Noise.White((int)(time * 130f), 0) - 0.5f) : Left });
+            rect.Position =
+                rect.Position with { X = time > 0.96f ? Left + 14f * (Noise.White((int)(time * 130f), 0) - 0.5f) : Left });
         panel.AddBox("Tagline", Anchors.TopLeft, MenuIndent, -224f, 560f, 28f).Write(19f, Palette.Accent).Saying("menu.tagline");
     }
 
@@ -87,7 +89,8 @@ public static partial class Screens
         canvas.AddBox("Title", Anchors.Left, MenuIndent, 124f, 500f, 136f).Caption(54f, Palette.Paper, TextAlignment.BottomLeft)
             .Saying(titleKey);
         canvas.AddBox("Rule", Anchors.Left, MenuIndent, 40f, 96f, 3f).Paint(accent);
-        canvas.AddBox("Text", Anchors.Left, MenuIndent, -24f, 460f, 84f).Write(20f, Palette.Paper, TextAlignment.TopLeft).Saying(textKey);
+        canvas.AddBox("Text", Anchors.Left, MenuIndent, -24f, 460f, 84f)
+            .Write(20f, Palette.Paper, TextAlignment.TopLeft).Saying(textKey);
         canvas.Add(new QuorvaneEndingMenuController
         {
             mainMenuButton = canvas.AddBox("Main menu", Anchors.Left, MenuIndent, -108f, 280f, 52f)
@@ -99,7 +102,8 @@ public static partial class Screens
     private static void FadeFromBlack(SceneObject canvas, float seconds)
     {
         ImageWidget black = canvas.AddWidget("Fade").Paint(Colour.Black);
-        AnimationState fade = new AnimationState("Fade", seconds).Apply(t => black.Colour = black.Colour with { A = 1f - Maths.Ease(t) });
+        AnimationState fade = new AnimationState("Fade", seconds)
+            .Apply(t => black.Colour = black.Colour with { A = 1f - Maths.Ease(t) });
         black.Owner.Add(new Animator { States = [fade], UsesRealTime = true });
     }
 }

@@ -34,7 +34,8 @@ public static partial class Screens
         {
             unlockedToggle = badge.Add(new Toggle { Mark = earned }),
             nameText = row.AddWidget("Name").Inset(66f, 40f, 8f, 6f).Caption(17f, Palette.Paper),
-            descriptionText = row.AddWidget("Description").Inset(66f, 3f, 8f, 30f).Write(14f, Palette.Faint, TextAlignment.TopLeft),
+            descriptionText = row.AddWidget("Description").Inset(66f, 3f, 8f, 30f)
+                .Write(14f, Palette.Faint, TextAlignment.TopLeft),
         });
     });
 

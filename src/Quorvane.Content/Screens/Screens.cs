@@ -55,7 +55,13 @@ public static partial class Screens
     {
         SceneObject canvas = canvases.AddCanvas("Unlock card", CanvasOrder.UnlockCard);
         SceneObject card = canvas.AddBox("Card", Anchors.Top, -14f, -32f, 440f, 96f).MakeCard();
-        card.Add(new SoundSource { Clip = Sounds.UnlockChime, Group = Sounds.UiGroup, PlaysWhenEnabled = true, IgnoresListenerPause = true });
+        card.Add(new SoundSource
+        {
+            Clip = Sounds.UnlockChime,
+            Group = Sounds.UiGroup,
+            PlaysWhenEnabled = true,
+            IgnoresListenerPause = true,
+        });
         card.Active = false;
         canvas.Add(new QuorvaneUnlockPopupPresenter
         {
@@ -70,7 +76,8 @@ public static partial class Screens
 
     private static void AddRevivePrompt(SceneObject canvases)
     {
-        SceneObject panel = canvases.AddCanvas("Revive", CanvasOrder.Revive).AddBox("Revive Prompt", Anchors.Center, 0f, 0f, 560f, 290f);
+        SceneObject panel =
+            canvases.AddCanvas("Revive", CanvasOrder.Revive).AddBox("Revive Prompt", Anchors.Center, 0f, 0f, 560f, 290f);
         panel.MakeCard().AddBox("Mark", Anchors.Top, 0f, -30f, 36f, 36f).Paint(Palette.Recording, Icons.Stop).Blink(1.2f);
         Button revive = panel.AddBox("Revive", Anchors.BottomLeft, 36f, 34f, 236f, 52f).MakeButton(Icons.Rewind);
         Button giveUp = panel.AddBox("Give up", Anchors.BottomRight, -36f, 34f, 236f, 52f).MakeButton(Icons.Eject);

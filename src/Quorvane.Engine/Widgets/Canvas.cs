@@ -15,7 +15,7 @@ public sealed class Canvas : Component
     /// <summary>What the scale follows: 0 is the screen's width, 1 its height.</summary>
     public float Match { get; init; } = 1f;
 
-    /// <summary>In place of <see cref="Match"/>, takes the largest scale at which all of the reference size is on screen.</summary>
+    /// <summary>In place of <see cref="Match"/>, takes the largest scale that shows all of the reference size.</summary>
     public bool FitsOnScreen { get; init; }
 
     internal float PixelsPerUnit

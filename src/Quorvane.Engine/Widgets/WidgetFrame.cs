@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>What a widget inherits on the way down from its canvas: its place, its clipping, its groups and its control.</summary>
+/// <summary>What a widget inherits on the way down from its canvas: place, clipping, groups and control.</summary>
 internal struct WidgetFrame
 {
     /// <summary>In canvas units, before any scaling.</summary>

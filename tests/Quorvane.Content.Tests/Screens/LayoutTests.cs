@@ -94,7 +94,8 @@ public sealed class LayoutTests
 
     private static void CheckMenuScreen(MenuPlayer player)
     {
-        CheckScreen(player, [.. Scene.FindAll<Canvas>().Select(canvas => canvas.Owner).Where(each => each.Name is "Menu" or "Ending")]);
+        CheckScreen(player,
+            [.. Scene.FindAll<Canvas>().Select(canvas => canvas.Owner).Where(each => each.Name is "Menu" or "Ending")]);
         Vector2 size = new Vector2(320f, 50f) * App.ScreenSize.Y / 720f, corner = new((App.ScreenSize.X - size.X) / 2f, 0f);
         Assert.DoesNotContain(
             Scene.FindAll<Button>(), button => Overlap(button.ScreenArea, new Area(corner, corner + size)));
@@ -115,7 +116,8 @@ public sealed class LayoutTests
         List<(SceneObject Owner, Area Area)> pieces =
         [
             .. roots.SelectMany(Texts).Select(text => (text.Owner, Shown(text.Owner))),
-            .. roots.SelectMany(root => root.FindAllBelow<Control>(includeInactive: false)).Select(each => (each.Owner, Shown(each.Owner))),
+            .. roots.SelectMany(root => root.FindAllBelow<Control>(includeInactive: false))
+                .Select(each => (each.Owner, Shown(each.Owner))),
         ];
         foreach ((SceneObject owner, Area area) in pieces.Where(piece => !piece.Area.IsEmpty))
         {

@@ -117,6 +117,7 @@ public sealed class OverlayTests : IDisposable
     private string DrawnLines()
     {
         Overlay.Collect(quads);
-        return string.Join('|', quads.GroupBy(quad => quad.Place.Min.Y).Select(line => string.Concat(line.Select(quad => quad.Glyph))));
+        return string.Join('|',
+            quads.GroupBy(quad => quad.Place.Min.Y).Select(line => string.Concat(line.Select(quad => quad.Glyph))));
     }
 }

@@ -64,7 +64,8 @@ public sealed class HudTests : IDisposable
         ImageWidget fill = Hud.flashlightBatteryFillImage = Hud.Owner.AddWidget("Fill").Add(new ImageWidget());
         (world.Torch.autoRechargeEnabled, world.Config.initialFlashlightBatterySeconds) = (false, 90f);
         world.EnterMaze();
-        Assert.Equal(("BAT 50%  OFF", Hud.flashlightTextColor, Hud.flashlightBatteryMidColor), (line.Text, line.Colour, fill.Colour));
+        Assert.Equal(("BAT 50%  OFF", Hud.flashlightTextColor, Hud.flashlightBatteryMidColor),
+            (line.Text, line.Colour, fill.Colour));
 
         world.Host.Press(Key.F);
         Assert.True(world.Host.RunUntil(() => Flashlight.BatteryNormalized < 0.05f, 1000f));

@@ -24,6 +24,7 @@ public sealed class StartFadeTests
         Assert.Equal([clipSeconds is not null], heldAtCompletion);
         Assert.True(gate.CanPause && TestWorld.Bridge.PlayerMovement!.Enabled && !overlay.Active);
         const string Prefix = "QuorvaneInitialFadeController: ";
-        Assert.Equal(error, world.Host.Problems.SingleOrDefault(line => line.StartsWith(Prefix, StringComparison.Ordinal))?[Prefix.Length..]);
+        Assert.Equal(error,
+            world.Host.Problems.SingleOrDefault(line => line.StartsWith(Prefix, StringComparison.Ordinal))?[Prefix.Length..]);
     }
 }

@@ -52,7 +52,8 @@ internal static class Controls
         }
 
         /// <summary>Adds a button to a <see cref="GridLayout"/>.</summary>
-        public Button AddButtonRow(string name, Sprite icon, string key) => widget.AddStrip(name, 0f, ButtonHeight).MakeButton(icon, key);
+        public Button AddButtonRow(string name, Sprite icon, string key) =>
+            widget.AddStrip(name, 0f, ButtonHeight).MakeButton(icon, key);
 
         public SceneObject MakeGrid(int columns, float gap)
         {
@@ -115,7 +116,8 @@ internal static class Controls
             header.AddBox("Icon", Anchors.Left, 0f, 0f, 28f, 28f).Paint(Palette.Accent, icon);
             header.AddBox("Title", Anchors.Left, 44f, 0f, 290f, 40f).Caption(28f, Palette.Paper).Saying(titleKey);
             header.AddStrip("Rule", HeaderHeight, 1f).Paint(Palette.Line);
-            Button back = header.AddBox("Back", Anchors.Right, 0f, 0f, 184f, 44f).MakeButton(Icons.Back, "menu.back", Sounds.MenuBack);
+            Button back = header.AddBox("Back", Anchors.Right, 0f, 0f, 184f, 44f)
+                .MakeButton(Icons.Back, "menu.back", Sounds.MenuBack);
             SceneObject body = sheet.AddWidget("Body").Inset(SheetMargin, 22f, SheetMargin, HeaderHeight + 20f);
             return new Sheet(panel, header, body, back);
         }

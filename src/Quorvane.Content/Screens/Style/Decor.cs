@@ -61,7 +61,8 @@ internal static class Decor
             foreach (Vector2 corner in new[] { Anchors.TopLeft, Anchors.TopRight, Anchors.BottomLeft, Anchors.BottomRight })
             {
                 widget.AddBox("Bracket", corner, 0f, 0f, length, thickness).Paint(colour);
-                widget.AddBox("Bracket", corner, 0f, thickness * (1f - 2f * corner.Y), thickness, length - thickness).Paint(colour);
+                widget.AddBox("Bracket", corner, 0f, thickness * (1f - 2f * corner.Y), thickness, length - thickness)
+                    .Paint(colour);
             }
             return widget;
         }
@@ -77,7 +78,11 @@ internal static class Decor
 
         /// <summary>Runs a looping effect in real time, with the fraction of the loop that has passed.</summary>
         public void Loop(float seconds, Action<float> show) =>
-            widget.Add(new Animator { UsesRealTime = true, States = [new AnimationState("Loop", seconds, loops: true).Apply(show)] });
+            widget.Add(new Animator
+            {
+                UsesRealTime = true,
+                States = [new AnimationState("Loop", seconds, loops: true).Apply(show)],
+            });
     }
 
     extension(Visual visual)

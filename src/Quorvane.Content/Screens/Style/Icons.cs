@@ -13,16 +13,19 @@ internal static class Icons
     public static readonly Sprite Crosshair = Draw("Crosshair", p => p
         .Disc(0.5f, 0.5f, 0.4f, Colour.Black with { A = 0.5f }, 0.15f).Disc(0.5f, 0.5f, 0.25f, White));
 
-    public static readonly Sprite Play = Draw("Play", p => p.Polygon([new(0.22f, 0.14f), new(0.86f, 0.5f), new(0.22f, 0.86f)], White));
+    public static readonly Sprite Play = Draw("Play", p => p
+        .Polygon([new(0.22f, 0.14f), new(0.86f, 0.5f), new(0.22f, 0.86f)], White));
 
-    public static readonly Sprite Down = Draw("Down", p => p.Polygon([new(0.14f, 0.74f), new(0.86f, 0.74f), new(0.5f, 0.2f)], White));
+    public static readonly Sprite Down = Draw("Down", p => p
+        .Polygon([new(0.14f, 0.74f), new(0.86f, 0.74f), new(0.5f, 0.2f)], White));
 
     public static readonly Sprite Stop = Draw("Stop", p => p.Rect(0.18f, 0.18f, 0.82f, 0.82f, White));
 
     public static readonly Sprite Pause = Draw("Pause", p => p
         .Rect(0.2f, 0.14f, 0.42f, 0.86f, White).Rect(0.58f, 0.14f, 0.8f, 0.86f, White));
 
-    public static readonly Sprite Record = Draw("Record", p => p.Ring(0.5f, 0.5f, 0.38f, Pen, White).Disc(0.5f, 0.5f, 0.22f, White));
+    public static readonly Sprite Record = Draw("Record", p => p
+        .Ring(0.5f, 0.5f, 0.38f, Pen, White).Disc(0.5f, 0.5f, 0.22f, White));
 
     public static readonly Sprite Ring = Draw("Ring", p => p.Ring(0.5f, 0.5f, 0.38f, Pen, White));
 
@@ -34,7 +37,8 @@ internal static class Icons
         .Polygon([new(0.12f, 0.42f), new(0.88f, 0.42f), new(0.5f, 0.86f)], White).Rect(0.12f, 0.16f, 0.88f, 0.3f, White));
 
     public static readonly Sprite Back = Draw("Back", p => p
-        .Stroke([new(0.44f, 0.8f), new(0.14f, 0.5f), new(0.44f, 0.2f)], 0.11f, White).Line(0.16f, 0.5f, 0.88f, 0.5f, 0.11f, White));
+        .Stroke([new(0.44f, 0.8f), new(0.14f, 0.5f), new(0.44f, 0.2f)], 0.11f, White)
+        .Line(0.16f, 0.5f, 0.88f, 0.5f, 0.11f, White));
 
     public static readonly Sprite Power = Draw("Power", p => p
         .Stroke(Arc(0.5f, 0.46f, 0.35f, 125f, 415f), 0.1f, White).Line(0.5f, 0.52f, 0.5f, 0.92f, 0.1f, White));

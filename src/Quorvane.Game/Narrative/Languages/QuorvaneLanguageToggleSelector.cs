@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-/// <summary>Lets the player choose the language from a list of toggles, which it makes: one for each supported language.</summary>
+/// <summary>Lets the player choose the language from toggles, which it makes: one for each supported language.</summary>
 public sealed class QuorvaneLanguageToggleSelector : QuorvaneComponent
 {
     private static readonly (string Language, string Key)[] NameKeys =

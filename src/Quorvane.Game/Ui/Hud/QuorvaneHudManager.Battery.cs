@@ -100,7 +100,8 @@ public sealed partial class QuorvaneHudManager
 
     private void AnimateBattery(string state)
     {
-        if (flashlightBatteryAnimator is null || string.IsNullOrWhiteSpace(state) || state == currentFlashlightBatteryAnimationState)
+        if (flashlightBatteryAnimator is null || string.IsNullOrWhiteSpace(state)
+            || state == currentFlashlightBatteryAnimationState)
             return;
         currentFlashlightBatteryAnimationState = state;
         flashlightBatteryAnimator.Play(state);

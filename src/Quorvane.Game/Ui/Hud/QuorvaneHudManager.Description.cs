@@ -20,7 +20,7 @@ public sealed partial class QuorvaneHudManager
 
     public bool IsDescriptionVisible => descriptionPanel?.Active ?? descriptionText?.Enabled ?? false;
 
-    /// <summary>Shows a text for so many game seconds. The HUD keeps the time, so it is hidden even if the caller is gone.</summary>
+    /// <summary>Shows a text for so many game seconds. The HUD keeps the time, in case the caller is destroyed.</summary>
     public IEnumerable<Wait> ShowDescription(string text, float seconds)
     {
         yield return Wait.For(Run(Describe(text, seconds)));

@@ -37,15 +37,20 @@ public sealed partial class QuorvaneMainMenuController
         RefreshAchievements(progress.unlockedAchievementIds);
     }
 
-    private static List<(TEntry, TItem?)> SpawnItems<TEntry, TItem>(IEnumerable<TEntry>? entries, Template? item, SceneObject? parent)
+    private static List<(TEntry, TItem?)> SpawnItems<TEntry, TItem>(
+        IEnumerable<TEntry>? entries, Template? item, SceneObject? parent)
         where TItem : Component =>
-        entries is null || item is null || parent is null ? [] : [.. entries.Select(entry => (entry, item.Spawn(parent).Get<TItem>()))];
+        entries is null || item is null || parent is null
+            ? []
+            : [.. entries.Select(entry => (entry, item.Spawn(parent).Get<TItem>()))];
 
     private static void RefreshTiles(
-        List<(QuorvaneUnlockPresentation Entry, QuorvaneUnlockProgressItem? Item)> tiles, List<string> unlocked, TextWidget? counter)
+        List<(QuorvaneUnlockPresentation Entry, QuorvaneUnlockProgressItem? Item)> tiles,
+        List<string> unlocked, TextWidget? counter)
     {
         foreach ((QuorvaneUnlockPresentation entry, QuorvaneUnlockProgressItem? tile) in tiles)
-            tile?.Configure(entry.Icon, entry.DisplayName, entry.ShortDescription, entry.ContentId, unlocked.Contains(entry.ContentId));
+            tile?.Configure(
+                entry.Icon, entry.DisplayName, entry.ShortDescription, entry.ContentId, unlocked.Contains(entry.ContentId));
         counter?.Text = $"{tiles.Count(tile => unlocked.Contains(tile.Entry.ContentId))}/{tiles.Count}";
     }
 

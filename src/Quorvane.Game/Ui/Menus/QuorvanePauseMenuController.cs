@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-/// <summary>Stops the game on the pause key or button, whenever the pause gate allows it, and offers the ways on from there.</summary>
+/// <summary>Stops the game on the pause key or button, when the pause gate allows it, and offers the ways on.</summary>
 public sealed class QuorvanePauseMenuController : QuorvaneMenuController
 {
     public QuorvaneRunManager? runManager;

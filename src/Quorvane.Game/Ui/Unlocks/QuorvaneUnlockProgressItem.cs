@@ -12,7 +12,8 @@ public sealed class QuorvaneUnlockProgressItem : QuorvaneComponent
     public Colour unlockedImageColor = Colour.White;
     public Colour lockedImageColor = new(0.12f, 0.12f, 0.12f);
 
-    public void Configure(Sprite? icon, LocalizedString? displayName, LocalizedString? shortDescription, string contentId, bool unlocked)
+    public void Configure(
+        Sprite? icon, LocalizedString? displayName, LocalizedString? shortDescription, string contentId, bool unlocked)
     {
         itemImage?.Sprite = icon;
         itemImage?.Colour = unlocked ? unlockedImageColor : lockedImageColor;

@@ -69,7 +69,8 @@ internal sealed class ScreenShots : IShots
         tour.Host.Run(8f);
 
         SceneObject page = Screens.NoteCloseUp(
-            Scene.Create("Note"), new LocalizedString(QuorvaneLocalizationKeys.ContentTable, QuorvaneLocalizationKeys.EscapeDoorReady));
+            Scene.Create("Note"),
+            new LocalizedString(QuorvaneLocalizationKeys.ContentTable, QuorvaneLocalizationKeys.EscapeDoorReady));
         page.Active = true;
         tour.Save("screen note");
         page.Active = false;
@@ -98,7 +99,8 @@ internal sealed class ScreenShots : IShots
         Get<QuorvanePlayerControllerBridge>().TeleportTo(entry);
         tour.Host.Run(4f);
         Get<QuorvaneRunManager>().RegisterEscapeDoorInteraction();
-        hud.Run(hud.ShowDescription(Translations.Find(QuorvaneLocalizationKeys.GameplayTable, QuorvaneLocalizationKeys.RoomCompleted)!, 4f));
+        hud.Run(hud.ShowDescription(
+            Translations.Find(QuorvaneLocalizationKeys.GameplayTable, QuorvaneLocalizationKeys.RoomCompleted)!, 4f));
         tour.Host.Step();
         hud.SetMobileInteractVisible(true);
     }
@@ -118,5 +120,6 @@ internal sealed class ScreenShots : IShots
         tour.Host.Run(0.4f);
     }
 
-    private static T Get<T>() where T : Component => Scene.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
+    private static T Get<T>() where T : Component =>
+        Scene.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
 }
