@@ -16,7 +16,17 @@ public sealed partial class CentralRoom() : Room("Central room")
 
     private const float ShaftHeight = 9f;
 
-    private static readonly Finish DarkWood = new Finish(Materials.Wood).Tinted(0x6E5440);
+    private static readonly Finish DarkWood = new Finish(Materials.Wood).Tinted(0x625446);
+
+    private static readonly Finish Panelling = new(new Material
+    {
+        Gloss = 0.3f,
+        Grime = 0.5f,
+        Texture = Painter.Tiling("Panelling", 256, paint => paint
+            .Fill(0x6A4C30).Shade((u, v) => 0.7f + 0.3f * Painter.Streaks(u, v, 60, 2) + 0.2f * Painter.Streaks(u, v, 180, 8, 1))
+            .Relief(1.1f, (u, v) => Painter.Ramp(0.02f, 0f, InsidePanel(u, v)) + Painter.Ramp(0.03f, 0.06f, InsidePanel(u, v)))
+            .Shade((u, v) => 1f - 0.4f * Painter.Ramp(0.03f, 0f, MathF.Abs(InsidePanel(u, v) - 0.025f)))),
+    }, 1.2f);
 
     private static readonly Zone Aisle = new()
     {
@@ -24,7 +34,11 @@ public sealed partial class CentralRoom() : Room("Central room")
         Wall = Surfaces.Wallpaper,
         Ceiling = Surfaces.CeilingTiles,
         CeilingY = 3.1f,
-        Trims = [new(DarkWood, 0f, 0.95f, 0.015f), new(DarkWood.Tinted(0x4A382A), 0.95f, 0.06f, 0.04f), new(DarkWood.Tinted(0x3A2C22), 0f, 0.16f, 0.035f), Trim.Cornice(DarkWood, 0.08f)],
+        Trims =
+        [
+            new(Panelling, 0f, 0.95f, 0.015f), new(DarkWood, 0.95f, 0.06f, 0.04f), new(DarkWood, 0f, 0.16f, 0.035f),
+            Trim.Cornice(DarkWood, 0.08f),
+        ],
     };
 
     private static readonly Zone Shaft = Aisle with
@@ -37,7 +51,8 @@ public sealed partial class CentralRoom() : Room("Central room")
         Trims = [.. Aisle.Trims, new(DarkWood, 3.1f, 0.22f, 0.05f), new(DarkWood, 6f, 0.12f, 0.05f)],
     };
 
-    private static readonly Zone Dais = Shaft with { Floor = Surfaces.Carpet.Tinted(0x7A221C), FloorTag = Tags.Street, FloorY = 0.15f };
+    private static readonly Zone Dais =
+        Shaft with { Floor = Surfaces.Carpet.Tinted(0x7E2C24), FloorTag = Tags.Street, FloorY = 0.15f };
 
     protected override string Plan => """
         +-------D-------+
@@ -87,10 +102,10 @@ public sealed partial class CentralRoom() : Room("Central room")
         Spot middle = The('@') with { Position = Vector3.Zero };
         View("arrival", middle.Shift(Arrival.X, Arrival.Z), -6f);
         View("corner", At(11.6f, 12.2f).Facing(middle), -14f);
-        View("door", At(7.2f, 5.2f, 12f), 2f);
-        View("aisle", At(1.6f, 14.6f, 18f));
+        View("numbered-door", At(6.9f, 4.6f, 18f), 2f);
+        View("aisle", At(1.7f, 12.6f, 32f));
 
-        Lamps(Fixtures.Troffer with { Intensity = 0.65f, Range = 7f }, lit: '*', flickering: '%', dead: ':');
+        Lamps(Fixtures.Troffer with { Intensity = 0.75f, Range = 7.5f }, lit: '*', flickering: '%', dead: ':');
         for (int slot = 0; slot < LineColours.Length; slot++)
             DressQuarter(middle.Facing(90f * slot), slot);
         DressShaft(middle);
@@ -103,4 +118,7 @@ public sealed partial class CentralRoom() : Room("Central room")
             area.Add(new QuorvanePlayerRoomAreaTrigger { areaType = QuorvanePlayerAreaType.MainRoom });
         });
     }
+
+    /// <summary>How far inside one of the panelling's two raised panels a place of its texture lies.</summary>
+    private static float InsidePanel(float u, float v) => MathF.Min(Painter.ToLine(u, 2) - 0.05f, 0.25f - MathF.Abs(v - 0.46f));
 }

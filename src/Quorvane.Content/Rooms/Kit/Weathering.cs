@@ -34,4 +34,17 @@ public static class Weathering
 
         int Count(int usual) => Maths.RoundToInt(usual * amount);
     }
+
+    /// <summary>Motes that drift in a box about the spot and catch the light.</summary>
+    public static void Dust(this Room room, Spot spot, Vector3 size) => room.Live("Dust", spot, dust => dust.Add(new ParticleEmitter
+    {
+        Count = 90,
+        Lifetime = 9f,
+        Speed = 0.06f,
+        SpreadAngle = 360f,
+        Size = 0.022f,
+        Volume = size,
+        Loops = true,
+        PlaysWhenEnabled = true,
+    }));
 }

@@ -2,6 +2,20 @@ namespace Quorvane.Content;
 
 internal sealed partial class YellowMaze
 {
+    /// <summary>A troffer that has come loose at one end and still burns.</summary>
+    private void DressFallenLamp(Spot spot)
+    {
+        spot = spot.Facing(0f);
+        CeilingDecal(Decals.Cavity, spot, 1.17f, 0.57f);
+        Put(Furniture.LooseCables, spot.OnCeiling());
+        Fixture fallen =
+            Fixtures.Troffer with { Mount = hole => hole.OnCeiling().Shift(-0.22f, 0f).Up(-0.5f).Turn(-12f).Tilt(0f, -56f) };
+        Lamp(fallen with { Body = null }, spot, LampState.Flickering);
+        Draw(fallen.Mount(spot), mesh => mesh
+            .Add(fallen.Body!).Use(Materials.PaintedMetal, 0x8A8A80).Box(new(0f, 0.045f, 0f), new(1.18f, 0.09f, 0.58f), 0.02f));
+        Loop(Sounds.LampFlicker, spot.Up(2.2f), 0.6f, 9f);
+    }
+
     /// <summary>A telephone under the one good lamp of its hall, with a cord that leads off into the dark.</summary>
     private void DressTelephone(Spot spot)
     {
@@ -13,7 +27,8 @@ internal sealed partial class YellowMaze
         Note("maze.note", spot.Shift(0.2f, 0.85f).Up(0.48f).Facing(20f));
         Draw(spot, mesh => mesh.Use(Materials.Plastic, 0x40100C).Tube(Curves.Through(
         [
-            new(-0.1f, 0.64f, 0f), new(-0.3f, 0.58f, -0.05f), new(-0.36f, 0.2f, -0.1f), new(-0.3f, 0.015f, -0.4f), new(0.6f, 0.015f, -0.8f),
+            new(-0.1f, 0.64f, 0f), new(-0.3f, 0.58f, -0.05f), new(-0.36f, 0.2f, -0.1f), new(-0.3f, 0.015f, -0.4f),
+            new(0.6f, 0.015f, -0.8f),
             new(0.3f, 0.015f, -1.5f), new(-0.9f, 0.015f, -2.2f), new(-1.3f, 0.015f, -3.8f), new(-2.4f, 0.015f, -5.2f),
         ]), 0.008f, 4));
     }
@@ -21,12 +36,12 @@ internal sealed partial class YellowMaze
     /// <summary>Somebody's living room, a step down and ankle deep.</summary>
     private void DressLounge(Spot spot)
     {
-        Lamp(Fixtures.FloorLamp with { Intensity = 0.7f, Range = 9f }, spot.Shift(-0.3f, 0f));
-        Put(Furniture.Armchair, spot.Shift(0.2f, -0.9f).Facing(75f));
-        Put(Furniture.SideTable, spot.Shift(0.3f, 0.75f).Facing(20f));
-        Put(Furniture.Bucket, spot.Shift(0.3f, 0.75f).Up(0.62f));
+        Lamp(Fixtures.FloorLamp with { Colour = Colour.Hex(0xFFD09A), Intensity = 1f, Range = 10f }, spot.Shift(-0.3f, 0f));
+        Put(Furniture.Armchair, spot.Shift(0.45f, 0.55f).Facing(150f));
+        Put(Furniture.SideTable, spot.Shift(-0.3f, -0.85f).Facing(20f));
+        Put(Furniture.Bucket, spot.Shift(-0.3f, -0.85f).Up(0.62f));
         Put(Furniture.Carton, At(3.4f, 13.6f, 25f).Up(-0.05f).Tilt(8f, 5f));
-        Put(Furniture.LooseChair, At(6.1f, 19.3f, 140f).Up(0.22f).Tilt(-84f));
+        Put(Furniture.LooseChair, At(6.6f, 17.4f, 140f).Up(0.22f).Tilt(-84f));
         Live("Flood", At(5, 16.5f).Up(0.13f), flood =>
             flood.Add(new WaterSurface { Size = new(9.2f, 9.6f), waveHeight = 0.004f, Tint = Colour.Hex(0x2A2610, 0.7f) }));
         CeilingDecal(Decals.Stain, spot, 6f, 7f);
@@ -48,7 +63,8 @@ internal sealed partial class YellowMaze
         }
         Draw(spot, mesh => mesh.Solid(new(0f, 0.5f, 0f), new(2.3f, 1f, 2.3f)).Solid(new(0f, 2f, 0f), new(0.7f, 2f, 0.7f)));
         Lamp(Fixtures.Pendant(1.2f) with { Colour = Colour.Hex(0xFFF0D0), Intensity = 1.6f, Range = 13f }, spot);
-        foreach (Spot wall in (Spot[])[At(29, 9, 270f), At(24, 14, 0f)])
+        this.Dust(spot.Up(3.5f), new(6f, 7f, 6f));
+        foreach (Spot wall in (Spot[])[At(29, 8.6f, 270f), At(24, 14, 0f)])
             Lamp(Fixtures.Sconce with { Colour = Colour.Hex(0xFFE8B0), Intensity = 0.6f, Range = 8f }, wall);
 
         // Doorways high in the walls, which no floor ever led to.
@@ -57,7 +73,7 @@ internal sealed partial class YellowMaze
             Draw(wall.ToWall(), mesh => mesh.Use(Surfaces.Void).Panel(new(0f, 1.1f, 0.01f), 1.2f, 2.2f));
             Put(Furniture.DoorCasing, wall.ToWall().Shift(0f, -0.13f));
         }
-        WallDecal(Decals.Scrawl("UP IS NOT\nOUT"), At(29, 10.4f, 270f), 1.6f, 2f, 1f);
+        WallDecal(Decals.Scrawl("UP IS NOT\nOUT"), At(29, 10f, 270f), 1.5f, 2f, 1f);
     }
 
     private void DressTelevision(Spot spot)
@@ -65,7 +81,12 @@ internal sealed partial class YellowMaze
         Spot set = spot.Facing(80f);
         Put(Furniture.Carton, set);
         Put(Furniture.Television, set.Up(0.42f));
-        var screen = new Fixture(null, Furniture.TelevisionScreen) { Colour = Colour.Hex(0xA8C4FF), Intensity = 0.35f, LightOffset = new(0f, 0.4f, 0.8f) };
+        var screen = new Fixture(null, Furniture.TelevisionScreen)
+        {
+            Colour = Colour.Hex(0xA8C4FF),
+            Intensity = 0.35f,
+            LightOffset = new(0f, 0.4f, 0.8f)
+        };
         Lamp(screen, set.Up(0.42f), LampState.Flickering);
         Put(Furniture.Chair, set.Shift(0.45f, 1.9f).Facing(set));
         Describe("maze.television", set.Up(0.42f), new(0.8f, 0.6f, 0.6f));
@@ -78,8 +99,8 @@ internal sealed partial class YellowMaze
     private void DressStrays()
     {
         Put(Furniture.LooseChair, At(15.2f, 27.4f, 130f).Up(-0.3f).Tilt(24f, 14f));
-        Put(Furniture.LooseChair, At(19.6f, 8.4f, 40f).OnCeiling().Tilt(180f));
-        Put(Furniture.SideTable, At(20.3f, 9f, 15f).OnCeiling().Up(0.1f).Tilt(180f));
+        Put(Furniture.LooseChair, At(19.2f, 11.4f, 40f).OnCeiling().Tilt(180f));
+        Put(Furniture.SideTable, At(19.5f, 12.2f, 15f).OnCeiling().Up(0.1f).Tilt(180f));
         Put(Furniture.Armchair, At(27f, 6.1f, -30f).Up(-0.35f).Tilt(-22f, 12f));
         Put(Furniture.Stepladder, At(31.6f, 8.4f, 200f));
         Put(Furniture.Bucket, At(11.2f, 15.1f));
@@ -92,10 +113,11 @@ internal sealed partial class YellowMaze
         PutAtWall(Furniture.Clock, At(17, 27, 180f), 2.15f);
         Put(Furniture.DoorCasing, 'D');
         foreach (Spot spot in (Spot[])[At(19, 16.9f), At(24, 3), At(7, 24)])
-            Animate(Furniture.CeilingFan, spot.OnCeiling(), 7f, (loop, fan) => loop.Turn(fan, time => new(0f, time * 360f / 7f, 0f)));
+            Animate(Furniture.CeilingFan, spot.OnCeiling(), 7f, (loop, fan) =>
+                loop.Turn(fan, time => new(0f, time * 360f / 7f, 0f)));
 
         WallDecal(Decals.Scrawl("DONT STARE\nAT IT"), At(16, 31, 90f), 1.5f, 1.7f, 0.85f);
-        WallDecal(Decals.Scrawl("IT WAS NOT\nRINGING FOR ME"), At(15.4f, 20, 0f), 1.5f, 2.2f, 1.1f);
+        WallDecal(Decals.Scrawl("IT WAS NOT\nRINGING FOR ME"), At(11f, 20, 0f), 1.5f, 2.2f, 1.1f);
         WallDecal(Decals.Handprints, At(29, 20, 180f).Shift(-1.8f, 0f), 1.1f, 1.2f, 1.2f);
         Material arrow = Decals.Scrawl("OUT >", 0x5A140C);
         WallDecal(arrow, At(12.8f, 24, 0f).Shift(-1.2f, 0f), 1.4f, 1.3f, 0.65f);
@@ -104,11 +126,13 @@ internal sealed partial class YellowMaze
 
     private void Weather()
     {
-        Trail(Decals.WornPath, 1.7f, At(17, 35), At(17.1f, 31), At(17.6f, 28), At(19, 25), At(19, 21), At(20.2f, 15), At(20, 9), At(20, 4));
-        Trail(Decals.WornPath, 1.4f, At(19, 21), At(17.5f, 18), At(14.5f, 17), At(10, 16.5f));
+        Trail(Decals.WornPath, 1.7f, At(17, 35), At(17.6f, 28.5f), At(19, 25), At(20.2f, 20), At(20.8f, 14), At(21.4f, 10.6f),
+            At(24, 9.5f));
+        Trail(Decals.WornPath, 1.4f, At(20.5f, 17.4f), At(17.5f, 17.5f), At(14.5f, 17), At(10, 16.8f));
         Trail(Decals.WornPath, 1.4f, At(17.6f, 28.4f), At(22, 28), At(26, 27.8f), At(28.5f, 27));
         this.Weather(amount: 1f);
         foreach (Spot spot in AlongWalls(22, 1.3f, seed: 21))
-            WallDecal(Decals.Peeled, spot, 0.9f + spot.Chance() * 1.1f, 0.6f + spot.Chance(1) * 0.6f, 0.8f + spot.Chance(2) * 0.7f);
+            WallDecal(Decals.Peeled, spot, 0.9f + spot.Chance() * 1.1f, 0.6f + spot.Chance(1) * 0.6f,
+                0.8f + spot.Chance(2) * 0.7f);
     }
 }

@@ -7,13 +7,14 @@ namespace Quorvane.Content;
 internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.RoomNormal)
 {
     private static readonly Finish Carpet = Surfaces.Carpet.Tinted(0xAE9A66);
+    private static readonly Finish Woodwork = new Finish(Materials.PaintedMetal).Tinted(0x6E5C3A);
 
     private static readonly Zone Ordinary = new()
     {
         Floor = Carpet,
         Wall = Surfaces.Wallpaper,
         Ceiling = Surfaces.CeilingTiles,
-        Trims = [Trim.Skirting(new Finish(Materials.PaintedMetal).Tinted(0x8C7A4C)), Trim.Cornice(new Finish(Materials.PaintedMetal).Tinted(0xB8B094))],
+        Trims = [Trim.Skirting(Woodwork, 0.14f), Trim.Cornice(Woodwork.Tinted(0xB8B094))],
     };
 
     public override Model Trophy { get; } = new("Lounge corner", mesh =>
@@ -34,20 +35,20 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
         #..##...|...#.............##.s|..w#
         #w......+--.#..:....*...%.....+---#
         #..T........#.s..................b#
-        #-----+..b..#...##....+--===--+.*.#
-        #w....|.......*.##.s..|,,,,,,,|...#
+        #-----+..b..#...##----+--===--+.*.#
+        #w....|.......*.##.sw.|,,,,,,,|...#
         #.%...|.:.......##....|,,,,,,,|.h.#
         #.....+---+..-----+.*.=,,,,,,,+-D-#
         #..s......|....w..|...=,,,C,,,|...#
         #.........|k..:...|.h.|,,,,,,,=.%.#
         #.~~~~~~~.+-----..|...|,,,,,,,|...#
-        #.~~~~~~~.....%.......|k,s,,,w|.s.#
+        #.~~~~~~~.....%...+-..|k,s,,,w|.s.#
         #.~#~~~#~..h..........+---D---+...#
-        #.~~~L~~//..#...#..:..#.......:..w#
-        #.~~~~~~//............#...*.......#
-        #.~#~~~#~.:...P...s......###^^#####
-        #.~k~~~~~...#...#.....*..###^^#####
-        #.~~~~~~~................#______k_#
+        #.~~~~~~//..#...#..:..#.......:..w#
+        #.~~L~~~//............#...*.......#
+        #.~~~~~~~.:...P.....s....###^^#####
+        #.~#k~~~~..........#..*..###^^#####
+        #.~~~~~~~..........#.....#______k_#
         #bw......+---D---+...+-..#_o______#
         ####..*..|.......|...|...#__####__#
         ####.....|.s..%.b|.*.|w..#__####__#
@@ -55,7 +56,7 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
         ####k.|..+---+...........###^^#####
         ####.:.....*.|...#...#.*.###^^#####
         ######.s.............+--......k####
-        ##########....*....*.....%...######
+        ##########....*....:.....H...######
         ###########..w..h.....b############
         ################...################
         ################.:.################
@@ -80,7 +81,7 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
         .Ground(',', Ordinary with { CeilingY = 8.4f })
         .Ground('~', Ordinary with { FloorY = -0.6f, Floor = Carpet.Tinted(0x7A6C44), Riser = Carpet })
         .Ground('_', Ordinary with { FloorY = 0.6f, CeilingY = 2.65f })
-        .Stairs('/', Ordinary with { Riser = Ordinary.Trims[0].Finish })
+        .Stairs('/', Ordinary with { Riser = Woodwork })
         .Ramp('^', Ordinary);
 
     protected override void Dress()
@@ -88,6 +89,7 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
         Lamps(Fixtures.Troffer, lit: '*', flickering: '%', dead: ':');
         Lamps(Fixtures.Tube with { Colour = Colour.Hex(0xC8F0C0), Intensity = 0.4f }, 'o');
         On('h', this.MissingTile);
+        On('H', DressFallenLamp);
         DressTelephone(The('P'));
         DressLounge(The('L'));
         DressShaft(The('C'));
@@ -113,12 +115,13 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
 
     private void AddViews()
     {
-        View("telephone", At(19.6f, 20.2f, -62f), 3f);
-        View("entry", At(17.6f, 30.5f, -14f));
-        View("lounge", At(10.4f, 18.6f, -68f), 9f);
-        View("shaft", At(21.6f, 10.3f, 99f), -16f);
-        View("television", At(8.5f, 5.9f, -78f), 7f);
-        View("ramp", At(28.2f, 28f, 8f), -2f);
-        View("return", At(18.5f, 6.3f, 25f));
+        View("telephone", At(16.7f, 19.3f, -66f), 6f);
+        View("entry", At(17.4f, 30.2f, -8f));
+        View("lounge", At(7.9f, 20.2f, -42f), 4f);
+        View("shaft", At(22.9f, 8.2f, 128f), -14f);
+        View("television", At(6.6f, 5.9f, -78f), 9f);
+        View("fallen-lamp", At(21.4f, 28.6f, 72f), -2f);
+        View("low-passage", At(26.2f, 20.2f, 100f), 2f);
+        View("return", At(25.4f, 6.4f, -68f));
     }
 }
