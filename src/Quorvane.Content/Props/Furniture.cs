@@ -10,7 +10,7 @@ public static partial class Furniture
             .Tube([new(0.21f, 0f, 0.23f), new(0.2f, 0.42f, 0.19f), new(0.2f, 0.43f, -0.18f), new(0.19f, 0.84f, -0.26f)], 0.012f,
                 4)
             .Rod(new(0.2f, 0.43f, -0.15f), new(0.21f, 0f, -0.26f), 0.012f, 4));
-        mesh.Use(Materials.PaintedMetal, 0xB0602C).Box(new(0f, 0.455f, 0.01f), new(0.42f, 0.035f, 0.42f), 0.015f);
+        mesh.Use(Materials.PaintedMetal, 0xA0623A).Box(new(0f, 0.455f, 0.01f), new(0.42f, 0.035f, 0.42f), 0.015f);
         using (mesh.At(0f, 0.73f, -0.22f, pitch: -11f))
             mesh.Box(Vector3.Zero, new(0.42f, 0.24f, 0.03f), 0.014f);
     });
@@ -78,7 +78,7 @@ public static partial class Furniture
 
     public static readonly Model Telephone = new("Telephone", mesh =>
     {
-        mesh.Use(Materials.Plastic, 0xA01812);
+        mesh.Use(Materials.Plastic with { Gloss = 0.12f }, 0xA01812);
         using (mesh.At(Vector3.Zero, -90f))
             mesh.Extrude([new(-0.1f, 0f), new(0.12f, 0f), new(0.12f, 0.03f), new(0f, 0.1f), new(-0.08f, 0.1f)], 0.17f);
         mesh.Tube(Curves.Through([new(-0.11f, 0.12f, -0.04f), new(0f, 0.145f, -0.04f), new(0.11f, 0.12f, -0.04f)], 3), 0.016f, 6)

@@ -11,8 +11,8 @@ public static class Decals
         float reach = Ramp(0.5f, 0.1f, MathF.Abs(u - 0.5f))
             * (0.3f + 0.45f * Streaks(u, v, 22, 1) + 0.25f * Streaks(u, v, 70, 2, 1));
         float depth = reach - (1f - v) + (Clouds(u, v, 6, 2) - 0.5f) * 0.12f - 0.03f;
-        return Colour.Blend(Colour.Hex(0x6A4C1C), Colour.Hex(0x2A2410),
-            depth * 1.3f) with
+        Colour water = Colour.Blend(Colour.Hex(0x6A4C1C), Colour.Hex(0x2A2410), depth * 1.3f);
+        return water with
         { A = Soaked(depth) * (0.7f + 0.3f * Streaks(u, v, 50, 3, 3)) };
     }));
 
@@ -29,8 +29,10 @@ public static class Decals
 
     /// <summary>A patch that is still wet.</summary>
     public static readonly Material Puddle = Of("Puddle", 256, 256, paint => paint.Fill((u, v) =>
-        Colour.Hex(0x1C170A, 0.72f * Ramp(0f, 0.16f, Blob(u, v, 7))))) with
-    { Gloss = 0.9f };
+    {
+        float depth = Blob(u, v, 7) + 0.07f * (Clouds(u, v, 14, 2) - 0.5f);
+        return Colour.Hex(0x34260C, Soaked(depth) * 0.9f + 0.4f * Ramp(0.09f, 0.14f, depth));
+    }));
 
     /// <summary>Paper torn away to the plaster.</summary>
     public static readonly Material Peeled = Of("Peeled paper", 256, 256, paint => paint

@@ -114,9 +114,9 @@ public sealed partial class Painter
         return Shade((u, v) =>
         {
             int x = (int)(u * width), y = (int)(v * height);
-            float slope = field[Index(x, y - 1)] - field[Index(x, y + 1)] + 0.5f
-                * (field[Index(x + 1, y)] - field[Index(x - 1, y)]);
-            return Math.Clamp(1f + slope * strength, 0.3f, 1.6f);
+            float facesUp = field[Index(x, y - 1)] - field[Index(x, y + 1)];
+            float facesLeft = field[Index(x + 1, y)] - field[Index(x - 1, y)];
+            return Math.Clamp(1f + (facesUp + 0.5f * facesLeft) * strength, 0.3f, 1.6f);
         });
     }
 

@@ -53,9 +53,12 @@ internal sealed class Rambler
     public bool CanTouch(Vector3 point, float reach, SceneObject? itself = null) => Places
         .Select(feet => feet + Vectors.Up * 1.65f)
         .Where(eye => Vector3.Distance(eye, point) < reach)
-        .Any(eye => !Rays.Cast(eye, (point - eye)
-        .Normalized(), Vector3.Distance(eye, point), LayerMask.Of(Layers.World), out RayHit hit)
-            || hit.Collider.Owner.IsWithin(itself));
+        .Any(eye => FirstThing(eye, point)?.IsWithin(itself) ?? true);
+
+    private static SceneObject? FirstThing(Vector3 from, Vector3 to) =>
+        Rays.Cast(from, (to - from).Normalized(), Vector3.Distance(from, to), LayerMask.Of(Layers.World), out RayHit hit)
+            ? hit.Collider.Owner
+            : null;
 
     private static bool HasElbowRoom(Vector3 shin) =>
         !Ways.Any(side => Blocked(shin + Vectors.Up * 0.25f, side, Radius) || Blocked(shin + Vectors.Up, side, Radius));

@@ -29,12 +29,41 @@ public sealed partial class CentralRoom
         new(0f, 0.97f),
     ], 8));
 
+    private static readonly Material DullPaint = Materials.PaintedMetal with { Gloss = 0.08f };
+
+    private static readonly Model QueueSign = new("Queue sign", mesh => mesh
+        .Use(DullPaint, 0x1C1A18).Box(new(0f, 0f, 0.08f), new(6.6f, 0.8f, 0.16f), 0.03f)
+        .Use(Materials.Glow, 0xFF3018).Text("NOW SERVING: NO ONE", new(0f, 0f, 0.17f), 0.36f, 0.12f));
+
+    private static readonly Model Suitcase = new("Suitcase", mesh => mesh
+        .Use(DullPaint, 0x7A5636).Box(new(0f, 0.24f, 0f), new(0.66f, 0.48f, 0.2f), 0.035f)
+        .Use(DullPaint, 0x34241A).Mirrored(() => mesh.Box(new(0.18f, 0.24f, 0f), new(0.04f, 0.486f, 0.206f), 0.015f))
+        .Tube([new(-0.07f, 0.48f, 0f), new(-0.05f, 0.53f, 0f), new(0.05f, 0.53f, 0f), new(0.07f, 0.48f, 0f)], 0.011f, 5));
+
+    /// <summary>It has gone on issuing tickets, which lie in coils at its foot.</summary>
+    private static readonly Model TicketMachine = new("Ticket machine", mesh =>
+    {
+        mesh.Add(Post).Solid(new(0f, 0.5f, 0f), new(0.2f, 1f, 0.2f))
+            .Use(DullPaint, 0xA82018).Rod(new(-0.05f, 1.08f, 0f), new(0.05f, 1.08f, 0f), 0.14f, 14)
+            .Box(new(0f, 0.99f, 0.12f), new(0.1f, 0.07f, 0.14f), 0.015f)
+            .Use(DullPaint, 0xD8D2BC).Box(new(0f, 1.38f, 0f), new(0.36f, 0.24f, 0.015f))
+            .Use(DullPaint, 0x201814).Text("TAKE A\nNUMBER", new(0f, 1.38f, 0.01f), 0.055f, 0.18f)
+            .Rod(new(0f, 1.2f, -0.015f), new(0f, 1.4f, -0.015f), 0.008f, 4);
+        Vector3[] tape = Curves.Through(
+        [
+            new(0f, 0.98f, 0.19f), new(0f, 0.85f, 0.27f), new(0.02f, 0.3f, 0.25f), new(0f, 0.02f, 0.36f), new(0.2f, 0.08f, 0.6f),
+            new(-0.1f, 0.02f, 0.8f), new(-0.35f, 0.1f, 0.55f), new(-0.5f, 0.02f, 0.9f), new(-0.2f, 0.02f, 1.4f),
+        ], 3);
+        for (int piece = 1; piece < tape.Length; piece++)
+            mesh.Use(Materials.Paper, 0xE0B8A8).Beam(tape[piece - 1], tape[piece], 0.05f, 0.002f);
+    });
+
     private static readonly Material Haze = new()
     {
         Glow = 0.35f,
         Blend = BlendMode.Additive,
         Texture = Painter.Tiling("Haze", 64, paint => paint.Fill((u, v) =>
-            Colour.White with { A = v * v * Painter.Ramp(1f, 0.93f, v) * (0.15f + 0.3f * Painter.Streaks(u, v, 17, 1)) })),
+            Colour.White with { A = v * v * v * Painter.Ramp(1f, 0.93f, v) * 0.3f * Painter.Streaks(u, v, 23, 1) })),
     };
 
     /// <summary>A factory lamp on a long rod, with its beam showing in the dust.</summary>
@@ -53,7 +82,7 @@ public sealed partial class CentralRoom
         Range = 9f,
     };
 
-    /// <summary>One door's share of the room, seen from the middle: its line, its plinth, and the seats to its right.</summary>
+    /// <summary>One door's share of the room, seen from the middle: its line, its plinth and the seats on the way.</summary>
     private void DressQuarter(Spot outwards, int slot)
     {
         Finish paint = Decals.PaintedLine.Tinted(LineColours[slot]);
@@ -70,60 +99,74 @@ public sealed partial class CentralRoom
         Live($"Progress anchor {slot}", plinth.Up(PlinthHeight), anchor =>
             anchor.Add(new QuorvaneCentralProgressAnchor { roomSlotIndex = slot }));
 
-        Put(Bench, outwards.Shift(2.3f, 4.3f).Turn(180f).Askew(4f));
-        Put(Bench, outwards.Shift(-2.3f, 4.3f).Turn(180f).Askew(4f));
-        Put(Bench, outwards.Shift(slot % 2 == 0 ? -2.4f : 2.4f, 5.95f).Turn(180f).Askew(7f));
-        if (slot % 2 == 0)
-            Put(Bench, outwards.Shift(2.4f, 5.95f).Turn(180f).Askew(7f));
-        StalkerPoint(outwards.Shift(8f, 8f), QuorvaneEntitySpawnArea.Central);
-
-        // Ropes guard each corner of the dais, and leave the middle of each side open.
-        Spot corner = outwards.Shift(2.75f, 2.75f).Up(Dais.FloorY);
-        Draw(corner, mesh =>
+        foreach (float side in (float[])[-1f, 1f])
         {
-            mesh.Add(Post);
-            foreach (Vector3 end in (Vector3[])[new(-1.5f, 0f, 0f), new(0f, 0f, -1.5f)])
-            {
-                using (mesh.At(end))
-                    mesh.Add(Post);
-                mesh.Use(Materials.Cloth, 0x8A1C18)
-                    .Tube(Curves.Hanging(new(0f, 0.85f, 0f), end with { Y = 0.85f }, 0.25f, 6), 0.018f, 5);
-            }
-        });
+            Put(Bench, outwards.Shift(2.3f * side, 4.3f).Turn(180f).Askew(4f));
+            if (side < 0f || slot % 2 == 0)
+                Put(Bench, outwards.Shift(2.4f * side, 5.95f).Turn(180f).Askew(7f));
+        }
+        StalkerPoint(outwards.Shift(8f, 8f), QuorvaneEntitySpawnArea.Central);
+        RopeOff(outwards.Shift(2.75f, 2.75f).Up(Dais.FloorY));
+
+        // Water comes down the shaft's walls from wherever they end.
+        for (float along = -4f; along < 4.5f; along += 2.6f)
+        {
+            Spot wall = outwards.Shift(along, ShaftHalfWidth - 0.06f).Turn(180f);
+            float length = 3f + 2.6f * wall.Chance();
+            Draw(wall, mesh =>
+                mesh.Use(Decals.Leak).Panel(new(0f, ShaftHeight - length * 0.5f, 0f), wall.Pick(2.6f, -2.6f), length));
+        }
+    }
+
+    /// <summary>Ropes guard a corner of the dais, and leave the middle of each side open.</summary>
+    private void RopeOff(Spot corner)
+    {
+        Put(Post, corner);
+        foreach (Spot way in (Spot[])[corner.Turn(180f), corner.Turn(270f)])
+        {
+            Put(Post, way.Shift(0f, 1.5f));
+            Draw(way, mesh => mesh.Use(Materials.Cloth, 0x8A1C18)
+                .Tube(Curves.Hanging(new(0f, 0.85f, 0f), new(0f, 0.85f, 1.5f), 0.25f, 6), 0.018f, 5));
+            Barrier(way.Shift(0f, 0.75f), new(0.06f, 0.9f, 1.56f));
+        }
     }
 
     private void DressShaft(Spot middle)
     {
         Spot stage = middle.Shift(0f, -1.5f);
         Lamp(EnamelLamp, stage.Up(4.6f));
-        Lamp(EnamelLamp with { Intensity = 0.7f }, middle.Shift(0.2f, 1.9f).Up(5.2f));
+        Lamp(EnamelLamp with { Intensity = 0.7f }, middle.Shift(1.6f, 2.2f).Up(5.2f));
         this.Dust(stage.Up(2.5f), new(3.5f, 4f, 3.5f));
 
-        for (int index = 0; index < 14; index++)
+        for (int index = 0; index < 16; index++)
         {
-            Spot hook = middle.Facing(20f + index * 137.5f).Shift(0f, 2.3f + index * 0.24f);
-            float drop = 1.2f + 2.3f * hook.Chance(), sway = 12f + 25f * hook.Chance(1), seconds = 14f + index;
-            Animate(HangedDoor(drop, hook.Pick(0xB8AE90, 0x4E6454, 0x6E4A2C, 0x988450, 0x6A3028)), hook.OnCeiling()
-                .Askew(), seconds, (loop, door) =>
-                loop.Turn(door, time => new(0f, sway * MathF.Sin(time / seconds * MathF.Tau), 0f)));
+            Spot hook = middle.Facing(62f + index * 137.5f).Shift(0f, 3.3f + index * 0.16f).OnCeiling().Askew();
+            float sway = 12f + 25f * hook.Chance(1), seconds = 14f + index;
+            Model door = HangedDoor(1.3f + 2.4f * hook.Chance(), hook.Pick(0xB8AE90, 0x566C5A, 0x7A5634, 0x988450, 0x8C8C80));
+            Animate(door, hook, seconds,
+                (loop, part) => loop.Turn(part, time => new(0f, sway * MathF.Sin(time / seconds * MathF.Tau), 0f)));
         }
 
-        Draw(middle.Shift(0f, 6.6f).Up(3.9f).Turn(180f), mesh => mesh
-            .Use(Materials.PaintedMetal, 0x1C1A18).Box(new(0f, 0f, 0.08f), new(6.6f, 0.8f, 0.16f), 0.03f)
-            .Use(Materials.Glow, 0xFF3018).Text("NOW SERVING: NO ONE", new(0f, 0f, 0.17f), 0.36f, 0.12f));
-        Put(Furniture.Clock, middle.Shift(0f, -6.6f).Up(4.6f), 4.5f);
-        Loop(Sounds.TickingClock, middle.Shift(0f, -6.4f).Up(4f), 0.5f, 14f);
+        Put(QueueSign, middle.Facing(90f).Shift(0f, -ShaftHalfWidth).Up(3.9f));
+        Put(QueueSign, middle.Facing(270f).Shift(0f, -ShaftHalfWidth).Up(3.9f));
+        Spot clock = middle.Shift(0f, 0.06f - ShaftHalfWidth).Up(4.7f);
+        Put(Furniture.Clock, clock, 4.5f);
+        Loop(Sounds.TickingClock, clock, 0.5f, 14f);
     }
 
     private static Model HangedDoor(float drop, int rgb) => new("Hanged door", mesh =>
     {
-        mesh.Use(Materials.PaintedMetal, 0x181614).Rod(Vector3.Zero, new(0f, -drop, 0f), 0.012f, 4);
+        mesh.Use(DullPaint, 0x181614).Rod(Vector3.Zero, new(0f, -drop, 0f), 0.014f, 4);
         using var _ = mesh.At(0f, -drop, 0f, roll: drop * 37f % 24f - 12f);
-        mesh.Use(Materials.PaintedMetal, rgb).Box(new(0f, -1.03f, 0f), new(0.92f, 2.06f, 0.045f), 0.008f)
-            .Use(Materials.PaintedMetal, Colour.Hex(rgb) * 0.82f).Mirrored(() => mesh
-                .Box(new(0.2f, -0.62f, 0f), new(0.26f, 0.9f, 0.06f), 0.012f)
-                .Box(new(0.2f, -1.58f, 0f), new(0.26f, 0.6f, 0.06f), 0.012f))
-            .Use(Materials.PaintedMetal, 0xC8A040).Rod(new(0.38f, -1.15f, -0.08f), new(0.38f, -1.15f, 0.08f), 0.03f, 6);
+        mesh.Use(DullPaint, Colour.Hex(rgb) * 0.62f).Box(new(0f, -1.03f, 0f), new(0.9f, 2.04f, 0.02f))
+            .Use(DullPaint, 0xC8A040).Rod(new(0.39f, -1.15f, -0.09f), new(0.39f, -1.15f, 0.09f), 0.03f, 6)
+            .Use(DullPaint, rgb);
+        foreach (float x in (float[])[-0.4f, 0f, 0.4f])
+            mesh.Box(new(x, -1.03f, 0f), new(0.12f, 2.06f, 0.05f));
+        foreach (float y in (float[])[-0.08f, -1.17f, -1.97f])
+            mesh.Box(new(0f, y, 0f), new(0.8f, 0.16f, 0.046f));
+        mesh.Mirrored(() => mesh
+            .Box(new(0.2f, -0.625f, 0f), new(0.2f, 0.84f, 0.035f)).Box(new(0.2f, -1.57f, 0f), new(0.2f, 0.55f, 0.035f)));
     });
 
     private void DressCorners()
@@ -134,8 +177,15 @@ public sealed partial class CentralRoom
         Put(Furniture.WetFloorSign, At(2.1f, 11.6f, 30f));
         Put(Furniture.Carton, At(1, 1, 10f));
         Put(Furniture.Carton, At(1, 1, 40f).Up(0.42f), 0.85f);
-        Put(Furniture.SideTable, At(6.4f, 15.2f));
-        Note("central.note", At(6.4f, 15.2f, 15f).Up(0.62f));
+        Put(Suitcase, At(4.8f, 11.5f, 70f));
+        Put(Suitcase, At(11.7f, 4.8f, 20f), 0.85f, 0x8898B0);
+        Put(Suitcase, At(12.7f, 9.5f, 130f).Up(0.1f).Tilt(90f));
+
+        Spot machine = At(9.05f, 10.85f, 195f);
+        Put(TicketMachine, machine);
+        Describe("central.tickets", machine.Up(0.9f), new(0.4f, 0.6f, 0.4f));
+        Put(Furniture.SideTable, At(6.3f, 14.2f, 10f));
+        Note("central.note", At(6.3f, 14.2f, 160f).Up(0.62f));
         WallDecal(Decals.Tally, At(5, 1, 180f), 1.8f, 2.4f, 1.2f);
         WallDecal(Decals.Scrawl("BRING THE KEYS\nBACK HERE"), At(15, 5.2f, 270f), 1.9f, 2.6f, 1.3f);
         WallDecal(Decals.Handprints, At(1, 11, 90f), 1.7f, 1.2f, 1.2f);

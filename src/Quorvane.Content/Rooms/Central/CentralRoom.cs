@@ -15,6 +15,7 @@ public sealed partial class CentralRoom() : Room("Central room")
     public static readonly Vector3 Arrival = new(0f, 0f, -7.6f);
 
     private const float ShaftHeight = 9f;
+    private const float ShaftHalfWidth = 6.6f;
 
     private static readonly Finish DarkWood = new Finish(Materials.Wood).Tinted(0x625446);
 
@@ -30,7 +31,7 @@ public sealed partial class CentralRoom() : Room("Central room")
 
     private static readonly Zone Aisle = new()
     {
-        Floor = Surfaces.Carpet.Tinted(0x9A8A5E),
+        Floor = Surfaces.Carpet.Tinted(0x8E8466),
         Wall = Surfaces.Wallpaper,
         Ceiling = Surfaces.CeilingTiles,
         CeilingY = 3.1f,
@@ -47,7 +48,7 @@ public sealed partial class CentralRoom() : Room("Central room")
         FloorTag = Tags.Tiles,
         CeilingY = ShaftHeight,
         Ceiling = Surfaces.Void,
-        Riser = DarkWood,
+        Riser = new Finish(Materials.Brass).Tinted(0x9A9080),
         Trims = [.. Aisle.Trims, new(DarkWood, 3.1f, 0.22f, 0.05f), new(DarkWood, 6f, 0.12f, 0.05f)],
     };
 

@@ -16,15 +16,16 @@ internal sealed partial class FloorPlan
     public IEnumerable<Area> Bands()
     {
         (int Left, int Right)[] spans = [.. Enumerable.Range(0, Rows).Select(SpanOf)];
-        return WithAreas(
-            Ranges<(int, int)>((x, z) => x / 3 >= spans[z / 3].Left && x / 3 <= spans[z / 3].Right ? spans[z / 3] : null))
-            .Select(found => found.Area);
+        return WithAreas(Ranges((x, z) => Within(spans[z / 3], x / 3))).Select(found => found.Area);
 
-        (int, int) SpanOf(int row) =>
-            Enumerable.Range(0, Columns).Where(column => cells[column, row].Kind != CellKind.Solid)
-                .ToList() is [var first, ..] open
-                ? (first, open[^1])
-                : (0, -1);
+        (int, int) SpanOf(int row)
+        {
+            int[] open = [.. Enumerable.Range(0, Columns).Where(column => cells[column, row].Kind != CellKind.Solid)];
+            return open.Length > 0 ? (open[0], open[^1]) : (0, -1);
+        }
+
+        static (int, int)? Within((int Left, int Right) span, int column) =>
+            column >= span.Left && column <= span.Right ? span : null;
     }
 
     public IEnumerable<WallFace> Faces()

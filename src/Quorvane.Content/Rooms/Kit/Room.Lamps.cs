@@ -28,12 +28,11 @@ public abstract partial class Room
     /// <summary>Mounts a fixture at every cell with one of the marks: lit, flickering and dead.</summary>
     public void Lamps(Fixture fixture, char lit, char? flickering = null, char? dead = null)
     {
-        foreach ((char? mark, LampState state) in
-            ((char?, LampState)[])[(lit, LampState.Lit), (flickering, LampState.Flickering), (dead, LampState.Dead)])
-        {
-            if (mark is not null)
-                On(mark.Value, spot => Lamp(fixture, spot, state));
-        }
+        On(lit, spot => Lamp(fixture, spot));
+        if (flickering is not null)
+            On(flickering.Value, spot => Lamp(fixture, spot, LampState.Flickering));
+        if (dead is not null)
+            On(dead.Value, spot => Lamp(fixture, spot, LampState.Dead));
     }
 
     /// <summary>Light without a fixture, in the colour 0xRRGGBB: a screen's glow, a fill.</summary>

@@ -13,12 +13,14 @@ public abstract partial class Room
     public void BatteryPoint(Spot spot) => Point("battery", spot, id => new QuorvaneBatterySpawnPoint { pointId = id });
 
     public void StalkerPoint(Spot spot, QuorvaneEntitySpawnArea area = QuorvaneEntitySpawnArea.SideRoom) =>
-        Point("stalker", spot, id =>
-        new QuorvaneEntitySpawnPoint { pointId = id, kind = QuorvaneEntitySpawnPointKind.Stalker, spawnArea = area });
+        additions.Add(root => Haunts.StalkerPoint(root, spot.Position, area == QuorvaneEntitySpawnArea.Central));
 
     /// <summary>A place for a drawing on the wall behind the spot, which must be bare for 0.7 m to either side.</summary>
-    public void DrawingPoint(Spot spot) => Point("drawing", spot.ToWall(0.03f), id =>
-        new QuorvaneEntitySpawnPoint { pointId = id, kind = QuorvaneEntitySpawnPointKind.CamouflageWallEntity });
+    public void DrawingPoint(Spot spot)
+    {
+        Spot wall = spot.ToWall(0.03f);
+        additions.Add(root => Haunts.DrawingPoint(root, wall.Position, wall.Yaw));
+    }
 
     /// <summary>A note that lies on the spot, with a key of the string table "Content".</summary>
     public void Note(string key, Spot spot) => Live("Note place", spot, place => Readables.Note(place, Vector3.Zero, 0f, key));
@@ -40,11 +42,11 @@ public abstract partial class Room
     /// <summary>Another bed of sound in the cells from one corner to the other.</summary>
     public void AmbienceZone(SoundClip clip, Spot corner, Spot opposite, float volume = 0.5f) =>
         Live("Ambience zone", corner.Facing(0f), zone =>
-    {
-        Vector3 span = (opposite.Position - corner.Position).Flat();
-        AddTrigger(zone, span * 0.5f, Vector3.Abs(span) + new Vector3(CellSize, 8f, CellSize));
-        zone.Add(new QuorvaneAmbienceZoneTrigger { ambienceClip = clip, ambienceVolume = volume, fadeSeconds = 1.5f });
-    });
+        {
+            Vector3 span = (opposite.Position - corner.Position).Flat();
+            AddTrigger(zone, span * 0.5f, Vector3.Abs(span) + new Vector3(CellSize, 8f, CellSize));
+            zone.Add(new QuorvaneAmbienceZoneTrigger { ambienceClip = clip, ambienceVolume = volume, fadeSeconds = 1.5f });
+        });
 
     /// <summary>
     /// A sound from <paramref name="source"/>, heard once, when the player first comes near <paramref name="trigger"/>.

@@ -36,17 +36,16 @@ public abstract partial class Room
         solids.AddBarrier(new SolidBox(spot.Up(size.Y * 0.5f).Position, size, spot.Rotation));
 
     /// <summary>A prop that moves in a loop, each copy from a start frame of its own.</summary>
-    public void Animate(Model model, Spot spot, float seconds, Action<AnimationState, SceneObject> motion) =>
-        Live(model.Name, spot, prop =>
+    public void Animate(Model model, Spot spot, float seconds, Action<AnimationState, SceneObject> motion)
     {
-        var loop = new AnimationState("Loop", seconds, loops: true);
-        motion(loop, model.AddTo(prop));
-        prop.Add(new RandomAnimatorStartFrame
+        Live(model.Name, spot, prop =>
         {
-            animatorTarget = prop.Add(new Animator { States = [loop] }),
-            stateName = loop.Name
+            var loop = new AnimationState("Loop", seconds, loops: true);
+            motion(loop, model.AddTo(prop));
+            Animator animator = prop.Add(new Animator { States = [loop] });
+            prop.Add(new RandomAnimatorStartFrame { animatorTarget = animator, stateName = loop.Name });
         });
-    });
+    }
 
     /// <summary>A picture on the wall behind the spot, with its middle at <paramref name="height"/> above the floor.</summary>
     public void WallDecal(Finish decal, Spot spot, float height, float width, float tall) =>
@@ -87,9 +86,8 @@ public abstract partial class Room
     /// Spots at random, turned any way, that have level floor and ceiling for <paramref name="radius"/> all round.
     /// </summary>
     public IEnumerable<Spot> Scatter(int count, float radius, int seed = 0) => Enumerable.Range(0, count * 60)
-        .Select(index => new Spot(
-            plan, plan.Extent.Min + plan.Extent.Size * new Vector2(Noise.White(index, 0, seed), Noise.White(index, 1, seed)))
-                .Askew())
+        .Select(index => new Vector2(Noise.White(index, 0, seed), Noise.White(index, 1, seed)))
+        .Select(share => new Spot(plan, plan.Extent.Min + plan.Extent.Size * share).Askew())
         .Where(spot => plan.IsLevelAround(spot.Point, radius) && spot.Zone!.Floor != Surfaces.Void).Take(count);
 
     /// <summary>

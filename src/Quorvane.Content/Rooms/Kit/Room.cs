@@ -120,8 +120,13 @@ public abstract partial class Room
 
         string unused =
             string.Concat(plan.Symbols.Where(mark => !legend.Knows(mark) && !usedMarks.Contains(mark) && mark != Anchor.Mark));
-        return unused.Length == 0
-            ? meshes.ToParts() : throw new InvalidOperationException($"{Name} gives \"{unused}\" no meaning.");
+        if (unused.Length > 0)
+            throw new InvalidOperationException($"{Name} gives \"{unused}\" no meaning.");
+        ModelPart[] parts = meshes.ToParts();
+
+        // The builders hold a second copy of every vertex.
+        meshes = null!;
+        return parts;
     }
 
     private void Author(SceneObject root)

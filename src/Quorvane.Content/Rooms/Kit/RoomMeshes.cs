@@ -119,9 +119,11 @@ internal sealed class RoomMeshes(FloorPlan plan)
         if (bottom > face.Before.Floor + 1.5f)
             Ledge(bottom, -Vectors.Up);
 
-        void Ledge(float y, Vector3 normal) => At((from + to) * 0.5f).Use(trim.Finish).Face(
-            normal, new(from.X, y, from.Y), new(to.X, y, to.Y), new(to.X + proud.X, y, to.Y + proud.Y),
-                new(from.X + proud.X, y, from.Y + proud.Y));
+        void Ledge(float y, Vector3 normal)
+        {
+            Vector3 left = new(from.X, y, from.Y), right = new(to.X, y, to.Y), depth = new(proud.X, 0f, proud.Y);
+            At((from + to) * 0.5f).Use(trim.Finish).Face(normal, left, right, right + depth, left + depth);
+        }
     }
 
     private void AddSlope(Slope slope)

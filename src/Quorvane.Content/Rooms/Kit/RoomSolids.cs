@@ -45,18 +45,21 @@ internal sealed class RoomSolids
         float bottom = plan.Lowest - Margin, top = plan.Highest + Margin;
         foreach (Area area in plan.Shell())
             solids.Add((SolidBox.Over(area, bottom, top), "", Layers.World));
-        foreach ((Area area, (float y, string tag)) in
-            plan.Areas<(float, string)>(tile => tile.IsOpen ? (tile.Floor, tile.Zone!.FloorTag) : null))
+        foreach ((Area area, (float y, string tag)) in plan.Areas(FloorOf))
             solids.Add((SolidBox.Over(area, bottom, y), tag, Layers.World));
-        foreach ((Area area, float y) in
-            plan.Areas<float>(tile => tile is { IsOpen: true, IsUnderSky: false } ? tile.Ceiling : null))
+        foreach ((Area area, float y) in plan.Areas(CeilingOf))
             solids.Add((SolidBox.Over(area, y, top), "", Layers.World));
-        foreach ((Area area, _) in
-            plan.Areas<bool>(tile => tile.Zone is { IsScenery: true } && tile.Kind != CellKind.Opening ? true : null))
+        foreach ((Area area, _) in plan.Areas(SceneryOf))
             AddBarrier(SolidBox.Over(area, bottom, top));
         foreach ((Area area, (float floor, float ceiling)) in plan.Areas(SpaceOf))
             Light.Open(area, floor, ceiling);
     }
+
+    private static (float, string)? FloorOf(Tile tile) => tile.Zone is { } zone ? (tile.Floor, zone.FloorTag) : null;
+
+    private static float? CeilingOf(Tile tile) => tile is { IsOpen: true, IsUnderSky: false } ? tile.Ceiling : null;
+
+    private static bool? SceneryOf(Tile tile) => tile is { Zone.IsScenery: true, Kind: not CellKind.Opening } ? true : null;
 
     private static (float, float)? SpaceOf(Tile tile) =>
         tile.IsOpen ? (tile.Floor, tile.IsUnderSky ? LightPlan.Sky : tile.Ceiling) : null;

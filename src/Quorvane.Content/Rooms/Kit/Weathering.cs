@@ -21,7 +21,7 @@ public static class Weathering
         }
         foreach (Spot spot in room.Scatter(Count(26), 1f, seed: 4))
         {
-            if (spot.Zone!.Ceiling is not null)
+            if (spot.Zone!.Ceiling is { } ceiling && ceiling != Surfaces.Void)
                 room.CeilingDecal(Decals.Stain, spot, 1.2f + spot.Chance(3), 1.2f + spot.Chance(4));
             room.FloorDecal(spot.Pick(Decals.Puddle, Decals.Stain), spot.Turn(70f), 1.4f + spot.Chance(5), 1.4f + spot.Chance(6));
         }
@@ -36,15 +36,16 @@ public static class Weathering
     }
 
     /// <summary>Motes that drift in a box about the spot and catch the light.</summary>
-    public static void Dust(this Room room, Spot spot, Vector3 size) => room.Live("Dust", spot, dust => dust.Add(new ParticleEmitter
-    {
-        Count = 90,
-        Lifetime = 9f,
-        Speed = 0.06f,
-        SpreadAngle = 360f,
-        Size = 0.022f,
-        Volume = size,
-        Loops = true,
-        PlaysWhenEnabled = true,
-    }));
+    public static void Dust(this Room room, Spot spot, Vector3 size) =>
+        room.Live("Dust", spot, dust => dust.Add(new ParticleEmitter
+        {
+            Count = 90,
+            Lifetime = 9f,
+            Speed = 0.06f,
+            SpreadAngle = 360f,
+            Size = 0.022f,
+            Volume = size,
+            Loops = true,
+            PlaysWhenEnabled = true,
+        }));
 }

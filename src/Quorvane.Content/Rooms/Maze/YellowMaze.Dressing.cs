@@ -54,18 +54,19 @@ internal sealed partial class YellowMaze
     /// <summary>Every chair of the building, heaped up a shaft towards a light that nobody reached.</summary>
     private void DressShaft(Spot spot)
     {
-        const int Chairs = 64;
+        const int Chairs = 76;
         for (int index = 0; index < Chairs; index++)
         {
-            float up = MathF.Pow((float)index / Chairs, 1.7f), reach = 1.35f * MathF.Pow(1f - up, 2.2f) + 0.1f;
+            float up = MathF.Pow((float)index / Chairs, 1.9f);
+            float reach = (index % 3 == 2 ? 0.6f : 1.4f) * MathF.Pow(1f - up, 2.2f) + 0.1f;
             Spot place = spot.Facing(index * 137.5f).Shift(0f, reach).Up(0.1f + up * 5.6f);
             Put(Furniture.LooseChair, place.Askew().Tilt(place.Chance(1) * 130f - 65f, place.Chance(2) * 90f - 45f));
         }
         Draw(spot, mesh => mesh.Solid(new(0f, 0.5f, 0f), new(2.3f, 1f, 2.3f)).Solid(new(0f, 2f, 0f), new(0.7f, 2f, 0.7f)));
-        Lamp(Fixtures.Pendant(1.2f) with { Colour = Colour.Hex(0xFFF0D0), Intensity = 1.6f, Range = 13f }, spot);
+        Lamp(Fixtures.Pendant(1.2f) with { Colour = Colour.Hex(0xFFF0D0), Intensity = 1.3f, Range = 12f }, spot);
         this.Dust(spot.Up(3.5f), new(6f, 7f, 6f));
         foreach (Spot wall in (Spot[])[At(29, 8.6f, 270f), At(24, 14, 0f)])
-            Lamp(Fixtures.Sconce with { Colour = Colour.Hex(0xFFE8B0), Intensity = 0.6f, Range = 8f }, wall);
+            Lamp(Fixtures.Sconce with { Colour = Colour.Hex(0xFFE8B0), Intensity = 0.3f, Range = 6f }, wall);
 
         // Doorways high in the walls, which no floor ever led to.
         foreach (Spot wall in (Spot[])[At(29, 12.4f, 270f).Up(4.6f), At(27.5f, 8, 180f).Up(3.6f), At(25, 14, 0f).Up(5.2f)])
@@ -104,7 +105,8 @@ internal sealed partial class YellowMaze
         Put(Furniture.Armchair, At(27f, 6.1f, -30f).Up(-0.35f).Tilt(-22f, 12f));
         Put(Furniture.Stepladder, At(31.6f, 8.4f, 200f));
         Put(Furniture.Bucket, At(11.2f, 15.1f));
-        Put(Furniture.Chair, At(33.1f, 20.9f, 90f));
+        Put(Furniture.Chair, At(33.05f, 20.7f, 90f));
+        Lamp(Fixtures.Pendant(0.15f) with { Intensity = 0.25f, Range = 4f }, At(32.7f, 20.7f));
         foreach (Spot spot in (Spot[])[At(10, 22), At(33, 14), At(9, 1), At(23, 22.2f), At(1, 12)])
         {
             Put(Furniture.Carton, spot.Askew(40f));

@@ -6,7 +6,7 @@ namespace Quorvane.Content;
 /// </summary>
 internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.RoomNormal)
 {
-    private static readonly Finish Carpet = Surfaces.Carpet.Tinted(0xAE9A66);
+    private static readonly Finish Carpet = Surfaces.Carpet.Tinted(0xA29270);
     private static readonly Finish Woodwork = new Finish(Materials.PaintedMetal).Tinted(0x6E5C3A);
 
     private static readonly Zone Ordinary = new()
@@ -33,7 +33,7 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
         #.......|.*...*..##xxx##......|.:.#
         #..##...D........+--R--+..##..D...#
         #..##...|...#.............##.s|..w#
-        #w......+--.#..:....*...%.....+---#
+        #w......+--.#..:....:...%.....+---#
         #..T........#.s..................b#
         #-----+..b..#...##----+--===--+.*.#
         #w....|.......*.##.sw.|,,,,,,,|...#
@@ -42,7 +42,7 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
         #..s......|....w..|...=,,,C,,,|...#
         #.........|k..:...|.h.|,,,,,,,=.%.#
         #.~~~~~~~.+-----..|...|,,,,,,,|...#
-        #.~~~~~~~.....%...+-..|k,s,,,w|.s.#
+        #.~~~~~~~.....:...+-..|k,s,,,w|.s.#
         #.~#~~~#~..h..........+---D---+...#
         #.~~~~~~//..#...#..:..#.......:..w#
         #.~~L~~~//............#...*.......#
@@ -72,8 +72,15 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
         Fog = Colour.Hex(0x17140A),
         FogDensity = 0.05f,
         Ambient = Colour.Hex(0x2E2A1C),
-        Bounce = Colour.Hex(0xC4B478),
-        Grade = new() { Contrast = 1.12f, Filter = Colour.Hex(0xFBFFEE), Shadows = Colour.Hex(0x040503), Vignette = 0.5f },
+        Bounce = Colour.Hex(0xBCB28A),
+        Grade = new()
+        {
+            Contrast = 1.12f,
+            Saturation = 0.94f,
+            Filter = Colour.Hex(0xFBFFEE),
+            Shadows = Colour.Hex(0x040503),
+            Vignette = 0.5f
+        },
     };
 
     protected override void Define(Legend legend) => legend
@@ -87,7 +94,7 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
     protected override void Dress()
     {
         Lamps(Fixtures.Troffer, lit: '*', flickering: '%', dead: ':');
-        Lamps(Fixtures.Tube with { Colour = Colour.Hex(0xC8F0C0), Intensity = 0.4f }, 'o');
+        Lamps(Fixtures.Tube with { Colour = Colour.Hex(0xD0F0DC), Intensity = 0.4f }, 'o');
         On('h', this.MissingTile);
         On('H', DressFallenLamp);
         DressTelephone(The('P'));
@@ -120,8 +127,8 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
         View("lounge", At(7.9f, 20.2f, -42f), 4f);
         View("shaft", At(22.9f, 8.2f, 128f), -14f);
         View("television", At(6.6f, 5.9f, -78f), 9f);
-        View("fallen-lamp", At(21.4f, 28.6f, 72f), -2f);
-        View("low-passage", At(26.2f, 20.2f, 100f), 2f);
+        View("fallen-lamp", At(28.4f, 27.4f, -96f), -2f);
+        View("low-passage", At(29.6f, 20.4f, 88f), 4f);
         View("return", At(25.4f, 6.4f, -68f));
     }
 }

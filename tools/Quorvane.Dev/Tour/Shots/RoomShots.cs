@@ -16,14 +16,9 @@ internal sealed class RoomShots : IShots
     private static void Furnish(SceneObject root)
     {
         SceneObject room = Rooms.Central.Build(root);
-        Doors.EscapeDoor.Build(room.AddChild("Dais", CentralRoom.EscapeDoorPosition, 180f));
+        Doors.AddCentralDoors(room, room);
         foreach (QuorvaneCentralProgressAnchor anchor in room.FindAllBelow<QuorvaneCentralProgressAnchor>())
-        {
-            float yaw = 90f * anchor.RoomSlotIndex;
-            Vector3 doorway = Rotations.FromYaw(yaw).Rotate(Vectors.Forward) * (CentralRoom.HalfWidth - 0.15f);
-            Doors.AddSlot(room, anchor.RoomSlotIndex, doorway, yaw + 180f);
             Rooms.Sides[anchor.RoomSlotIndex].Trophy.AddTo(anchor.Owner);
-        }
     }
 
     private static void Take(Tour tour, string name, Template room)
