@@ -13,14 +13,12 @@ public abstract partial class Room
     public void BatteryPoint(Spot spot) => Point("battery", spot, id => new QuorvaneBatterySpawnPoint { pointId = id });
 
     public void StalkerPoint(Spot spot, QuorvaneEntitySpawnArea area = QuorvaneEntitySpawnArea.SideRoom) =>
-        additions.Add(root => Haunts.StalkerPoint(root, spot.Position, area == QuorvaneEntitySpawnArea.Central));
+        Point("stalker", spot,
+            id => new QuorvaneEntitySpawnPoint { pointId = id, kind = QuorvaneEntitySpawnPointKind.Stalker, spawnArea = area });
 
     /// <summary>A place for a drawing on the wall behind the spot, which must be bare for 0.7 m to either side.</summary>
-    public void DrawingPoint(Spot spot)
-    {
-        Spot wall = spot.ToWall(0.03f);
-        additions.Add(root => Haunts.DrawingPoint(root, wall.Position, wall.Yaw));
-    }
+    public void DrawingPoint(Spot spot) => Point("drawing", spot.ToWall(0.03f), id =>
+        new QuorvaneEntitySpawnPoint { pointId = id, kind = QuorvaneEntitySpawnPointKind.CamouflageWallEntity });
 
     /// <summary>A note that lies on the spot, with a key of the string table "Content".</summary>
     public void Note(string key, Spot spot) => Live("Note place", spot, place => Readables.Note(place, Vector3.Zero, 0f, key));
