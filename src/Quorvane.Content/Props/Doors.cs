@@ -65,7 +65,7 @@ public static partial class Doors
             m.Around(2, () =>
             {
                 using (m.At(0f, 0.52f, LeafThickness * 0.5f + 0.018f))
-                    m.Use(Materials.Brass).Extrude([.. Outlines.Arc(Vector2.Zero, 0.115f, 0f, 350f, 35)], 0.008f);
+                    m.Use(Materials.PaintedMetal, 0xC9A85C).Extrude([.. Outlines.Arc(Vector2.Zero, 0.115f, 0f, 350f, 35)], 0.008f);
                 m.Use(Materials.Paper, 0x15110C)
                     .Text($"{slot + 1}", new(0f, 0.52f, LeafThickness * 0.5f + 0.0235f), 0.13f, 0.17f);
             });

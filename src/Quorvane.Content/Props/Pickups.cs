@@ -49,13 +49,13 @@ public static class Pickups
     public static readonly Template Key = new("Key", key =>
     {
         key.Add(new QuorvaneKeyPickup { collectSfx = Sounds.KeyPickup });
-        Display(key, KeyModel, glint: 0xFFD27A, glintSize: 0.2f);
+        Display(key, KeyModel, glint: 0xFFD27A, glintSize: 0.085f);
     });
 
     public static readonly Template Battery = new("Battery", battery =>
     {
         battery.Add(new QuorvaneBatteryPickup { collectSfx = Sounds.BatteryPickup });
-        Display(battery, BatteryModel, glint: 0x7DF0C0, glintSize: 0.11f);
+        Display(battery, BatteryModel, glint: 0x7DF0C0, glintSize: 0.06f);
     });
 
     private static void Display(SceneObject pickup, Model model, int glint, float glintSize)
@@ -64,13 +64,13 @@ public static class Pickups
         pickup.Add(new SphereCollider { Radius = 0.36f, IsTrigger = true });
         pickup.Add(new ParticleEmitter
         {
-            Count = 3,
+            Count = 5,
             Lifetime = 1.7f,
             Speed = 0.02f,
             SpreadAngle = 360f,
             Size = glintSize,
-            Volume = new Vector3(0.1f, 0.22f, 0.1f),
-            Tint = Colour.Hex(glint, 0.55f),
+            Volume = new Vector3(0.24f, 0.3f, 0.24f),
+            Tint = Colour.Hex(glint, 0.7f),
             Glows = true,
             Loops = true,
             PlaysWhenEnabled = true,
@@ -78,7 +78,7 @@ public static class Pickups
 
         SceneObject shown = model.AddTo(pickup);
         AnimationState turning = new AnimationState("Turning", 5f, loops: true)
-            .Turn(shown, time => new Vector3(0f, 360f * time, 24f))
+            .Turn(shown, time => new Vector3(-35f, 360f * time, 24f))
             .Move(shown, time => Vectors.Up * (0.025f * MathF.Sin(2f * time * MathF.Tau)));
         shown.Add(new Animator { States = [turning] });
     }
