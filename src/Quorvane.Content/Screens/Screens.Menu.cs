@@ -10,7 +10,7 @@ public static partial class Screens
         SceneObject canvas = root.AddCanvas("Menu", CanvasOrder.Menu);
         AddSideShade(canvas);
         canvas.AddViewfinder("STBY", Icons.Ring, Palette.Paper);
-        SceneObject version = canvas.AddBox("Version", Anchors.TopRight, -46f, -42f, 160f, 28f);
+        SceneObject version = canvas.AddBox("Version", Anchors.BottomRight, -46f, 40f, 160f, 28f);
         version.Add(new QuorvaneVersionText { text = version.Write(18f, Palette.Paper, TextAlignment.Right) });
 
         QuorvaneAnimatedMenuPanel main = canvas.AddPanel("Main panel");
@@ -69,7 +69,7 @@ public static partial class Screens
     }
 
     private static void AddSideShade(SceneObject canvas) =>
-        canvas.AddWidget("Shade").Stretch(0f, 0f, 0.72f, 1f).Paint(Palette.Ink with { A = 0.86f }, Artwork.SideShade);
+        canvas.AddWidget("Shade").Stretch(0f, 0f, 0.78f, 1f).Paint(Palette.Ink with { A = 0.86f }, Artwork.SideShade);
 
     /// <summary>Now and then the tape loses its tracking, and the name jumps sideways.</summary>
     private static void AddTitle(SceneObject panel)

@@ -123,7 +123,7 @@ internal static class Controls
         }
 
         /// <summary>Gives the widget a dark ground with marked corners.</summary>
-        public SceneObject MakeCard(float opacity = 0.93f)
+        public SceneObject MakeCard(float opacity = 0.96f)
         {
             widget.Paint(Palette.Ink with { A = opacity });
             return widget.AddBrackets(16f, Palette.Accent);
