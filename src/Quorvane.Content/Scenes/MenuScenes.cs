@@ -11,8 +11,7 @@ internal static class MenuScenes
             roomCatalog = Tuning.RoomCatalog,
             progressionConfig = Tuning.Progression,
         });
-        Mood dimmed = Rooms.Maze.Air with { Grade = Rooms.Maze.Air.Grade with { Exposure = -0.6f, Vignette = 0.65f } };
-        Backdrop.Show(scene, Rooms.Maze.Template, dimmed, "entry").Drift(metres: 1.6f, degrees: 9f);
+        Backdrop.Show(scene, Rooms.Maze.Template, Rooms.Maze.Air, "entry").Drift(metres: 1.6f, degrees: 9f);
         Screens.MainMenu(scene);
     });
 
