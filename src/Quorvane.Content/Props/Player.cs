@@ -44,6 +44,7 @@ public static class Player
             playerbody = body,
             distanceToDetectObjects = Reach,
             paper = eye.Add(new SoundSource { Clip = Sounds.NoteOpen, IgnoresListenerPause = true }),
+            doorLocked = eye.Add(new SoundSource { Clip = Sounds.DoorLocked }),
             noteCloseSfx = Sounds.NoteClose,
             noteCloseSfxVolume = 1f,
             noteCloseSfxPitch = 1f,

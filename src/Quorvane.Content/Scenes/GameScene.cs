@@ -90,5 +90,7 @@ public static class GameScene
         MouseLook look = Player.AddTo(scene, points.Start.Position, points.Start.Rotation.Yaw());
         look.counterDescp = points.CounterDescription;
         look.storyBlock = points.StoryBlock;
+        market.FindAllBelow<StoryBlock>().ForEach(block => block.script = look);
+        market.FindAllBelow<RoadBlock>().ForEach(block => block.script = look);
     }
 }

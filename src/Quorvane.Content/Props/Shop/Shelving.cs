@@ -9,7 +9,7 @@ public static class Shelving
     public const float Depth = 0.42f;
 
     private const float Spacing = 0.39f;
-    private const int Enamel = 0xD9D6CA;
+    private const int Enamel = 0xA8A59A;
     private const int Trim = 0x9E2A20;
 
     private static readonly Material Prices = new()
@@ -67,7 +67,7 @@ public static class Shelving
     {
         float height = 0.12f + levels * Spacing;
         mesh.Solid(new(0f, height * 0.5f, Depth * 0.5f), new(Bay, height, Depth))
-            .Use(Materials.PaintedMetal, 0x8E8C82).Box(new(0f, height * 0.5f, 0.015f), new(Bay, height, 0.03f))
+            .Use(Materials.PaintedMetal, 0x5E5C55).Box(new(0f, height * 0.5f, 0.015f), new(Bay, height, 0.03f))
             .Use(Materials.PaintedMetal, 0x34322E).Box(new(0f, 0.06f, Depth * 0.5f - 0.02f), new(Bay, 0.12f, Depth - 0.04f))
             .Use(Materials.PaintedMetal, Enamel)
             .Mirrored(() => mesh.Box(new(Bay * 0.5f - 0.012f, height * 0.5f + 0.01f, 0.04f), new(0.024f, height + 0.02f, 0.08f)));
@@ -75,7 +75,9 @@ public static class Shelving
         {
             using (mesh.At(0f, 0.15f + level * Spacing, Depth))
             {
-                mesh.Use(Materials.PaintedMetal, Enamel).Box(new(0f, -0.015f, -Depth * 0.5f), new(Bay - 0.01f, 0.03f, Depth))
+                // The shelf above keeps the light off the back of this one.
+                mesh.Use(Materials.PaintedMetal, Enamel).Shade(point => Colour.White * (0.4f + 0.6f * MathF.Abs(point.Z) / Depth))
+                    .Box(new(0f, -0.015f, -Depth * 0.5f), new(Bay - 0.01f, 0.03f, Depth))
                     .Use(Prices).Panel(new(0f, -0.018f, 0.003f), Bay - 0.01f, 0.055f);
                 stock.Row(mesh, Bay - 0.06f, (Packing)random.Next(4), random, gaps);
             }

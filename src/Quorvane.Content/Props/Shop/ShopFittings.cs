@@ -87,15 +87,6 @@ public static class ShopFittings
         mesh.Use(Materials.Plastic, Red).Rod(new(-0.28f, 1.02f, -0.55f), new(0.28f, 1.02f, -0.55f), 0.02f, 6);
     });
 
-    public static readonly Model WetFloorSign = new("Wet floor sign", mesh => mesh.Around(2, () =>
-    {
-        using (mesh.At(0f, 0.62f, 0f, pitch: -14f))
-        {
-            mesh.Use(Materials.Plastic, 0xE8BE14).Box(new(0f, -0.31f, 0f), new(0.3f, 0.64f, 0.016f), 0.006f)
-                .Use(Materials.Plastic, 0x1A1A1A).Text("!", new(0f, -0.17f, 0.01f), 0.15f, 0.25f).Text("WET\nFLOOR", new(0f, -0.42f, 0.01f), 0.05f, 0.2f);
-        }
-    }));
-
     /// <summary>Delivery cartons, piled up.</summary>
     public static readonly Model Deliveries = new("Deliveries", mesh =>
     {

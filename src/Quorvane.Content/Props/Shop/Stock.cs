@@ -15,6 +15,7 @@ public sealed class Stock
 
     private Stock(string name, Func<Product, string> wording, float fading) => labels = new Material
     {
+        Tint = Colour.Hex(0xDADADA),
         Gloss = 0.3f,
         Grime = fading,
         Texture = Painter.Picture(name, 512, 512, paint =>

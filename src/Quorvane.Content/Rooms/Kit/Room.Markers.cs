@@ -61,7 +61,7 @@ public abstract partial class Room
     public void View(string name, Spot spot, float pitch = 0f) =>
         Live(name, spot.Up(EyeHeight).Tilt(pitch), view => view.Add(new Viewpoint()));
 
-    private static void AddTrigger(SceneObject holder, Vector3 center, Vector3 size)
+    protected static void AddTrigger(SceneObject holder, Vector3 center, Vector3 size)
     {
         holder.Layer = Layers.Volumes;
         holder.Add(new BoxCollider { Center = center, Size = size, IsTrigger = true });

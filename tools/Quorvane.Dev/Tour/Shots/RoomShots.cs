@@ -8,6 +8,7 @@ internal sealed class RoomShots : IShots
     public void Take(Tour tour)
     {
         Take(tour, nameof(CentralRoom), new Template("Furnished central room", Furnish));
+        Take(tour, "Shop", Market.Shop.Template);
         foreach (SideRoom room in Rooms.Sides)
             Take(tour, room.GetType().Name, room.Template);
     }
