@@ -36,9 +36,9 @@ public static class Decals
 
     /// <summary>Paper torn away to the plaster.</summary>
     public static readonly Material Peeled = Of("Peeled paper", 256, 256, paint => paint
-        .Wash(Colour.Hex(0xE4DAB4), (u, v) => Ramp(0f, 0.006f, Tear(u, v)))
-        .Wash(Colour.Hex(0x3E382A), (u, v) => Ramp(0.02f, 0.026f, Tear(u, v) * (0.5f + Clouds(u, v, 9, 5))))
-        .Wash(Colour.Hex(0x8C8672), (u, v) => Ramp(0.022f, 0.05f, Tear(u, v) * (0.5f + Clouds(u, v, 9, 5))))
+        .Wash(Colour.Hex(0xD8C88E), (u, v) => Ramp(0f, 0.006f, Tear(u, v)))
+        .Wash(Colour.Hex(0x4E4024), (u, v) => Ramp(0.02f, 0.026f, Tear(u, v) * (0.5f + Clouds(u, v, 9, 5))))
+        .Wash(Colour.Hex(0xA39468), (u, v) => Ramp(0.022f, 0.05f, Tear(u, v) * (0.5f + Clouds(u, v, 9, 5))))
         .Mottle(10, 0.16f).Grain(0.05f));
 
     /// <summary>Grease and flattened pile; lay it with <see cref="Room.Trail"/>.</summary>

@@ -11,11 +11,16 @@ public sealed class ShippedRoomTests : IDisposable
     /// <summary>The loop pool, less what beds, zones, creatures and static may need at once.</summary>
     private const int LoopsForARoom = 14;
 
+    /// <summary>A little off the plan's lines, so that no ray runs exactly along a face.</summary>
+    private static readonly Vector3 Entry = new(0.01f, 0f, 0.51f);
+
     private readonly WindowlessHost host = new(new GameSetup { Locales = Languages.All });
     private readonly List<string> faults = [];
     private SceneObject room = null!;
 
     public static TheoryData<string> RoomIds => [.. Tuning.RoomCatalog.rooms.Select(definition => definition.roomId)];
+
+    public static TheoryData<string> FinishedRoomIds => [QuorvaneUnlockManager.RoomNormal];
 
     public void Dispose() => host.Dispose();
 
@@ -23,7 +28,7 @@ public sealed class ShippedRoomTests : IDisposable
     public void A_player_can_reach_everything_and_always_get_back(string id)
     {
         room = Definition(id).roomPrefab!.Spawn();
-        var rambler = new Rambler(new Vector3(0.01f, 0f, 0.51f), place => place.Z > 0.4f);
+        var rambler = new Rambler(Entry, IsInside);
 
         CheckClosed(rambler);
         CheckReadables(rambler);
@@ -94,6 +99,20 @@ public sealed class ShippedRoomTests : IDisposable
         Assert.Empty(host.Problems);
     }
 
+    [Theory, MemberData(nameof(FinishedRoomIds))]
+    public void A_room_is_large_and_has_things_to_hear_read_and_watch(string id)
+    {
+        room = Definition(id).roomPrefab!.Spawn();
+
+        // About 900 m² from wall to wall.
+        Assert.InRange(new Rambler(Entry, IsInside).SquareMetres, 650f, 4000f);
+        Assert.NotEmpty(Owners<QuorvaneAmbienceZoneTrigger>());
+        Assert.NotEmpty(Owners<QuorvaneOneShotAudioTrigger>());
+        Assert.NotEmpty(Owners<RandomAnimatorStartFrame>());
+        Assert.NotEmpty(Readables());
+        Assert.InRange(Owners<Viewpoint>().Count(), 3, 12);
+    }
+
     [Fact]
     public void The_central_room_is_closed_but_for_its_four_doorways()
     {
@@ -120,6 +139,8 @@ public sealed class ShippedRoomTests : IDisposable
     private static QuorvaneRoomDefinition Definition(string id) =>
         Tuning.RoomCatalog.rooms.Single(definition => definition.roomId == id);
 
+    private static bool IsInside(Vector3 place) => place.Z > 0.4f;
+
     private static bool HasBareWall(SceneObject point) =>
         ((Vector3[])[new(-0.7f, 0.6f, 0.4f), new(0.7f, 0.6f, 0.4f), new(0f, 1.2f, 0.4f), new(-0.7f, 2.2f, 0.4f),
             new(0.7f, 2.2f, 0.4f)])
@@ -144,12 +165,21 @@ public sealed class ShippedRoomTests : IDisposable
 
     private void CheckReadables(Rambler rambler)
     {
-        List<SceneObject> readables = [.. Owners<Collider>().Where(thing => thing.Tag is Tags.Note or Tags.Describe)];
+        List<SceneObject> readables = [.. Readables()];
         Check(readables, "readable out of reach", thing => rambler.CanTouch(thing.Position, Reach, thing));
+        foreach (Locale locale in Languages.All)
+        {
+            Translations.Selected = locale;
+            Check(readables, $"no words in {locale.Code}", thing =>
+                thing.FindAllBelow<QuorvaneLocalizeTextLabel>() is [_, ..] labels
+                && labels.TrueForAll(label => label.stringReference is { Text.Length: > 0 }));
+        }
     }
 
     private IEnumerable<SceneObject> Owners<T>() where T : Component =>
         room.FindAllBelow<T>().Select(component => component.Owner);
+
+    private IEnumerable<SceneObject> Readables() => Owners<Collider>().Where(thing => thing.Tag is Tags.Note or Tags.Describe);
 
     private IEnumerable<SceneObject> Points(QuorvaneEntitySpawnPointKind kind) =>
         room.FindAllBelow<QuorvaneEntitySpawnPoint>().Where(point => point.Kind == kind).Select(point => point.Owner);

@@ -147,8 +147,8 @@ public sealed partial class CentralRoom
                 (loop, part) => loop.Turn(part, time => new(0f, sway * MathF.Sin(time / seconds * MathF.Tau), 0f)));
         }
 
-        Put(QueueSign, middle.Facing(90f).Shift(0f, -ShaftHalfWidth).Up(3.9f));
-        Put(QueueSign, middle.Facing(270f).Shift(0f, -ShaftHalfWidth).Up(3.9f));
+        Put(QueueSign, middle.Facing(90f).Shift(-2.2f, -ShaftHalfWidth).Up(3.75f), 0.6f);
+        Put(QueueSign, middle.Facing(270f).Shift(2.2f, -ShaftHalfWidth).Up(3.75f), 0.6f);
         Spot clock = middle.Shift(0f, 0.06f - ShaftHalfWidth).Up(4.7f);
         Put(Furniture.Clock, clock, 4.5f);
         Loop(Sounds.TickingClock, clock, 0.5f, 14f);

@@ -100,8 +100,8 @@ internal sealed partial class YellowMaze
     private void DressStrays()
     {
         Put(Furniture.LooseChair, At(15.2f, 27.4f, 130f).Up(-0.3f).Tilt(24f, 14f));
-        Put(Furniture.LooseChair, At(19.2f, 11.4f, 40f).OnCeiling().Tilt(180f));
-        Put(Furniture.SideTable, At(19.5f, 12.2f, 15f).OnCeiling().Up(0.1f).Tilt(180f));
+        Put(Furniture.LooseChair, At(19.6f, 13.2f, 40f).OnCeiling().Tilt(180f));
+        Put(Furniture.SideTable, At(20.4f, 13.6f, 15f).OnCeiling().Up(0.1f).Tilt(180f));
         Put(Furniture.Armchair, At(27f, 6.1f, -30f).Up(-0.35f).Tilt(-22f, 12f));
         Put(Furniture.Stepladder, At(31.6f, 8.4f, 200f));
         Put(Furniture.Bucket, At(11.2f, 15.1f));

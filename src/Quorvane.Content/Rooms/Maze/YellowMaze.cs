@@ -51,12 +51,12 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
         #.~~~~~~~..........#.....#______k_#
         #bw......+---D---+...+-..#_o______#
         ####..*..|.......|...|...#__####__#
-        ####.....|.s..%.b|.*.|w..#__####__#
+        ####.....|.s..H.b|.*.|w..#__####__#
         ####--+..|k....h.|...|.s.#b___o___#
         ####k.|..+---+...........###^^#####
         ####.:.....*.|...#...#.*.###^^#####
         ######.s.............+--......k####
-        ##########....*....:.....H...######
+        ##########....*....:.....%...######
         ###########..w..h.....b############
         ################...################
         ################.:.################
@@ -79,7 +79,7 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
             Saturation = 0.94f,
             Filter = Colour.Hex(0xFBFFEE),
             Shadows = Colour.Hex(0x040503),
-            Vignette = 0.5f
+            Vignette = 0.5f,
         },
     };
 
@@ -127,7 +127,7 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
         View("lounge", At(7.9f, 20.2f, -42f), 4f);
         View("shaft", At(22.9f, 8.2f, 128f), -14f);
         View("television", At(6.6f, 5.9f, -78f), 9f);
-        View("fallen-lamp", At(28.4f, 27.4f, -96f), -2f);
+        View("fallen-lamp", At(10.3f, 22.1f, 108f), -3f);
         View("low-passage", At(29.6f, 20.4f, 88f), 4f);
         View("return", At(25.4f, 6.4f, -68f));
     }
