@@ -31,9 +31,21 @@ public sealed partial class CentralRoom
 
     private static readonly Material DullPaint = Materials.PaintedMetal with { Gloss = 0.08f };
 
+    private static readonly Material QueueDisplay = Materials.Glow with
+    {
+        Texture = Painter.Picture("Queue display", 512, 64, paint => paint
+            .Fill(0x140403).Text("NOW SERVING: NO ONE", 0.5f, 0.5f, 0.44f, Colour.Hex(0xFF3018), 0.17f)),
+    };
+
+    private static readonly Material TicketNotice = new()
+    {
+        Texture = Painter.Picture("Ticket notice", 128, 64, paint => paint
+            .Fill(0xD8D2BC).Mottle(3, 0.1f).Text("TAKE A\nNUMBER", 0.5f, 0.5f, 0.28f, Colour.Hex(0x201814), 0.17f)),
+    };
+
     private static readonly Model QueueSign = new("Queue sign", mesh => mesh
         .Use(DullPaint, 0x1C1A18).Box(new(0f, 0f, 0.08f), new(6.6f, 0.8f, 0.16f), 0.03f)
-        .Use(Materials.Glow, 0xFF3018).Text("NOW SERVING: NO ONE", new(0f, 0f, 0.17f), 0.36f, 0.12f));
+        .Use(QueueDisplay).Panel(new(0f, 0f, 0.17f), 6.4f, 0.7f));
 
     private static readonly Model Suitcase = new("Suitcase", mesh => mesh
         .Use(DullPaint, 0x7A5636).Box(new(0f, 0.24f, 0f), new(0.66f, 0.48f, 0.2f), 0.035f)
@@ -47,8 +59,8 @@ public sealed partial class CentralRoom
             .Use(DullPaint, 0xA82018).Rod(new(-0.05f, 1.08f, 0f), new(0.05f, 1.08f, 0f), 0.14f, 14)
             .Box(new(0f, 0.99f, 0.12f), new(0.1f, 0.07f, 0.14f), 0.015f)
             .Use(DullPaint, 0xD8D2BC).Box(new(0f, 1.38f, 0f), new(0.36f, 0.24f, 0.015f))
-            .Use(DullPaint, 0x201814).Text("TAKE A\nNUMBER", new(0f, 1.38f, 0.01f), 0.055f, 0.18f)
-            .Rod(new(0f, 1.2f, -0.015f), new(0f, 1.4f, -0.015f), 0.008f, 4);
+            .Use(TicketNotice).Panel(new(0f, 1.38f, 0.01f), 0.34f, 0.22f)
+            .Use(DullPaint, 0x201814).Rod(new(0f, 1.2f, -0.015f), new(0f, 1.4f, -0.015f), 0.008f, 4);
         Vector3[] tape = Curves.Through(
         [
             new(0f, 0.98f, 0.19f), new(0f, 0.85f, 0.27f), new(0.02f, 0.3f, 0.25f), new(0f, 0.02f, 0.36f), new(0.2f, 0.08f, 0.6f),

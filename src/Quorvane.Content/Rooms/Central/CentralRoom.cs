@@ -48,7 +48,7 @@ public sealed partial class CentralRoom() : Room("Central room")
         FloorTag = Tags.Tiles,
         CeilingY = ShaftHeight,
         Ceiling = Surfaces.Void,
-        Riser = new Finish(Materials.Brass).Tinted(0x9A9080),
+        Riser = new Finish(Materials.Steel).Tinted(0x8A7038),
         Trims = [.. Aisle.Trims, new(DarkWood, 3.1f, 0.22f, 0.05f), new(DarkWood, 6f, 0.12f, 0.05f)],
     };
 

@@ -54,7 +54,13 @@ public abstract partial class Room
         {
             AddTrigger(scare, trigger.Position - source.Position, new Vector3(reach * 2f, 3f, reach * 2f));
             scare.Add(
-                new QuorvaneOneShotAudioTrigger { clip = clip, bus = QuorvaneAudioBus.Stingers, volume = volume, spatial = true });
+                new QuorvaneOneShotAudioTrigger
+                {
+                    clip = clip,
+                    bus = QuorvaneAudioBus.Stingers,
+                    volume = volume,
+                    spatial = true
+                });
         });
 
     /// <summary>A view for the picture tour, from eye height. A room's first is also its picture in the gallery.</summary>
