@@ -114,7 +114,7 @@ internal sealed partial class WrongMarket
         Lamp(Fixtures.Pendant(0.6f) with { Colour = Colour.Hex(0xFF5038), Intensity = 2.2f, Range = 12f }, spot.Facing(0f).Shift(0.8f, 0.8f));
     }
 
-    private void DressBackRooms()
+    private void DressStores()
     {
         Lamps(Fixtures.Bulb with { Intensity = 0.55f }, 'o');
         On('Z', spot =>

@@ -104,7 +104,7 @@ internal sealed partial class WrongMarket() : SideRoom(QuorvaneUnlockManager.Roo
         DressCheckouts();
         DressGiantCarton(The('M'));
         DressTrolleyHeap(The('T'));
-        DressBackRooms();
+        DressStores();
         this.Weather(0.9f);
         AddSounds();
 
