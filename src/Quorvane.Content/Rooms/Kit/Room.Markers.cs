@@ -53,29 +53,28 @@ public abstract partial class Room
         Live("Scare", source.Facing(0f).Up(1.2f), scare =>
         {
             AddTrigger(scare, trigger.Position - source.Position, new Vector3(reach * 2f, 3f, reach * 2f));
-            scare.Add(
-                new QuorvaneOneShotAudioTrigger
-                {
-                    clip = clip,
-                    bus = QuorvaneAudioBus.Stingers,
-                    volume = volume,
-                    spatial = true
-                });
+            scare.Add(new QuorvaneOneShotAudioTrigger
+            {
+                clip = clip,
+                bus = QuorvaneAudioBus.Stingers,
+                volume = volume,
+                spatial = true,
+            });
         });
 
     /// <summary>A view for the picture tour, from eye height. A room's first is also its picture in the gallery.</summary>
     public void View(string name, Spot spot, float pitch = 0f) =>
         Live(name, spot.Up(EyeHeight).Tilt(pitch), view => view.Add(new Viewpoint()));
 
-    protected static void AddTrigger(SceneObject holder, Vector3 center, Vector3 size)
-    {
-        holder.Layer = Layers.Volumes;
-        holder.Add(new BoxCollider { Center = center, Size = size, IsTrigger = true });
-    }
+protected static void AddTrigger(SceneObject holder, Vector3 center, Vector3 size)
+{
+    holder.Layer = Layers.Volumes;
+    holder.Add(new BoxCollider { Center = center, Size = size, IsTrigger = true });
+}
 
-    private void Point(string kind, Spot spot, Func<string, Component> make)
-    {
-        string id = $"{kind}_{points++:00}";
-        Live(id, spot, point => point.Add(make(id)));
-    }
+private void Point(string kind, Spot spot, Func<string, Component> make)
+{
+    string id = $"{kind}_{points++:00}";
+    Live(id, spot, point => point.Add(make(id)));
+}
 }
