@@ -14,7 +14,7 @@ public static class Watchman
     private static readonly Skin Pallor = new(Colour.Hex(0xC4C0B0), Colour.Hex(0x5A4648))
     {
         Glow = 0.34f,
-        Fog = 0.3f,
+        Fog = 0.2f,
         LitFrom = new Vector3(0.5f, -0.75f, 0.4f),
     };
 
@@ -54,6 +54,17 @@ public static class Watchman
 
     private static readonly Model Lantern = new("Lantern", DrawLantern);
 
+    private static readonly Material LitAir = new()
+    {
+        Glow = 1f,
+        Fog = 0f,
+        Blend = BlendMode.Additive,
+        Texture = Picture("Lantern halo", 64, 64, paint => paint.Fill((u, v) =>
+            Colour.Hex(0xB4D884, 0.5f * MathF.Pow(Maths.Clamp01(1f - 2f * new Vector2(u - 0.5f, v - 0.5f).Length()), 3f)))),
+    };
+
+    private static readonly Model Halo = new("Halo", mesh => mesh.Use(LitAir).Panel(Vectors.Forward * 0.1f, 1.3f, 1.3f));
+
     public static readonly Template Template = new("Watchman", Author);
 
     private static void Author(SceneObject root)
@@ -66,6 +77,8 @@ public static class Watchman
         Rig rig = Body.AddTo(root);
         rig.Stare.closeUp = new(-0.015f, 0.065f, 0.33f);
         SceneObject lantern = Lantern.AddTo(rig.Arms[0].End, (LanternArm.Tip - LanternArm.End) * 0.8f);
+        SceneObject flame = lantern.AddChild("Flame", Vectors.Up * -0.28f).AddChild("Facing");
+        flame.Add(new Stare { gaze = Halo.AddTo(flame) });
         SoundSource breath = Voice.Loop(rig.Head, Sounds.StalkerPresence, reach: 13f);
 
         AnimationState idle = rig.Lurk("Idle", 7f, restlessness: 1f).Turn(lantern, Rig.Sway(new(5f, 0f, 8f), 4));

@@ -104,8 +104,9 @@ public sealed class Clay
         public Vector3 OffsetOf(Vector3 point)
         {
             Vector3 offset = (Mirrored ? point with { X = MathF.Abs(point.X) } : point) - From, along = To - From;
-            return along == Vector3.Zero ? offset : offset - along
-                * Maths.Clamp01(Vector3.Dot(offset, along) / along.LengthSquared());
+            return along == Vector3.Zero
+                ? offset
+                : offset - along * Maths.Clamp01(Vector3.Dot(offset, along) / along.LengthSquared());
         }
 
         public float DistanceTo(Vector3 point)

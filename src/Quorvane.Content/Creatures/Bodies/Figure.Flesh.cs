@@ -81,6 +81,7 @@ public sealed partial class Figure
         mesh.Use(limbSkin).Shade(point => Colour.White * (1f - 0.75f * Painter.Ramp(0.45f, 1f, point.Length() / length)))
             .Sphere(limb.End, girth * 0.8f, 6);
 
+        float[] radii = [.. ((float[])[1.8f, 1.45f, 0.8f, 1.15f, 0.65f, 0.85f, 0.1f]).Select(share => share * thickness)];
         ReadOnlySpan<float> reaches = [0.6f, 0.94f, 1f, 0.96f, 0.8f];
         for (int finger = 0; finger < reaches.Length; finger++)
         {
@@ -91,8 +92,7 @@ public sealed partial class Figure
             Vector3 point = limb.End + ray + fan * length * 0.12f + bend * (0.1f + 0.025f * finger);
             mesh.Tube(
                 [limb.End, knuckle, (knuckle + middle) * 0.5f, middle, (middle + last) * 0.5f, last, point],
-                [thickness * 1.8f, thickness * 1.45f, thickness * 0.8f, thickness * 1.15f, thickness * 0.65f, thickness * 0.85f,
-                    0.001f],
+                radii,
                 5);
         }
     }

@@ -26,7 +26,7 @@ public sealed class GrinningHead(string name, Skin skin)
     public void DrawJaw(MeshBuilder mesh)
     {
         jaw.Draw(mesh, 22, 12);
-        mesh.Use(Features.Blackness).Ellipsoid(new(0f, -0.07f, 0.005f), new(0.084f, 0.095f, 0.06f), 10);
+        mesh.Use(Features.Blackness).Ellipsoid(new(0f, -0.06f, 0.01f), new(0.092f, 0.09f, 0.075f), 10);
         mesh.Mirrored(() => mesh.Use(Sinew).Tube(
             [Smile(0.9f, -0.128f), new(0.088f, -0.02f, 0.03f), new(0.085f, 0.07f, 0f)], [0.008f, 0.003f, 0.006f], 4));
         mesh.Teeth(
@@ -59,5 +59,5 @@ public sealed class GrinningHead(string name, Skin skin)
         .Ridge(GumLine(-0.136f), 0.011f, 0.03f)
         .Lump(new(0f, -0.165f, 0.08f), new(0.028f, 0.035f, 0.028f))
         .Stain(new(0f, -0.105f, 0.05f), new(0.12f, 0.04f, 0.13f), Gum)
-        .Stain(new(0f, -0.11f, 0.03f), new(0.1f, 0.03f, 0.1f), Colour.Black);
+        .Stain(new(0f, -0.11f, 0.03f), new(0.135f, 0.042f, 0.105f), Colour.Black);
 }

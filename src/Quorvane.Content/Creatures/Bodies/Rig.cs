@@ -51,7 +51,7 @@ public sealed record Rig(
         float arrival = 0.16f / seconds;
         Vector3 drop = new Vector3(0f, -1f, 0.35f) * gape;
         return new AnimationState(name, seconds)
-            .Drive(weight => Stare.closeness = weight, (0f, 0f), (arrival, 0.93f), (0.9f, 1f))
+            .Drive(weight => Stare.closeness = weight, (0f, 0f), (arrival, 0.98f), (0.9f, 1f))
             .Turn(Head, Twitch(new Vector3(4f, 5f, 11f), (int)(seconds * 13f)))
             .Move(Jaw, (0f, Vector3.Zero), (2f * arrival, drop * 0.75f), (1f, drop))
             .Turn(Jaw, (0f, Vector3.Zero), (2f * arrival, new(14f, 0f, 0f)), (1f, new(18f, 0f, 6f)));
