@@ -60,10 +60,10 @@ public static class Watchman
         Fog = 0f,
         Blend = BlendMode.Additive,
         Texture = Picture("Lantern halo", 64, 64, paint => paint.Fill((u, v) =>
-            Colour.Hex(0xB4D884, 0.5f * MathF.Pow(Maths.Clamp01(1f - 2f * new Vector2(u - 0.5f, v - 0.5f).Length()), 3f)))),
+            Colour.Hex(0xB4D884, 0.85f * MathF.Pow(Maths.Clamp01(1f - 2f * new Vector2(u - 0.5f, v - 0.5f).Length()), 3f)))),
     };
 
-    private static readonly Model Halo = new("Halo", mesh => mesh.Use(LitAir).Panel(Vectors.Forward * 0.1f, 1.3f, 1.3f));
+    private static readonly Model Halo = new("Halo", mesh => mesh.Use(LitAir).Panel(Vectors.Forward * 0.1f, 1.9f, 1.9f));
 
     public static readonly Template Template = new("Watchman", Author);
 
