@@ -47,9 +47,25 @@ public sealed class CreatureTests : IDisposable
         watchman.Get<Animator>()!.Fire(Tuning.Stalker.KillTriggerName);
         host.Run(0.4f);
 
-        Assert.True(camera.ToViewport(watchman.FindDescendant("Head")!.Position)
-            is { X: > 0.4f and < 0.6f, Y: > 0.4f and < 0.8f, Z: > 0.2f and < 0.5f });
+        AssertFaceFillsView(camera, watchman);
     }
+
+    [Fact]
+    public void The_dark_one_shows_itself_whole_to_a_player_who_backs_into_it_unlit()
+    {
+        Camera camera = Scene.Create("Eye").Add(new Camera());
+        (camera.Owner.Tag, camera.Owner.Position) = (Tags.Player, new Vector3(0f, 1.65f, 1f));
+        QuorvaneDarkEntity entity = DarkOne.Template.Spawn().Get<QuorvaneDarkEntity>()!;
+
+        host.Run(0.3f);
+
+        Assert.True(entity.IsKilling && entity.revealedVisualRoot!.Active && !entity.camouflagedVisualRoot!.Active);
+        AssertFaceFillsView(camera, entity.revealedVisualRoot!);
+    }
+
+    private static void AssertFaceFillsView(Camera camera, SceneObject body) => Assert.True(
+        camera.ToViewport(body.FindDescendant("Head")!.Position)
+            is { X: > 0.4f and < 0.6f, Y: > 0.4f and < 0.8f, Z: > 0.2f and < 0.5f });
 
     private static SceneObject SpawnOn(QuorvaneWallDrawingDecoy decoy)
     {
