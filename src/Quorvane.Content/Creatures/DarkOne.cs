@@ -56,7 +56,9 @@ public static class DarkOne
             requirePlayerInFrontForKill = false,
             killDelaySeconds = 0.4f,
             flashlightRevealFovDegrees = 44f,
-            flashlightRevealDistance = 20f,
+
+            // Well short of the beam's reach, so that it comes on through several lamps even at a player whose torch is lit.
+            flashlightRevealDistance = 9f,
         });
         root.Add(new DarkOnePounce { entity = entity, animator = flesh.Get<Animator>()! });
     }

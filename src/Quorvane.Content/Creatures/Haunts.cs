@@ -5,15 +5,16 @@ public static class Haunts
 {
     /// <summary>
     /// When the player enters <paramref name="start"/> the dark entity appears at the first stop, whose lamps are left alone,
-    /// and takes about two and a half seconds for each of the others, until the player reaches <paramref name="escape"/>.
+    /// and takes about two and a half seconds for each of the others, until the player reaches an escape.
     /// It is refused while the stalker is about, so keep his points a long walk away.
     /// </summary>
     public static QuorvaneDarkEntityTeleportSequence DarkSequence(
-        SceneObject room, Bounds start, Bounds escape, params DarkStop[] stops)
+        SceneObject room, Bounds start, Bounds[] escapes, params DarkStop[] stops)
     {
         SceneObject root = room.AddChild("Dark sequence");
         AddVolume(root, "Start", start).Add(new QuorvaneDarkEntitySequenceTrigger());
-        AddVolume(root, "Escape", escape).Add(new QuorvaneDarkEntitySequenceEscapeTrigger());
+        foreach (Bounds escape in escapes)
+            AddVolume(root, "Escape", escape).Add(new QuorvaneDarkEntitySequenceEscapeTrigger());
         for (int index = 0; index < stops.Length; index++)
         {
             SceneObject stop = root.AddChild($"Stop {index + 1}", stops[index].Position);
