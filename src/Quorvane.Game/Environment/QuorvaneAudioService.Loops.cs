@@ -140,11 +140,6 @@ public sealed partial class QuorvaneAudioService
     /// <summary>One pooled slot. It is silent while it is free, so a new loop fades in from nothing.</summary>
     private sealed class LoopState(SoundSource source)
     {
-        private float fadeStartVolume;
-        private float fadeTargetVolume;
-        private float fadeDuration;
-        private float fadeElapsed;
-
         public SoundSource Source => source;
 
         public SceneObject? FollowTarget { get; set; }
@@ -156,30 +151,38 @@ public sealed partial class QuorvaneAudioService
 
         public float CurrentVolume { get; private set; }
 
+        public float FadeStartVolume { get; private set; }
+
+        public float FadeTargetVolume { get; private set; }
+
+        public float FadeDuration { get; private set; }
+
+        public float FadeElapsed { get; private set; }
+
         public bool ReleaseAfterFade { get; private set; }
 
         public bool IsLive => InUse && source.IsAlive();
 
-        public bool IsFading => fadeDuration > 0f;
+        public bool IsFading => FadeDuration > 0f;
 
         /// <summary>With no seconds, the volume is there at once.</summary>
         public void FadeTo(float volume, float seconds, bool releaseAfter = false)
         {
-            fadeStartVolume = CurrentVolume;
-            fadeTargetVolume = Maths.Clamp01(volume);
-            fadeDuration = seconds;
-            fadeElapsed = 0f;
+            FadeStartVolume = CurrentVolume;
+            FadeTargetVolume = Maths.Clamp01(volume);
+            FadeDuration = seconds;
+            FadeElapsed = 0f;
             ReleaseAfterFade = releaseAfter;
             if (!IsFading)
-                CurrentVolume = fadeTargetVolume;
+                CurrentVolume = FadeTargetVolume;
         }
 
         public void AdvanceFade(float deltaTime)
         {
-            fadeElapsed += deltaTime;
-            CurrentVolume = Maths.Blend(fadeStartVolume, fadeTargetVolume, fadeElapsed / fadeDuration);
-            if (fadeElapsed >= fadeDuration)
-                fadeDuration = 0f;
+            FadeElapsed += deltaTime;
+            CurrentVolume = Maths.Blend(FadeStartVolume, FadeTargetVolume, FadeElapsed / FadeDuration);
+            if (FadeElapsed >= FadeDuration)
+                FadeDuration = 0f;
         }
     }
 }

@@ -4,9 +4,9 @@ namespace Quorvane.Game;
 public sealed partial class QuorvaneEnvironmentManager
 {
     private readonly List<AmbienceOverrideRequest> ambienceOverrideRequests = [];
-    private readonly AmbienceLayer zoneAmbience = new("QuorvaneZoneAmbience");
-    private AmbienceLayer currentAmbience = new("QuorvaneEnvironmentAmbience");
-    private AmbienceLayer previousAmbience = new("QuorvaneEnvironmentAmbience");
+    private readonly AmbienceLayer zoneAmbienceLoop = new("QuorvaneZoneAmbience");
+    private AmbienceLayer currentAmbienceLoop = new("QuorvaneEnvironmentAmbience");
+    private AmbienceLayer previousAmbienceLoop = new("QuorvaneEnvironmentAmbience");
     private Routine? ambienceOverrideRoutine;
 
     private float RoomAmbienceVolume => ActiveProfile is { AmbienceClip: not null } ? ActiveProfile.AmbienceVolume : 0f;
@@ -43,20 +43,20 @@ public sealed partial class QuorvaneEnvironmentManager
     {
         ambienceOverrideRequests.Clear();
         ambienceOverrideRoutine?.Stop();
-        zoneAmbience.Stop();
+        zoneAmbienceLoop.Stop();
     }
 
     private void HandOverAmbience()
     {
-        previousAmbience.Stop();
-        (previousAmbience, currentAmbience) = (currentAmbience, previousAmbience);
+        previousAmbienceLoop.Stop();
+        (previousAmbienceLoop, currentAmbienceLoop) = (currentAmbienceLoop, previousAmbienceLoop);
         EnsureRoomAmbience();
     }
 
     private void EnsureRoomAmbience()
     {
-        if (ActiveProfile is { AmbienceClip: { } clip } && !currentAmbience.IsPlaying(clip))
-            currentAmbience.Start(clip, ActiveProfile.LoopAmbience, Owner.Position);
+        if (ActiveProfile is { AmbienceClip: { } clip } && !currentAmbienceLoop.IsPlaying(clip))
+            currentAmbienceLoop.Start(clip, ActiveProfile.LoopAmbience, Owner.Position);
     }
 
     private void ApplyTopAmbienceOverride(float fadeSeconds)
@@ -70,21 +70,21 @@ public sealed partial class QuorvaneEnvironmentManager
     private IEnumerable<Wait> BlendAmbience(AmbienceOverrideRequest? request, float seconds)
     {
         EnsureRoomAmbience();
-        if (request is not null && !zoneAmbience.IsPlaying(request.Clip))
+        if (request is not null && !zoneAmbienceLoop.IsPlaying(request.Clip))
         {
-            zoneAmbience.Stop();
-            zoneAmbience.Start(request.Clip, request.Loop, Owner.Position);
+            zoneAmbienceLoop.Stop();
+            zoneAmbienceLoop.Start(request.Clip, request.Loop, Owner.Position);
         }
 
-        float roomStart = currentAmbience.Volume, zoneStart = zoneAmbience.Volume;
+        float roomStart = currentAmbienceLoop.Volume, zoneStart = zoneAmbienceLoop.Volume;
         yield return Wait.Over(seconds, t =>
         {
-            currentAmbience.Volume = Maths.Blend(roomStart, request is null ? RoomAmbienceVolume : 0f, t);
-            zoneAmbience.Volume = Maths.Blend(zoneStart, request?.Volume ?? 0f, t);
+            currentAmbienceLoop.Volume = Maths.Blend(roomStart, request is null ? RoomAmbienceVolume : 0f, t);
+            zoneAmbienceLoop.Volume = Maths.Blend(zoneStart, request?.Volume ?? 0f, t);
         });
 
         if (request is null)
-            zoneAmbience.Stop();
+            zoneAmbienceLoop.Stop();
     }
 
     private sealed record AmbienceOverrideRequest(EngineObject Owner, SoundClip Clip, float Volume, bool Loop);

@@ -30,12 +30,12 @@ public sealed partial class QuorvaneEnvironmentManager : QuorvaneComponent
             return;
         }
 
-        ChangeTo(environment, instant ? 0f : profile.TransitionSeconds);
+        ChangeTo(environment, instant);
         LogInfo(logTransitions, $"applying environment '{profile.ProfileId}'.");
     }
 
-    /// <summary>Returns at once to the atmosphere that the scene began with.</summary>
-    public void ClearEnvironment() => ChangeTo(null, 0f);
+    /// <summary>Returns to the atmosphere that the scene began with: always at once, as no profile gives it a time.</summary>
+    public void ClearEnvironment(bool instant = false) => ChangeTo(null, instant);
 
     protected override void Validate() => context ??= Owner.Get<QuorvaneContext>();
 
@@ -53,8 +53,8 @@ public sealed partial class QuorvaneEnvironmentManager : QuorvaneComponent
     {
         transitionRoutine?.Stop();
         ClearAmbienceOverrides();
-        currentAmbience.Stop();
-        previousAmbience.Stop();
+        currentAmbienceLoop.Stop();
+        previousAmbienceLoop.Stop();
     }
 
     private static void Assign(PostVolume volume, QuorvaneEnvironmentProfile? profile, float weight)
@@ -66,7 +66,7 @@ public sealed partial class QuorvaneEnvironmentManager : QuorvaneComponent
         volume.Enabled = volume.Profile is not null;
     }
 
-    private void ChangeTo(QuorvaneRoomEnvironment? environment, float seconds)
+    private void ChangeTo(QuorvaneRoomEnvironment? environment, bool instant)
     {
         ClearAmbienceOverrides();
         if (ActiveEnvironment != environment)
@@ -76,7 +76,7 @@ public sealed partial class QuorvaneEnvironmentManager : QuorvaneComponent
         environment?.SetPlayerInside(true);
 
         transitionRoutine?.Stop();
-        transitionRoutine = Run(BlendTo(ActiveProfile, seconds));
+        transitionRoutine = Run(BlendTo(ActiveProfile, instant ? 0f : ActiveProfile?.TransitionSeconds ?? 0f));
     }
 
     private (PostVolume Current, PostVolume Previous) EnsureVolumes() => (
@@ -96,7 +96,7 @@ public sealed partial class QuorvaneEnvironmentManager : QuorvaneComponent
         Assign(previous, current.Owner.Get<QuorvaneRuntimeVolumeState>()?.Profile, current.Weight);
         Assign(current, target, 0f);
         HandOverAmbience();
-        float outgoingVolume = previousAmbience.Volume;
+        float outgoingVolume = previousAmbienceLoop.Volume;
         Surroundings start = CaptureSurroundings();
 
         yield return Wait.Over(seconds, t =>
@@ -106,13 +106,13 @@ public sealed partial class QuorvaneEnvironmentManager : QuorvaneComponent
             // This decay goes by frames, and must not run on under a pause.
             if (Clock.Delta > 0f)
                 previous.Weight *= 1f - t;
-            currentAmbience.Volume = t * RoomAmbienceVolume;
-            previousAmbience.Volume = outgoingVolume * (1f - t);
+            currentAmbienceLoop.Volume = t * RoomAmbienceVolume;
+            previousAmbienceLoop.Volume = outgoingVolume * (1f - t);
             BlendSurroundings(start, target, t);
         });
 
         Assign(previous, null, 0f);
-        previousAmbience.Stop();
+        previousAmbienceLoop.Stop();
         ApplyTopAmbienceOverride(0f);
     }
 }

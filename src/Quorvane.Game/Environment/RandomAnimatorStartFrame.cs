@@ -8,6 +8,9 @@ public sealed class RandomAnimatorStartFrame : QuorvaneComponent
 
     /// <summary>The animator's current state when blank.</summary>
     public string? stateName;
+
+    /// <summary>The layer of that state. Nothing reads it, since an animator has only one.</summary>
+    public int layerIndex = 0;
     public bool randomizeOnEnable = true;
 
     public void Randomize()

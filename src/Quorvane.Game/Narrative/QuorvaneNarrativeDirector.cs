@@ -61,7 +61,7 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
         && TryPlayDialogue(dialogue, onCompleted, localizationArguments);
 
     /// <summary>The escape door's reply. Only the one for a full set of keys calls back.</summary>
-    public bool TryPlayEscapeDoorInteraction(int collectedKeys, int totalKeys, Action? onReadyCompleted)
+    public bool TryPlayEscapeDoorInteraction(int collectedKeys, int totalKeys, Action? onReadyDialogueCompleted)
     {
         if (DialogueCatalog is not { } catalog)
             return Refuse("missing QuorvaneDialogueCatalog for escape door interaction.");
@@ -69,7 +69,10 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
             return Refuse("escape door interaction requires a positive total key count.");
 
         if (collectedKeys >= totalKeys)
-            return TryPlayRequiredDialogue(catalog.EscapeDoorReadyDialogue, "Escape Door Ready Dialogue", onReadyCompleted);
+        {
+            return TryPlayRequiredDialogue(
+                catalog.EscapeDoorReadyDialogue, "Escape Door Ready Dialogue", onReadyDialogueCompleted);
+        }
         if (collectedKeys <= 0)
             return TryPlayRequiredDialogue(catalog.EscapeDoorNoKeysDialogue, "Escape Door No Keys Dialogue");
 
@@ -148,28 +151,31 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
 
     private void HandleRunStarted(QuorvaneRunState run)
     {
-        sideRoomEntryBag.Fill(DialogueCatalog?.SideRoomEntryGroup, run, NarrativeRng);
-        sideRoomExitBag.Fill(DialogueCatalog?.SideRoomExitGroup, run, NarrativeRng);
+        RebuildDialogueBag(DialogueCatalog?.SideRoomEntryGroup, sideRoomEntryBag, run);
+        RebuildDialogueBag(DialogueCatalog?.SideRoomExitGroup, sideRoomExitBag, run);
     }
 
     private void HandleEnteredSideRoom(int slotIndex, QuorvaneRoomRunState? room)
     {
         if (playSideRoomEntryDialogues)
-            PlayNextFromBag(sideRoomEntryBag, DialogueCatalog?.SideRoomEntryGroup);
+            TryPlayNextFromBag(sideRoomEntryBag, DialogueCatalog?.SideRoomEntryGroup);
     }
 
     private void HandleExitedSideRoom(int slotIndex, QuorvaneRoomRunState? room)
     {
         if (playSideRoomExitDialogues)
-            PlayNextFromBag(sideRoomExitBag, DialogueCatalog?.SideRoomExitGroup);
+            TryPlayNextFromBag(sideRoomExitBag, DialogueCatalog?.SideRoomExitGroup);
     }
 
-    private void PlayNextFromBag(DialogueBag bag, QuorvaneDialogueGroupDefinition? group)
+    private void RebuildDialogueBag(QuorvaneDialogueGroupDefinition? group, DialogueBag bag, QuorvaneRunState run) =>
+        bag.Fill(group, run, NarrativeRng);
+
+    private void TryPlayNextFromBag(DialogueBag bag, QuorvaneDialogueGroupDefinition? group)
     {
         if (runManager.IfAlive()?.CurrentRun is not { } run)
             return;
         if (bag.IsEmpty)
-            bag.Fill(group, run, NarrativeRng);
+            RebuildDialogueBag(group, bag, run);
         if (bag.Next(run) is { } dialogue && TryPlayDialogue(dialogue))
             run.MarkNarrativeDialoguePlayed(dialogue.DialogueId);
     }

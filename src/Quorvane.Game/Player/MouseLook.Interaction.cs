@@ -18,6 +18,9 @@ public sealed partial class MouseLook
     /// <summary>Activated by the finished coffee machine.</summary>
     public SceneObject? counterDescp;
 
+    /// <summary>A scene may note its gun and two of its notes here; nothing reads them.</summary>
+    public SceneObject? gun, noteOOO, noteOOO2;
+
     private bool crosshairLit;
     private bool interactOffered;
 
@@ -33,11 +36,15 @@ public sealed partial class MouseLook
         }
 
         if (crosshairLit)
-            Hud?.SetCrosshairInteractable();
+            ChangeDot();
         else
-            Hud?.SetCrosshairDefault();
+            DeafultDot();
         ShowTouchButtons(interactOffered, CanRunFlashlight);
     }
+
+    private void ChangeDot() => Hud?.SetCrosshairInteractable();
+
+    private void DeafultDot() => Hud?.SetCrosshairDefault();
 
     private void AimAt(Collider collider, bool interact)
     {

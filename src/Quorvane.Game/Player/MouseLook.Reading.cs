@@ -44,7 +44,6 @@ public sealed partial class MouseLook
     private void NoteReadOn(SceneObject note)
     {
         isNoteActive = true;
-        ReleaseNotePauseBlock();
         notePauseBlockHandle = quorvanePauseGate?.AcquirePauseBlock("NoteRead");
         Play(paper, QuorvaneAudioBus.Ui);
         openedNoteObject = note;
@@ -66,6 +65,8 @@ public sealed partial class MouseLook
             return;
         Log.Info("Close note");
         NoteReadOff();
+        if (noteCloseSfx is not null)
+            QuorvaneAudio.TryPlayOneShot(noteCloseSfx, QuorvaneAudioBus.Ui, noteCloseSfxVolume, noteCloseSfxPitch);
     }
 
     private void NoteReadOff()
@@ -74,8 +75,6 @@ public sealed partial class MouseLook
         ShowCloseUp(false);
         openedNoteObject = null;
         Clock.Scale = 1f;
-        if (noteCloseSfx is not null)
-            QuorvaneAudio.TryPlayOneShot(noteCloseSfx, QuorvaneAudioBus.Ui, noteCloseSfxVolume, noteCloseSfxPitch);
         SoundListener.Paused = false;
         if (gunScript.IsAlive())
             (gunScript.canShoot, gunScript.mobileFireQueued) = (true, false);
@@ -83,7 +82,8 @@ public sealed partial class MouseLook
         foreach (SoundSource source in exemptedFromPause)
             source.IgnoresListenerPause = false;
         exemptedFromPause.Clear();
-        ReleaseNotePauseBlock();
+        notePauseBlockHandle?.Dispose();
+        notePauseBlockHandle = null;
     }
 
     /// <summary>A note's close-up is its first child.</summary>
@@ -91,11 +91,5 @@ public sealed partial class MouseLook
     {
         if (openedNoteObject.IsAlive() && openedNoteObject.Children is [var closeUp, ..])
             closeUp.Active = shown;
-    }
-
-    private void ReleaseNotePauseBlock()
-    {
-        notePauseBlockHandle?.Dispose();
-        notePauseBlockHandle = null;
     }
 }

@@ -79,7 +79,10 @@ public sealed partial class MouseLook : QuorvaneComponent
     protected override void OnDisabled()
     {
         ShowTouchButtons(interact: false, flashlight: false);
-        ReleaseNotePauseBlock();
+
+        // Nothing else could close the note now, and a kill that took the controls would wait for game time for ever.
+        if (isNoteActive)
+            NoteReadOff();
     }
 
     private void ResolveCollaborators()

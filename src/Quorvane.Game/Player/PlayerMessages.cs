@@ -13,12 +13,12 @@ internal static class PlayerMessages
 
     public static string BatteryGained(int percent) => Text(Keys.FlashlightPickup, "(Bateria +{0}%)", percent);
 
-    public static string KeyCollected(int collected, int total) =>
+    public static string FormatKeyCollectedMessage(int collected, int total) =>
         Text(Keys.KeyCollected, "(Llave encontrada {0}/{1})", collected, total);
 
-    public static string RoomCompleted(string roomId) => Text(Keys.RoomCompleted, "(Room completado: {0})", roomId);
+    public static string FormatRoomCompletedMessage(string roomId) => Text(Keys.RoomCompleted, "(Room completado: {0})", roomId);
 
-    public static string SideRoomMissingKeys() =>
+    public static string FormatSideRoomMissingKeysMessage() =>
         Text(Keys.SideRoomMissingKeys, "(Aun no he encontrado todas las llaves de este lugar.)");
 
     private static string Text(string key, string fallback, params object[] arguments) =>

@@ -17,6 +17,12 @@ public sealed class PlayerMovement : QuorvaneComponent
     /// <summary>A point at the feet.</summary>
     public SceneObject? groundCheck;
 
+    /// <summary>The radius in metres of a ground test. Nothing reads it: the controller knows when it is grounded.</summary>
+    public float groundDistance = 0.4f;
+
+    /// <summary>The layers of that test, which nothing reads either.</summary>
+    public LayerMask groundMask;
+
     /// <summary>The footsteps on tiles, street and forest, in that order.</summary>
     public List<SoundClip> footstpsClips = [];
 
@@ -32,13 +38,16 @@ public sealed class PlayerMovement : QuorvaneComponent
     /// <summary>Receives the booleans "isWalking" and "isSprinting".</summary>
     public Animator? cameraAnimator;
 
+    /// <summary>The look component of the same player. Nothing reads it.</summary>
+    public MouseLook? mouselook;
+
     /// <summary>Shown when the death flow cannot take a death.</summary>
     public SceneObject? screenDeath;
 
     private CharacterController? controller;
     private TouchInputProvider? touchInput;
     private float movementSpeed;
-    private float verticalVelocity;
+    private Vector3 velocity;
     private Slide? slide;
 
     /// <summary>Whether there was any movement input in this frame.</summary>
@@ -163,10 +172,10 @@ public sealed class PlayerMovement : QuorvaneComponent
 
     private void Fall(CharacterController body)
     {
-        verticalVelocity += gravity * Clock.Delta;
-        body.Move(Vectors.Up * (verticalVelocity * Clock.Delta));
+        velocity.Y += gravity * Clock.Delta;
+        body.Move(velocity * Clock.Delta);
         if (body.IsGrounded)
-            verticalVelocity = GroundedVelocity;
+            velocity.Y = GroundedVelocity;
     }
 
     private sealed record Slide(EngineObject Owner, Vector3 Direction, float Acceleration, float MaxSpeed)

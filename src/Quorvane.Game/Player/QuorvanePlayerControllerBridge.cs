@@ -87,8 +87,8 @@ public sealed class QuorvanePlayerControllerBridge : QuorvaneComponent
 
     public void ApplyControlState()
     {
-        playerMovement.IfAlive()?.Enabled = movementRequestedEnabled && movementLockCount == 0;
-        mouseLook.IfAlive()?.Enabled = lookRequestedEnabled && lookLockCount == 0;
+        ApplyMovementState();
+        ApplyLookState();
     }
 
     /// <summary>Turns the view onto a point over so many game seconds. The latest call wins; null when refused.</summary>
@@ -127,6 +127,10 @@ public sealed class QuorvanePlayerControllerBridge : QuorvaneComponent
             look.ForceLookRotation(startYaw + turn * eased, Maths.Blend(startPitch, targetPitch, eased));
         });
     }
+
+    private void ApplyMovementState() => playerMovement.IfAlive()?.Enabled = movementRequestedEnabled && movementLockCount == 0;
+
+    private void ApplyLookState() => mouseLook.IfAlive()?.Enabled = lookRequestedEnabled && lookLockCount == 0;
 
     private void Request(bool movement, bool look)
     {

@@ -78,6 +78,13 @@ public sealed class TouchInputProvider : Component
         lookAxis = new Vector2(Steadied(raw.X), Steadied(raw.Y));
     }
 
+    /// <summary>The dead zone is a cut and not an offset, so the value jumps at its edge.</summary>
+    private static Vector2 EvaluateFloatingJoystick(Vector2 delta, float deadzone, float radius)
+    {
+        float length = delta.Length();
+        return length <= deadzone ? Vector2.Zero : delta / MathF.Max(MathF.Max(radius, 1f), length);
+    }
+
     private static float Steadied(float part) => MathF.Abs(part) < SmallestLook ? 0f : part;
 
     private void Track(Touch touch)
@@ -123,11 +130,8 @@ public sealed class TouchInputProvider : Component
         {
             foreach (Touch touch in touches)
             {
-                if (touch.FingerId != FingerId)
-                    continue;
-                Vector2 drag = touch.Position - centre;
-                float length = drag.Length();
-                return length <= deadzone ? Vector2.Zero : drag / MathF.Max(MathF.Max(radius, 1f), length);
+                if (touch.FingerId == FingerId)
+                    return EvaluateFloatingJoystick(touch.Position - centre, deadzone, radius);
             }
 
             FingerId = null;

@@ -137,15 +137,24 @@ public sealed partial class QuorvaneUnlockManager
         foreach (QuorvaneUnlockRuleDefinition rule in progressionConfig?.UnlockRules ?? [])
         {
             string appliedFlag = $"unlock_rule_applied:{rule.RuleId}";
-            if (!rule.IsTriggeredBy(trigger, roomId) || (rule.applyOnlyOnce && progress.flags.HasId(appliedFlag)))
+            if (!rule.IsTriggeredBy(trigger, roomId) || (rule.ApplyOnlyOnce && progress.flags.HasId(appliedFlag)))
                 continue;
 
-            rule.ResolvedUnlockRoomIds.ForEach(id => UnlockRoom(id, save: false));
-            rule.ResolvedUnlockEntityIds.ForEach(id => UnlockEntity(id, save: false));
-            rule.ResolvedUnlockAchievementIds.ForEach(id => UnlockAchievement(id, save: false));
-            rule.ResolvedForceRoomNextRunIds.ForEach(id => ForceRoomNextRun(id, save: false));
+            ApplyRule(rule);
             progress.flags.AddId(appliedFlag);
         }
+    }
+
+    private void ApplyRule(QuorvaneUnlockRuleDefinition rule)
+    {
+        foreach (string id in rule.EnumerateUnlockRoomIds())
+            UnlockRoom(id, save: false);
+        foreach (string id in rule.EnumerateUnlockEntityIds())
+            UnlockEntity(id, save: false);
+        foreach (string id in rule.EnumerateUnlockAchievementIds())
+            UnlockAchievement(id, save: false);
+        foreach (string id in rule.EnumerateForceRoomNextRunIds())
+            ForceRoomNextRun(id, save: false);
     }
 
     private void AwardIf(bool earned, string achievementId)

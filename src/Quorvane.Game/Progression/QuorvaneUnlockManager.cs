@@ -17,8 +17,8 @@ public sealed partial class QuorvaneUnlockManager : QuorvaneComponent
     public QuorvaneProgressionConfig? progressionConfig;
     public bool logEvents = true;
 
-    /// <summary>The record that has been given the default unlocks, so that asking again costs nothing.</summary>
-    private QuorvaneProgressionSave? initializedProgress;
+    /// <summary>The record that was last given the default unlocks, and their sources, so that asking again is free.</summary>
+    private (QuorvaneProgressionSave?, QuorvaneRoomCatalog?, QuorvaneProgressionConfig?, QuorvaneEntityDirector?) initializedFor;
 
     /// <summary>Raised once for each item, at the moment it is unlocked. Default unlocks raise nothing.</summary>
     public event Action<QuorvaneUnlockNotification>? OnContentUnlocked;
@@ -42,9 +42,10 @@ public sealed partial class QuorvaneUnlockManager : QuorvaneComponent
     public void EnsureInitialized()
     {
         ResolveReferences();
-        if (Progress is { } progress && progress != initializedProgress)
+        var current = (Progress, roomCatalog, progressionConfig, entityDirector);
+        if (current != initializedFor && Progress is { } progress)
         {
-            initializedProgress = progress;
+            initializedFor = current;
             ApplyDefaultUnlocks(progress);
         }
     }

@@ -29,20 +29,43 @@ public sealed class QuorvaneUnlockRuleDefinition(string name = "QuorvaneUnlockRu
 
     public string RuleId => IdLists.OrName(ruleId, this);
 
+    public bool RuleEnabled => ruleEnabled;
+
+    public QuorvaneUnlockTriggerType TriggerType => triggerType;
+
     public string? TriggerRoomId => triggerRoom?.RoomId ?? triggerRoomId;
 
-    public List<string> ResolvedUnlockRoomIds => IdLists.Copy(unlockRooms.Select(room => room.RoomId).Concat(unlockRoomIds));
+    public bool ApplyOnlyOnce => applyOnlyOnce;
 
-    public List<string> ResolvedUnlockEntityIds =>
-        IdLists.Copy(unlockEntities.Select(entity => entity.EntityId).Concat(unlockEntityIds));
+    // What the rule comes to, each id once, for a debugger to show. Nothing in play reads these.
+    public string ResolvedRuleId => RuleId;
 
-    public List<string> ResolvedUnlockAchievementIds => IdLists.Copy(unlockAchievements.Select(entry => entry.AchievementId));
+    public string? ResolvedTriggerRoomId => TriggerRoomId;
 
-    public List<string> ResolvedForceRoomNextRunIds =>
-        IdLists.Copy(forceRoomsNextRun.Select(room => room.RoomId).Concat(forceRoomNextRunIds));
+    public List<string> ResolvedUnlockRoomIds => IdLists.Copy(EnumerateUnlockRoomIds());
+
+    public List<string> ResolvedUnlockEntityIds => IdLists.Copy(EnumerateUnlockEntityIds());
+
+    public List<string> ResolvedUnlockAchievementIds => IdLists.Copy(EnumerateUnlockAchievementIds());
+
+    public List<string> ResolvedForceRoomNextRunIds => IdLists.Copy(EnumerateForceRoomNextRunIds());
+
+    public IEnumerable<string> EnumerateUnlockRoomIds() => Ids(unlockRooms.Select(room => room.RoomId), unlockRoomIds);
+
+    public IEnumerable<string> EnumerateUnlockEntityIds() =>
+        Ids(unlockEntities.Select(entity => entity.EntityId), unlockEntityIds);
+
+    public IEnumerable<string> EnumerateUnlockAchievementIds() =>
+        Ids(unlockAchievements.Select(entry => entry.AchievementId), []);
+
+    public IEnumerable<string> EnumerateForceRoomNextRunIds() =>
+        Ids(forceRoomsNextRun.Select(room => room.RoomId), forceRoomNextRunIds);
 
     /// <summary>Whether this occasion is the rule's. The room counts only for a room's completion.</summary>
     public bool IsTriggeredBy(QuorvaneUnlockTriggerType trigger, string? roomId) =>
-        ruleEnabled && !string.IsNullOrWhiteSpace(RuleId) && triggerType == trigger
+        RuleEnabled && !string.IsNullOrWhiteSpace(RuleId) && TriggerType == trigger
         && (trigger != QuorvaneUnlockTriggerType.FirstRoomCompleted || TriggerRoomId == roomId);
+
+    private static IEnumerable<string> Ids(IEnumerable<string> byReference, IEnumerable<string> byId) =>
+        byReference.Concat(byId).Where(id => !string.IsNullOrWhiteSpace(id));
 }

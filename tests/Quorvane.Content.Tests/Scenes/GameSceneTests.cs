@@ -101,6 +101,24 @@ public sealed class GameSceneTests : IDisposable
         TapUntil(() => Scene.Name == SceneNames.Victory);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_keys_and_the_battery_leave_the_screen_with_the_run(bool flashlightOn)
+    {
+        QuorvaneHudManager hud = Scene.Find<QuorvaneHudManager>()!;
+        (bool Keys, bool Battery) Shown() => (hud.keysText!.Owner.IsActiveInScene, hud.flashlightText!.Owner.IsActiveInScene);
+        EnterMaze();
+        Scene.Find<QuorvaneKeyPickup>(includeInactive: true)!.TryInteract(body);
+        if (flashlightOn)
+            host.Press(Key.F);
+        Assert.Equal((true, true), Shown());
+
+        Scene.Find<QuorvaneMarketTransitionController>()!.TryStartEscapeEndingSequence();
+        Assert.True(host.RunUntil(() => bridge.MouseLook!.Enabled));
+        Assert.Equal((false, false), Shown());
+    }
+
     private void EnterMaze()
     {
         Scene.Find<QuorvaneMarketTransitionController>()!.TryEnterQuorvane(body);

@@ -125,14 +125,36 @@ public sealed class RunTests : IDisposable
         Assert.Contains("no valid active run", Assert.Single(game.Host.Problems));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_or_minimising_the_window_loses_no_key(bool minimised)
+    {
+        QuorvaneRunState run = game.Launch().Start();
+        game.Complete(run.Rooms[2].RoomId);
+        if (minimised)
+        {
+            // Killed in the background, the game hears of no quit.
+            game.Host.Loop.SetPaused(true);
+            game.Saves.Enabled = false;
+        }
+
+        // A session that never takes the run up leaves it where it is.
+        game.Launch().Host.Loop.SetPaused(true);
+
+        ContinueAfterRestart();
+        Assert.Equal((Layout(run), run.CollectedKeys), (Layout(game.Run), game.Run.CollectedKeys));
+    }
+
     [Fact]
     public void A_saved_run_with_a_room_that_no_longer_exists_is_refused()
     {
         game.Launch().Saves.SaveActiveRun(game.Start());
-        game.Saves.CurrentSave.activeRun.rooms[2].roomId = "gone";
+        QuorvaneRoomDefinition gone = game.Run.Rooms[2].RoomDefinition;
+        game.Catalog.rooms.Remove(gone);
 
         Assert.False(game.Launch().Runs.TryResumeSavedRun());
-        Assert.Equal(["QuorvaneRunManager: saved run references missing roomId 'gone'."], game.Host.Problems);
+        Assert.Equal([$"QuorvaneRunManager: saved run references missing roomId '{gone.RoomId}'."], game.Host.Problems);
     }
 
     [Theory]

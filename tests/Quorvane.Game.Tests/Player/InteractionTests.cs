@@ -57,6 +57,18 @@ public sealed class InteractionTests : IDisposable
     }
 
     [Fact]
+    public void A_note_is_put_away_when_the_controls_are_taken_so_that_game_time_goes_on()
+    {
+        AddBoxAhead(1f, Tags.Note);
+        Host.Press(Key.E);
+        Assert.True(Look.IsNoteActive);
+
+        Bridge.SetLookEnabled(false);
+        Assert.Equal((false, false, 1f), (Look.IsNoteActive, SoundListener.Paused, Clock.Scale));
+        Assert.True(Get<QuorvanePauseGate>().CanPause);
+    }
+
+    [Fact]
     public void Behind_a_menu_the_keys_do_nothing_to_the_world()
     {
         Runs.StartNewRun();

@@ -53,6 +53,13 @@ public sealed class UnlockTests : IDisposable
     }
 
     [Fact]
+    public void A_catalog_that_becomes_known_late_still_gives_its_default_unlocks()
+    {
+        game.Unlocks.roomCatalog = new() { rooms = [new() { roomId = "late", defaultUnlocked = true }] };
+        Assert.True(game.Unlocks.IsRoomUnlocked("late"));
+    }
+
+    [Fact]
     public void Statistics_are_written_as_they_happen_with_one_write_for_each_event()
     {
         int writes = game.Writes;

@@ -49,18 +49,23 @@ public sealed class GameManger : Component
 
     public void RegisterQuorvaneEscapeDoorInteraction() => QuorvaneRunManager?.RegisterEscapeDoorInteraction();
 
-    protected override void Validate() => Compose(allowCreateObjects: false);
+    protected override void Validate() => ResolveQuorvaneRunManager(allowCreateObjects: false);
 
-    protected override void OnCreated() => Compose(allowCreateObjects: true);
+    protected override void OnCreated() => ResolveQuorvaneRunManager(allowCreateObjects: true);
 
-    private void Compose(bool allowCreateObjects)
+    private void ResolveQuorvaneRunManager(bool allowCreateObjects)
     {
         if (QuorvaneRunManager?.Owner != Owner)
             quorvaneRunManager = Owner.GetOrAdd<QuorvaneRunManager>();
+        ResolveAdditionalQuorvaneSystems(allowCreateObjects);
+    }
+
+    private void ResolveAdditionalQuorvaneSystems(bool allowCreateObjects)
+    {
         quorvaneContext = Owner.GetOrAdd<QuorvaneContext>();
         quorvanePlayerControllerBridge = Owner.GetOrAdd<QuorvanePlayerControllerBridge>();
         quorvaneRoomFlowManager = Owner.GetOrAdd<QuorvaneRoomFlowManager>();
-        ComposeSharedSystems(allowCreateObjects);
+        ResolvePersistentQuorvaneSystems(allowCreateObjects);
         quorvaneCentralProgressManager = Owner.GetOrAdd<QuorvaneCentralProgressManager>();
         quorvaneStaticFeedbackController = Owner.GetOrAdd<QuorvaneStaticFeedbackController>();
         quorvaneEntityDirector = Owner.GetOrAdd<QuorvaneEntityDirector>();
@@ -75,12 +80,12 @@ public sealed class GameManger : Component
         quorvaneContext.ResolveReferences();
     }
 
-    private void ComposeSharedSystems(bool allowCreateObjects)
+    private void ResolvePersistentQuorvaneSystems(bool allowCreateObjects)
     {
-        SceneObject? systems = ResolveSystemsRoot(allowCreateObjects);
-        FindShared(ref quorvaneSaveManager, systems);
-        FindShared(ref quorvaneUnlockManager, systems);
-        FindShared(ref quorvaneAudioManager, systems);
+        SceneObject? systems = ResolveQuorvaneSystemsRoot(allowCreateObjects);
+        FindSceneSystemOutsideGameManager(ref quorvaneSaveManager, systems);
+        FindSceneSystemOutsideGameManager(ref quorvaneUnlockManager, systems);
+        FindSceneSystemOutsideGameManager(ref quorvaneAudioManager, systems);
         if (!allowCreateObjects)
             return;
 
@@ -93,7 +98,7 @@ public sealed class GameManger : Component
         AddShared(ref quorvaneAudioManager, quorvaneSystemsRoot);
     }
 
-    private SceneObject? ResolveSystemsRoot(bool allowCreateObjects)
+    private SceneObject? ResolveQuorvaneSystemsRoot(bool allowCreateObjects)
     {
         bool named = !string.IsNullOrWhiteSpace(quorvaneSystemsRootName);
         SceneObject? found = quorvaneSystemsRoot.IfAlive() ?? (named ? Scene.FindNamed(quorvaneSystemsRootName) : null);
@@ -102,7 +107,7 @@ public sealed class GameManger : Component
         return found;
     }
 
-    private void FindShared<T>(ref T? field, SceneObject? systems) where T : Component
+    private void FindSceneSystemOutsideGameManager<T>(ref T? field, SceneObject? systems) where T : Component
     {
         field = systems?.Get<T>() ?? field.IfAlive();
         if (IsWanting(field))

@@ -13,7 +13,7 @@ public sealed class QuorvanePauseGate : QuorvaneComponent
     public bool CanPause => activeBlocks.Count == 0;
 
     /// <summary>The reasons of the blocks now held, oldest first.</summary>
-    public string BlockReasonSummary => string.Join(", ", activeBlocks.Select(block => block.Reason));
+    public string BlockReasonSummary => BuildReasonSummary();
 
     /// <summary>Forbids pausing until the handle is disposed.</summary>
     public IDisposable AcquirePauseBlock(string reason)
@@ -25,6 +25,8 @@ public sealed class QuorvanePauseGate : QuorvaneComponent
             OnCanPauseChanged?.Invoke(false);
         return block;
     }
+
+    private string BuildReasonSummary() => string.Join(", ", activeBlocks.Select(block => block.Reason));
 
     private void ReleasePauseBlock(PauseBlockHandle block)
     {

@@ -38,7 +38,7 @@ public sealed class QuorvaneRngManager : QuorvaneComponent
     /// <summary>Chooses a new run's seed, starts the streams from it, and returns it as it was chosen.</summary>
     public int BeginRun()
     {
-        int seed = useManualSeed ? manualSeed : Seeds.Sanitize(Environment.TickCount ^ (int)DateTime.UtcNow.Ticks);
+        int seed = useManualSeed ? manualSeed : GenerateRuntimeSeed();
         BeginRunFromSeed(seed);
         return seed;
     }
@@ -58,6 +58,8 @@ public sealed class QuorvaneRngManager : QuorvaneComponent
     /// <summary>Takes all four streams back to their beginning.</summary>
     public void ResetDomainStreams() =>
         streams = new Streams(new(LayoutSeed), new(EntitySeed), new(EnemySeed), new(NarrativeSeed));
+
+    private static int GenerateRuntimeSeed() => Seeds.Sanitize(Environment.TickCount ^ (int)DateTime.UtcNow.Ticks);
 
     private Streams EnsureInitialized()
     {

@@ -39,4 +39,7 @@ public sealed class QuorvaneRoomRunState
 
     /// <summary>Takes the lowest slot that is still free.</summary>
     public bool TryCollectAnyKey() => Enumerable.Range(0, AllocatedKeys).Any(TryCollectKeySlot);
+
+    /// <summary>Another name for <see cref="TryCollectAnyKey"/>.</summary>
+    public bool TryCollectKey() => TryCollectAnyKey();
 }

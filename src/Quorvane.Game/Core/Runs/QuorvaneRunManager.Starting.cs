@@ -8,12 +8,12 @@ public sealed partial class QuorvaneRunManager
     /// <summary>Replaces a current run without ending it. A refusal is logged and leaves that run as it is.</summary>
     public bool StartNewRun()
     {
-        if (!IsSetUp())
+        if (!ValidateSetup())
             return false;
 
         int seed = rngManager.BeginRun();
         List<string> entityIds = unlockManager?.CaptureCurrentRunAvailabilitySnapshot(seed) ?? [];
-        if (PickRooms(roomCatalog, runtimeConfig.sideRoomsPerRun, rngManager.LayoutRng) is not { } picked)
+        if (PickRoomsForRun(roomCatalog, runtimeConfig.sideRoomsPerRun, rngManager.LayoutRng) is not { } picked)
             return false;
 
         List<QuorvaneRoomRunState> rooms = RunLayout.BuildRoomStates(
@@ -29,7 +29,7 @@ public sealed partial class QuorvaneRunManager
     /// <summary>False without a word when the save holds no run.</summary>
     public bool TryResumeSavedRun()
     {
-        if (!IsSetUp() || saveManager is not { HasActiveRun: true })
+        if (!ValidateSetup() || saveManager is not { HasActiveRun: true })
             return false;
 
         QuorvaneActiveRunSave saved = saveManager.CurrentSave.activeRun;
@@ -40,7 +40,9 @@ public sealed partial class QuorvaneRunManager
         List<string> entityIds =
             unlockManager?.RestoreCurrentRunAvailabilitySnapshot(saved.runSeed, saved.availableEntityIdsForRun)
             ?? saved.availableEntityIdsForRun;
-        Begin(new QuorvaneRunState(saved, rooms, entityIds));
+        Begin(new QuorvaneRunState(
+            saved.runSeed, saved.totalKeysToEscape, saved.collectedKeys, saved.threatLevel, saved.escapeDoorInteracted,
+            rooms, saved.playedNarrativeDialogueIds, entityIds));
         return true;
     }
 
@@ -56,7 +58,7 @@ public sealed partial class QuorvaneRunManager
     }
 
     [MemberNotNullWhen(true, nameof(runtimeConfig), nameof(roomCatalog), nameof(rngManager))]
-    private bool IsSetUp()
+    private bool ValidateSetup()
     {
         ResolveManagers();
         string error;
@@ -73,7 +75,7 @@ public sealed partial class QuorvaneRunManager
         return false;
     }
 
-    private List<QuorvaneRoomDefinition>? PickRooms(QuorvaneRoomCatalog catalog, int count, SeededRandom random)
+    private List<QuorvaneRoomDefinition>? PickRoomsForRun(QuorvaneRoomCatalog catalog, int count, SeededRandom random)
     {
         List<QuorvaneRoomDefinition> pool = unlockManager?.FilterUnlockedRooms(catalog.Rooms) ?? catalog.GetValidRoomsCopy();
         var (rooms, forcedIdsUsed) = RunLayout.PickRooms(pool, count, unlockManager?.GetPendingForcedRoomIdsCopy() ?? [], random);

@@ -19,12 +19,14 @@ public sealed class QuorvaneRunState
 
     /// <summary>A run restored from the save file.</summary>
     public QuorvaneRunState(
-        QuorvaneActiveRunSave saved, IReadOnlyList<QuorvaneRoomRunState> roomStates, IEnumerable<string> availableEntityIds)
-        : this(saved.runSeed, saved.totalKeysToEscape, saved.threatLevel, roomStates, availableEntityIds)
+        int seed, int totalKeys, int collectedKeyCount, int restoredThreatLevel, bool restoredEscapeDoorInteracted,
+        IReadOnlyList<QuorvaneRoomRunState>? roomStates, IEnumerable<string>? restoredPlayedNarrativeDialogueIds,
+        IEnumerable<string>? restoredAvailableEntityIds)
+        : this(seed, totalKeys, restoredThreatLevel, roomStates, restoredAvailableEntityIds)
     {
-        CollectedKeys = Math.Clamp(saved.collectedKeys, 0, TotalKeysToEscape);
-        EscapeDoorInteracted = saved.escapeDoorInteracted;
-        playedNarrativeDialogueIds = IdLists.Copy(saved.playedNarrativeDialogueIds);
+        CollectedKeys = Math.Clamp(collectedKeyCount, 0, TotalKeysToEscape);
+        EscapeDoorInteracted = restoredEscapeDoorInteracted;
+        playedNarrativeDialogueIds = IdLists.Copy(restoredPlayedNarrativeDialogueIds);
         RestoredFromSave = true;
     }
 

@@ -140,10 +140,19 @@ public sealed class QuorvaneSaveManager : QuorvaneComponent
     protected override void OnAppPaused(bool paused)
     {
         if (paused && saveOnApplicationPause)
-            Save();
+            SaveWithCurrentRun();
     }
 
-    protected override void OnAppQuitting() => Save();
+    protected override void OnAppQuitting() => SaveWithCurrentRun();
+
+    /// <summary>Without a current run the stored one stays: it may be about to be continued.</summary>
+    private void SaveWithCurrentRun()
+    {
+        if (runManager.IfAlive()?.CurrentRun is { } run)
+            SaveActiveRun(run);
+        else
+            Save();
+    }
 
     private void HandleReturnedToCentral()
     {

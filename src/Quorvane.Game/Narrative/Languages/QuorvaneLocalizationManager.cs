@@ -46,7 +46,7 @@ public sealed class QuorvaneLocalizationManager : QuorvaneComponent
 
     /// <summary>The current language's place among the supported ones; 0 when it has none.</summary>
     public int GetCurrentLanguageIndex() =>
-        Math.Max(0, Array.IndexOf(supported, FindSupported(CurrentLanguageCode ?? Translations.Selected?.Code)));
+        Math.Max(0, Array.IndexOf(supported, NormalizeSupportedLanguage(CurrentLanguageCode ?? Translations.Selected?.Code)));
 
     public IEnumerable<Wait> SetLanguageWhenReady(string? languageCode, bool persist)
     {
@@ -70,10 +70,7 @@ public sealed class QuorvaneLocalizationManager : QuorvaneComponent
         if (persistAcrossScenes)
             Scene.KeepAcrossLoads(Owner);
 
-        supported = [.. Translations.Locales.Where(each => !string.IsNullOrWhiteSpace(each.Code)).DistinctBy(each => each.Code)];
-        SupportedLanguageCodes = [.. supported.Select(locale => locale.Code)];
-        SupportedLanguageNames =
-            [.. supported.Select(locale => string.IsNullOrWhiteSpace(locale.Name) ? locale.Code : locale.Name)];
+        RebuildSupportedLanguages();
     }
 
     protected override void OnEnabled()
@@ -91,6 +88,14 @@ public sealed class QuorvaneLocalizationManager : QuorvaneComponent
             Instance = null;
     }
 
+    private void RebuildSupportedLanguages()
+    {
+        supported = [.. Translations.Locales.Where(each => !string.IsNullOrWhiteSpace(each.Code)).DistinctBy(each => each.Code)];
+        SupportedLanguageCodes = [.. supported.Select(locale => locale.Code)];
+        SupportedLanguageNames =
+            [.. supported.Select(locale => string.IsNullOrWhiteSpace(locale.Name) ? locale.Code : locale.Name)];
+    }
+
     private IEnumerable<Wait> Initialize()
     {
         if (!Translations.HasSettings)
@@ -105,22 +110,24 @@ public sealed class QuorvaneLocalizationManager : QuorvaneComponent
             yield return Wait.NextFrame;
 
         Resolve(ref saveManager, Lookup.SceneOnly);
-        Locale? saved = FindSupported(saveManager?.CurrentSave.settings.languageCode);
-        Locale? chosen = saved ?? FindDeviceLanguage() ?? FindSupported(fallbackLanguageCode);
+        Locale? saved = NormalizeSupportedLanguage(saveManager?.CurrentSave.settings.languageCode);
+        Locale? chosen = saved ?? FindDeviceLanguage() ?? NormalizeSupportedLanguage(fallbackLanguageCode);
         yield return Wait.For(SetLanguageWhenReady(chosen?.Code ?? EnglishCode, persist: saved is null));
     }
 
     private Locale? FindDeviceLanguage()
     {
         string known = LanguageCodes.Normalize(App.Platform.DeviceLanguage);
-        return useSystemLanguageWhenSaveHasNoLanguage ? FindSupported(known.Length > 0 ? known : EnglishCode) : null;
+        return useSystemLanguageWhenSaveHasNoLanguage ? NormalizeSupportedLanguage(known.Length > 0 ? known : EnglishCode) : null;
     }
 
-    private Locale? FindSupported(string? code) => Array.Find(supported, locale => LanguageCodes.Match(locale.Code, code));
+    /// <summary>The first supported language that the code matches.</summary>
+    private Locale? NormalizeSupportedLanguage(string? code) =>
+        Array.Find(supported, locale => LanguageCodes.Match(locale.Code, code));
 
     private IEnumerable<Wait> ApplyLanguage(string? code, bool persist)
     {
-        if (FindSupported(code) is not { } locale)
+        if (NormalizeSupportedLanguage(code) is not { } locale)
         {
             LogError($"unsupported language code '{code}'.");
             yield break;

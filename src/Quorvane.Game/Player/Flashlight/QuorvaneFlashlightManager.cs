@@ -75,6 +75,8 @@ public sealed partial class QuorvaneFlashlightManager : QuorvaneComponent
 
     private int BatteryPercent => Maths.RoundToInt(BatteryNormalized * 100f);
 
+    public static int DeriveSeed(int baseSeed, int salt) => Seeds.Derive(baseSeed, salt);
+
     public void ToggleFlashlight()
     {
         if (!TryPrepare(out QuorvaneFlashlightProfile? profile))
@@ -163,15 +165,17 @@ public sealed partial class QuorvaneFlashlightManager : QuorvaneComponent
         profile = Profile;
         if (CurrentRun is not { } run || profile is not { enabled: true })
             return false;
-        if (run.RunSeed != initializedRunSeed)
-            InitializeForRun(run.RunSeed, profile);
+        EnsureInitializedForRun(run.RunSeed, profile);
         return true;
     }
 
-    private void InitializeForRun(int runSeed, QuorvaneFlashlightProfile profile)
+    private void EnsureInitializedForRun(int runSeed, QuorvaneFlashlightProfile profile)
     {
+        if (runSeed == initializedRunSeed)
+            return;
+
         initializedRunSeed = runSeed;
-        localRng = new SeededRandom(Seeds.Derive(runSeed, FlickerSalt));
+        localRng = new SeededRandom(DeriveSeed(runSeed, FlickerSalt));
         float initial = runManager?.RuntimeConfig?.InitialFlashlightBatterySeconds ?? BatterySecondsMax;
         BatterySecondsRemaining = Math.Clamp(initial, 0f, BatterySecondsMax);
         IsFlashlightEnabled = profile.startsEnabled && BatterySecondsRemaining > 0f;

@@ -39,6 +39,9 @@ public sealed class QuorvaneFlashlightProfile(string name = nameof(QuorvaneFlash
     public bool logEvents = true;
     public bool showBatteryMessages = true;
 
+    /// <summary>Nothing reads it: the HUD's switch of the same name decides.</summary>
+    public bool showTouchButtonsInEditor = false;
+
     public bool batteryPickupsEnabled = true;
     public Template? batteryPickupPrefab;
 

@@ -81,6 +81,7 @@ public sealed partial class QuorvaneHudManager : QuorvaneComponent
     private void Subscribe()
     {
         runManager?.OnRunStarted += OnRunChanged;
+        runManager?.OnRunEnded += OnRunChanged;
         runManager?.OnEscapeDoorInteracted += OnRunChanged;
         runManager?.OnKeyCollected += OnKeyCollected;
         flashlightManager?.OnBatteryChanged += OnBatteryChanged;
@@ -94,6 +95,7 @@ public sealed partial class QuorvaneHudManager : QuorvaneComponent
     private void Unsubscribe()
     {
         runManager?.OnRunStarted -= OnRunChanged;
+        runManager?.OnRunEnded -= OnRunChanged;
         runManager?.OnEscapeDoorInteracted -= OnRunChanged;
         runManager?.OnKeyCollected -= OnKeyCollected;
         flashlightManager?.OnBatteryChanged -= OnBatteryChanged;

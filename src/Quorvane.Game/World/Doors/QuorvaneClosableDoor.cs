@@ -29,7 +29,7 @@ public abstract class QuorvaneClosableDoor : QuorvaneDoor
     }
 
     /// <summary>The close delay has passed without the door being opened again.</summary>
-    protected abstract void NotifyDoorFullyClosed();
+    public abstract void NotifyDoorFullyClosed();
 
     protected void SetOpen(bool open, string? trigger, SoundSource? sound)
     {

@@ -58,6 +58,12 @@ public sealed class QuorvaneMainRoomDoorSlot : QuorvaneClosableDoor
         base.PlayOpenFeedback();
     }
 
+    public override void NotifyDoorFullyClosed()
+    {
+        if (ResolveFlow())
+            roomFlowManager.NotifyMainRoomDoorFullyClosed(this);
+    }
+
     protected override void Validate()
     {
         slotIndex = SlotIndex;
@@ -93,10 +99,4 @@ public sealed class QuorvaneMainRoomDoorSlot : QuorvaneClosableDoor
     }
 
     protected override void OnDisabled() => Registry.Unregister(this);
-
-    protected override void NotifyDoorFullyClosed()
-    {
-        if (ResolveFlow())
-            roomFlowManager.NotifyMainRoomDoorFullyClosed(this);
-    }
 }

@@ -58,6 +58,12 @@ public sealed class QuorvaneSideRoomPortalDoor : QuorvaneClosableDoor
             ShowProxy(false);
     }
 
+    public override void NotifyDoorFullyClosed()
+    {
+        if (hideProxyWhenClosed)
+            ShowProxy(false);
+    }
+
     protected override void OnEnabled()
     {
         Registry.RegisterSolid(this);
@@ -66,12 +72,6 @@ public sealed class QuorvaneSideRoomPortalDoor : QuorvaneClosableDoor
     }
 
     protected override void OnDisabled() => Registry.Unregister(this);
-
-    protected override void NotifyDoorFullyClosed()
-    {
-        if (hideProxyWhenClosed)
-            ShowProxy(false);
-    }
 
     private void ShowProxy(bool shown) => mainRoomProxyRoot.IfAlive()?.Active = shown;
 }

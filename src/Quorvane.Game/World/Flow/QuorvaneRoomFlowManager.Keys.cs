@@ -15,9 +15,10 @@ public sealed partial class QuorvaneRoomFlowManager
         if (!keyPickup.IsAlive() || !runManager.IsAlive() || !runManager.TryCollectKey(keyPickup.RoomId, keyPickup.KeySlotIndex))
             return false;
 
-        ShowPlayerMessage(PlayerMessages.KeyCollected(runManager.GetCollectedKeys(), runManager.GetTotalKeysToEscape()));
+        (int collected, int total) = (runManager.GetCollectedKeys(), runManager.GetTotalKeysToEscape());
+        ShowPlayerMessage(PlayerMessages.FormatKeyCollectedMessage(collected, total));
         if (showRoomCompletedMessage && runManager.CurrentRun?.FindRoomState(keyPickup.RoomId) is { IsCompleted: true })
-            ShowPlayerMessage(PlayerMessages.RoomCompleted(keyPickup.RoomId));
+            ShowPlayerMessage(PlayerMessages.FormatRoomCompletedMessage(keyPickup.RoomId));
         return true;
     }
 
@@ -34,13 +35,14 @@ public sealed partial class QuorvaneRoomFlowManager
         if (room.RoomState.IsCompleted)
             return;
 
-        List<SceneObject> anchors = KeyAnchors(room);
+        List<SceneObject> anchors = CollectSortedKeySpawnPoints(room);
         int roomSeed = KeyPlacement.DeriveRoomSeed(runSeed, room.SlotIndex, room.RoomId);
         Vector3 offset = config?.keySpawnOffset ?? new Vector3(0f, 0.35f, 0f);
         Vector3 stackStep = Vectors.Up * MathF.Max(config?.duplicateKeyVerticalOffset ?? 0.12f, 0f);
         int[] stacked = new int[anchors.Count];
 
-        foreach ((int keySlot, int point) in KeyPlacement.Assign(roomSeed, room.RoomState.AllocatedKeys, anchors.Count).Index())
+        int[] assignment = KeyPlacement.BuildDeterministicSpawnAssignment(roomSeed, room.RoomState.AllocatedKeys, anchors.Count);
+        foreach ((int keySlot, int point) in assignment.Index())
         {
             if (room.RoomState.IsKeySlotCollected(keySlot))
                 continue;
@@ -50,7 +52,7 @@ public sealed partial class QuorvaneRoomFlowManager
         }
     }
 
-    private List<SceneObject> KeyAnchors(PhysicalRoomInstance room)
+    private List<SceneObject> CollectSortedKeySpawnPoints(PhysicalRoomInstance room)
     {
         List<QuorvaneKeySpawnPoint> points = QuorvanePickupSpawnPoint.SortedBelow<QuorvaneKeySpawnPoint>(room.Instance);
         if (points.Count > 0)

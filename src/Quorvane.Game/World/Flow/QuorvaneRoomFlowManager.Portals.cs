@@ -78,7 +78,7 @@ public sealed partial class QuorvaneRoomFlowManager
         }
 
         if (showMessage)
-            ShowPlayerMessage(PlayerMessages.SideRoomMissingKeys());
+            ShowPlayerMessage(PlayerMessages.FormatSideRoomMissingKeysMessage());
         nextIncompleteExitWarningTimeBySlot[slot] = Clock.Now + incompleteSideRoomExitWarningCooldownSeconds;
         LogInfo(logTransitions,
             $"blocked incomplete side room exit for slot {slot}; keys {state.CollectedKeys}/{state.AllocatedKeys}.");

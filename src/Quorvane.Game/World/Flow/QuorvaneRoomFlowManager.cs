@@ -119,10 +119,15 @@ public sealed partial class QuorvaneRoomFlowManager : QuorvaneComponent
         return false;
     }
 
-    private void ShowPlayerMessage(string message)
+    private void ResolveMessageSource()
     {
         if (autoResolveMessageSource)
             messageSource = messageSource.IfAlive() ?? playerBridge?.MouseLook.IfAlive() ?? Scene.Find<MouseLook>();
+    }
+
+    private void ShowPlayerMessage(string message)
+    {
+        ResolveMessageSource();
         if (!string.IsNullOrWhiteSpace(message) && messageSource.IsAlive())
             Run(messageSource.DescribeSelf(message));
     }

@@ -7,7 +7,7 @@ public static class KeyPlacement
         Seeds.Sanitize(Seeds.Fold(Seeds.Combine(runSeed, roomSlotIndex, Seeds.StableHash(roomId, whenEmpty: 0))));
 
     /// <summary>The point of each key slot. With more keys than points, the points are used again in the same order.</summary>
-    public static int[] Assign(int roomSeed, int allocatedKeys, int pointCount)
+    public static int[] BuildDeterministicSpawnAssignment(int roomSeed, int allocatedKeys, int pointCount)
     {
         int[] order = [.. Enumerable.Range(0, Math.Max(pointCount, 1))];
         new SeededRandom(roomSeed).Shuffle(order);

@@ -71,10 +71,13 @@ public sealed class QuorvaneRoomBatteryManager : QuorvaneComponent
 
         List<QuorvaneBatterySpawnPoint> points = QuorvanePickupSpawnPoint.SortedBelow<QuorvaneBatterySpawnPoint>(room);
         if (!roomStateBySlot.TryGetValue(slot, out QuorvaneRoomBatteryRuntimeState? state))
+            roomStateBySlot[slot] = state = new QuorvaneRoomBatteryRuntimeState();
+        if (!state.InitializedForRun)
         {
             int roomSeed = BatteryPlacement.DeriveRoomSeed(run.RunSeed, slot, roomState.RoomDefinition.RoomId);
             IEnumerable<string> keys = points.Select(point => point.PointKey);
-            roomStateBySlot[slot] = state = new(BatteryPlacement.Choose(roomSeed, keys, profile, run.ThreatLevel));
+            state.SpawnedPointKeys.UnionWith(BatteryPlacement.Choose(roomSeed, keys, profile, run.ThreatLevel));
+            state.InitializedForRun = true;
         }
 
         foreach (QuorvaneBatterySpawnPoint point in points.Where(point => state.IsPending(point.PointKey)))

@@ -1,9 +1,12 @@
 namespace Quorvane.Game;
 
 /// <summary>The batteries of one side room, from its first visit to the end of the run. Never saved.</summary>
-internal sealed class QuorvaneRoomBatteryRuntimeState(IEnumerable<string> chosenPointKeys)
+internal sealed class QuorvaneRoomBatteryRuntimeState
 {
-    public HashSet<string> SpawnedPointKeys { get; } = [.. chosenPointKeys];
+    /// <summary>The points have been chosen, and stay so for the run.</summary>
+    public bool InitializedForRun { get; set; }
+
+    public HashSet<string> SpawnedPointKeys { get; } = [];
 
     public HashSet<string> CollectedPointKeys { get; } = [];
 
