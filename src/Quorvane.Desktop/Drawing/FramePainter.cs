@@ -20,12 +20,12 @@ internal sealed class FramePainter
     {
         scene = new LiveScene(assets);
         world = new WorldPainter(assets);
-        darkroom = assets.Darkroom = new Darkroom(assets, world);
-        overlay = new OverlayPainter(assets, darkroom);
+        darkroom = new Darkroom(assets, world);
+        overlay = new OverlayPainter(assets);
     }
 
-    /// <summary>A photo that a widget shows has not been taken yet.</summary>
-    public bool AwaitsPhotos => darkroom.IsBusy;
+    /// <summary>A photo that is wanted has not been taken yet.</summary>
+    public bool AwaitsPhotos => assets.PhotoOrders.Count > 0;
 
     public void Paint(int width, int height)
     {

@@ -60,7 +60,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Reads the input, steps the game by so many real seconds and draws it.</summary>
     public void RunFrame(float seconds)
     {
-        Raylib.PollInputEvents();
+        input.Read();
         bool minimised = Raylib.IsWindowMinimized();
         loop.SetFocused(Raylib.IsWindowFocused());
         loop.SetPaused(minimised);
@@ -69,7 +69,6 @@ public sealed class DesktopHost : IDisposable
             return;
 
         App.ScreenSize = GameWindow.Size;
-        input.Read();
         WatchMemory();
         loop.Step(seconds);
         window.Present();

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width, int height)
     {
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -26,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static Vector2 Size => new(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
 
-    /// <summary>A photo that a widget shows has not been taken yet.</summary>
+    /// <summary>A photo that is wanted has not been taken yet.</summary>
     public bool AwaitsPhotos => painter.AwaitsPhotos;
 
     /// <summary>Draws the game as it is now, and shows it.</summary>

@@ -11,6 +11,7 @@ internal sealed class InputReader(bool mouseIsFinger)
     private static readonly (Key Key, KeyboardKey Physical)[] Keys =
         [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
 
+    private readonly QueuedClicks clicks = new();
     private bool locked;
     private bool hidden;
     private bool fingerDown;
@@ -18,17 +19,21 @@ internal sealed class InputReader(bool mouseIsFinger)
 
     public void Read()
     {
-        ReadKeys();
+        (bool leftPressed, bool rightPressed) = clicks.Peek();
+        Raylib.PollInputEvents();
+
+        // The right button stands in for Escape, so that a mouse alone can pause.
+        ReadKeys(alsoEscape: !mouseIsFinger && (rightPressed || Raylib.IsMouseButtonDown(MouseButton.Right)));
         Vector2 position = Raylib.GetMousePosition();
         position.Y = GameWindow.Size.Y - position.Y;
-        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool down = leftPressed || Raylib.IsMouseButtonDown(MouseButton.Left);
         if (mouseIsFinger)
             ReadFinger(position, down);
         else
             ReadMouse(position, down);
     }
 
-    private static void ReadKeys()
+    private static void ReadKeys(bool alsoEscape)
     {
         // A key that went down and up again since the last frame is only in this queue.
         for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
@@ -40,7 +45,7 @@ internal sealed class InputReader(bool mouseIsFinger)
             }
         }
         foreach ((Key key, KeyboardKey physical) in Keys)
-            InputFeed.SetKey(key, Raylib.IsKeyDown(physical));
+            InputFeed.SetKey(key, Raylib.IsKeyDown(physical) || (alsoEscape && key == Key.Escape));
     }
 
     private void ReadFinger(Vector2 position, bool down)

@@ -20,7 +20,7 @@ public sealed class Texture(string name, int width, int height, Action<Pixel[]>?
 
     public bool HasMipLevels { get; init; } = true;
 
-    /// <summary>Set when the host takes the picture, in place of the pixels.</summary>
+    /// <summary>Set when it is the host that fills in the pixels, by taking a picture.</summary>
     public Photo? Photo { get; internal init; }
 
     public Pixel[] Pixels => pixels ?? LazyInitializer.EnsureInitialized(ref pixels, ref painting, Paint);

@@ -7,19 +7,17 @@ internal static unsafe class Gl
 {
     private const int Zero = 0, One = 1, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
     private const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
-    private const int Nearest = 0x2600, Linear = 0x2601, Trilinear = 0x2703, Repeat = 0x2901, Clamp = 0x812F;
+    private const int Nearest = 0x2600, Linear = 0x2601, Repeat = 0x2901, Clamp = 0x812F;
 
-    /// <summary>Without <paramref name="pixels"/> the texture is left unfilled. Mip levels follow one another in them.</summary>
-    public static uint CreateTexture(
-        ReadOnlySpan<Pixel> pixels, int width, int height, int levels = 1, bool smooth = true, bool repeats = false,
-        PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
+    /// <summary>Without <paramref name="pixels"/> the texture is left unfilled.</summary>
+    public static uint CreateTexture(ReadOnlySpan<Pixel> pixels, int width, int height, bool smooth = true, bool repeats = false)
     {
         uint id;
         Rlgl.ActiveTextureSlot(0);
         fixed (Pixel* data = pixels)
-            id = Rlgl.LoadTexture(data, width, height, format, levels);
+            id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.TextureParameters(id, MagFilter, smooth ? Linear : Nearest);
-        Rlgl.TextureParameters(id, MinFilter, levels > 1 ? Trilinear : smooth ? Linear : Nearest);
+        Rlgl.TextureParameters(id, MinFilter, smooth ? Linear : Nearest);
         Rlgl.TextureParameters(id, WrapS, repeats ? Repeat : Clamp);
         Rlgl.TextureParameters(id, WrapT, repeats ? Repeat : Clamp);
         return id;
@@ -38,14 +36,10 @@ internal static unsafe class Gl
     }
 
     /// <summary>Lays colours that were multiplied by their alpha over the target. What they cover blooms less.</summary>
-    public static void BlendOver() => Blend(OneMinusSourceAlpha);
-
-    public static void BlendAdding() => Blend(One);
-
-    private static void Blend(int targetFactor)
+    public static void BlendOver()
     {
         Rlgl.EnableColorBlend();
-        Rlgl.SetBlendFactorsSeparate(One, targetFactor, Zero, targetFactor, Add, Add);
+        Rlgl.SetBlendFactorsSeparate(One, OneMinusSourceAlpha, Zero, OneMinusSourceAlpha, Add, Add);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.CustomSeparate);
     }
 }

@@ -10,8 +10,8 @@ internal sealed class GpuAssets
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly Dictionary<Texture, GpuTexture> textures = [];
 
-    /// <summary>Takes the photos that surfaces show.</summary>
-    public Darkroom? Darkroom { get; set; }
+    /// <summary>Photos that have been asked for and are still blank.</summary>
+    public Queue<Texture> PhotoOrders { get; } = [];
 
     public GpuMesh Get(Mesh mesh)
     {
@@ -26,9 +26,9 @@ internal sealed class GpuAssets
     {
         if (!textures.TryGetValue(texture, out GpuTexture? copy))
         {
-            Darkroom? darkroom = texture.Photo is null ? null : Darkroom;
-            darkroom?.Print(texture);
-            textures[texture] = copy = new GpuTexture(texture, darkroom);
+            textures[texture] = copy = new GpuTexture(texture);
+            if (texture is { Photo: not null, Revision: 0 })
+                PhotoOrders.Enqueue(texture);
         }
         copy.IsInUse = true;
         return copy;

@@ -2,12 +2,14 @@ using Raylib_cs;
 
 namespace Quorvane.Desktop;
 
-/// <summary>The driver's copy of a texture, which is painted on another thread or, for a photo, in the darkroom.</summary>
-internal sealed class GpuTexture(Texture source, Darkroom? darkroom = null) : IDisposable
+/// <summary>The driver's copy of a texture as a <see cref="MipSheet"/>, which is painted on another thread.</summary>
+internal sealed class GpuTexture(Texture source) : IDisposable
 {
-    private Task<Pixel[]>? painting = darkroom is null ? Task.Run(() => MipLevels.Of(source)) : null;
     private int revision = source.Revision;
+    private Task<Pixel[]>? painting = Task.Run(() => MipSheet.Of(source));
     private uint id;
+
+    public Texture Source => source;
 
     public bool IsInUse { get; set; }
 
@@ -18,20 +20,19 @@ internal sealed class GpuTexture(Texture source, Darkroom? darkroom = null) : ID
     /// <summary>The texture as it is now. Waits for the painting if need be.</summary>
     public uint Upload()
     {
-        if (darkroom is not null)
-            return darkroom.Print(source) ?? 0;
+        (int width, int height) = MipSheet.SizeOf(source);
         if (painting is not null)
         {
-            Create(painting.GetAwaiter().GetResult());
+            id = Gl.CreateTexture(painting.GetAwaiter().GetResult(), width, height, source.Smooth);
             painting = null;
         }
         if (revision != source.Revision)
         {
             revision = source.Revision;
             if (source.HasMipLevels)
-                Create(MipLevels.Of(source));
+                Gl.UpdateTexture(id, 0, 0, width, height, MipSheet.Of(source));
             else
-                Gl.UpdateTexture(id, 0, 0, source.Width, source.Height, source.Pixels);
+                Gl.UpdateTexture(id, 1, 1, source.Width, source.Height, source.Pixels);
         }
         return id;
     }
@@ -40,11 +41,5 @@ internal sealed class GpuTexture(Texture source, Darkroom? darkroom = null) : ID
     {
         if (id != 0)
             Rlgl.UnloadTexture(id);
-    }
-
-    private void Create(Pixel[] levels)
-    {
-        Dispose();
-        id = Gl.CreateTexture(levels, source.Width, source.Height, MipLevels.Count(source), source.Smooth, source.Repeats);
     }
 }

@@ -7,10 +7,10 @@ internal sealed class RenderTarget : IDisposable
 {
     private readonly uint frameBuffer;
 
-    public RenderTarget(int width, int height, bool hasDepth = false, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
+    public RenderTarget(int width, int height, bool hasDepth = false, bool smooth = true)
     {
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
-        Texture = Gl.CreateTexture([], Width, Height, format: format);
+        Texture = Gl.CreateTexture([], Width, Height, smooth);
         frameBuffer = Rlgl.LoadFramebuffer();
         Rlgl.FramebufferAttach(frameBuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         if (hasDepth)
@@ -41,6 +41,14 @@ internal sealed class RenderTarget : IDisposable
     {
         Rlgl.EnableFramebuffer(frameBuffer);
         Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Copies out what has been drawn, bottom row first.</summary>
+    public unsafe void Read(Span<Pixel> pixels)
+    {
+        void* copy = Rlgl.ReadTexturePixels(Texture, Width, Height, PixelFormat.UncompressedR8G8B8A8);
+        new ReadOnlySpan<Pixel>(copy, Width * Height).CopyTo(pixels);
+        Raylib.MemFree(copy);
     }
 
     public void Dispose()

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Quorvane.Desktop;
 
 /// <summary>Draws the widgets over the picture.</summary>
-internal sealed class OverlayPainter(GpuAssets assets, Darkroom darkroom)
+internal sealed class OverlayPainter(GpuAssets assets)
 {
     private readonly GlyphAtlas letters = new();
     private readonly List<OverlayQuad> quads = [];
@@ -13,7 +13,7 @@ internal sealed class OverlayPainter(GpuAssets assets, Darkroom darkroom)
         Overlay.Collect(quads);
         foreach (OverlayQuad quad in quads)
         {
-            if (quad.Texture is { Photo: null } texture)
+            if (quad.Texture is { } texture)
                 assets.Get(texture);
         }
 
@@ -66,9 +66,14 @@ internal sealed class OverlayPainter(GpuAssets assets, Darkroom darkroom)
         {
             Emit(Rlgl.GetTextureIdDefault(), quad.Place, Area.Unit, quad);
         }
-        else if ((texture.Photo is null ? assets.Get(texture).Upload() : darkroom.Print(texture)) is { } id)
+        else
         {
-            Emit(id, quad.Place, quad.Uv, quad);
+            Vector2 shrink = new Vector2(texture.Width, texture.Height) * Vector2.Abs(quad.Uv.Size) / quad.Place.Size;
+            int last = texture.HasMipLevels ? MipSheet.LastLevel(texture) : 0;
+            int level = (int)Math.Clamp(MathF.Log2(MathF.Min(shrink.X, shrink.Y)) + 0.3f, 0f, last);
+            Area sheet = MipSheet.AreaOf(texture, level);
+            var uv = new Area(sheet.Min + quad.Uv.Min * sheet.Size, sheet.Min + quad.Uv.Max * sheet.Size);
+            Emit(assets.Get(texture).Upload(), quad.Place, uv, quad);
         }
     }
 }

@@ -1,6 +1,7 @@
-// Four blended reads around each pixel. BRIGHT keeps only what is beyond white; ROOT stores the result as a screen colour.
+// Four blended reads around each pixel. BRIGHT keeps only what is beyond white; ADD lays the result over a second picture.
 uniform sampler2D source;
-uniform vec4 settings[1];
+uniform sampler2D second;
+flat in vec4 settings[3];
 #define REACH settings[0].xy
 #define GAIN  settings[0].z
 
@@ -10,17 +11,19 @@ out vec4 result;
 vec4 read(vec2 offset)
 {
     vec4 texel = texture(source, uv + offset * REACH);
+    texel.rgb *= texel.rgb;
 #ifdef BRIGHT
-    vec3 light = texel.rgb * texel.rgb;
-    texel.rgb = light * (0.12 * light + 3.0 * texel.a);
+    texel.rgb *= 0.03 * texel.rgb + 0.75 * texel.a;
 #endif
     return texel;
 }
 
 void main()
 {
-    result = (read(vec2(-1.0, -1.0)) + read(vec2(1.0, -1.0)) + read(vec2(-1.0, 1.0)) + read(vec2(1.0, 1.0))) * (0.25 * GAIN);
-#ifdef ROOT
-    result = sqrt(result);
+    result = 0.25 * (read(vec2(-1.0, -1.0)) + read(vec2(1.0, -1.0)) + read(vec2(-1.0, 1.0)) + read(vec2(1.0, 1.0)));
+#ifdef ADD
+    vec3 under = texture(second, uv).rgb;
+    result.rgb += under * under;
 #endif
+    result.rgb = sqrt(result.rgb * GAIN);
 }

@@ -3,23 +3,11 @@ namespace Quorvane.Desktop;
 /// <summary>Takes the pictures of <see cref="Photo"/> textures, one at a time and without holding up the frame.</summary>
 internal sealed class Darkroom(GpuAssets assets, WorldPainter painter)
 {
-    private readonly Dictionary<Texture, RenderTarget?> prints = [];
-    private readonly Queue<Texture> orders = [];
     private Sitting? sitting;
-
-    public bool IsBusy => orders.Count > 0;
-
-    /// <summary>The picture, or null while it is still to be taken.</summary>
-    public uint? Print(Texture texture)
-    {
-        if (prints.TryAdd(texture, null))
-            orders.Enqueue(texture);
-        return prints[texture]?.Texture;
-    }
 
     public void Work()
     {
-        if (!orders.TryPeek(out Texture? texture))
+        if (!assets.PhotoOrders.TryPeek(out Texture? texture))
             return;
         sitting ??= new Sitting(texture.Photo!.Subject.Build());
         bool ready = sitting.Stage.Rooms.TrueForAll(static room => room.IsBaked);
@@ -28,23 +16,24 @@ internal sealed class Darkroom(GpuAssets assets, WorldPainter painter)
         if (!ready)
             return;
 
-        prints[texture] = Take(texture, sitting);
+        Take(texture, sitting);
         sitting.Stage.Rooms.ForEach(static room => room.Dispose());
         sitting = null;
-        orders.Dequeue();
+        assets.PhotoOrders.Dequeue();
     }
 
-    private RenderTarget Take(Texture texture, Sitting subject)
+    private void Take(Texture texture, Sitting subject)
     {
         subject.Stage.Rooms.ForEach(static room => room.Upload());
         Photo photo = texture.Photo!;
         Viewpoint from = subject.Root.FindBelow<Viewpoint>() ?? subject.Root.Add(new Viewpoint());
         var view = new View(from.Owner.Position, from.Owner.Rotation, from.FieldOfView, 150f, Air.Of(photo), photo.Grade with { Grain = 0f });
 
-        var print = new RenderTarget(texture.Width, texture.Height);
+        using var print = new RenderTarget(texture.Width, texture.Height);
         using var targets = new FrameTargets(texture.Width, texture.Height);
         painter.Paint(subject.Renderers, subject.Stage, view, targets, print);
-        return print;
+        print.Read(texture.Pixels);
+        texture.Upload();
     }
 
     private sealed class Sitting

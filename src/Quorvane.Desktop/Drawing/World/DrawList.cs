@@ -8,6 +8,12 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
     /// <summary>A thing is left out when its size over its distance is less than this, unless it glows.</summary>
     private const float SmallestSeen = 0.006f, SmallestMirrored = 0.11f;
 
+    /// <summary>Corners times metres. A mirror is blurred, so fine things in it are missed only from close by.</summary>
+    private const float MostMirroredDetail = 15000f;
+
+    /// <summary>Metres between which a mirror that is left behind fades out, after which its pass is saved.</summary>
+    private const float MirrorFadeStart = 9f, MirrorFadeEnd = 14f;
+
     private const float LeastGlossOfMirror = 0.3f;
 
     private readonly List<DrawItem> items = [];
@@ -31,7 +37,7 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
             LitRoom room = stage.RoomAbove(renderer.Owner) ?? stage.RoomAt(bounds.Center) ?? stock.Nowhere;
             GpuMesh mesh = MeshOf(renderer);
             SurfaceKind kind = renderer is WaterSurface ? SurfaceKind.Water : KindOf(material, mesh, renderer.Owner, room);
-            if (mirrorHeight is not null && (kind is >= SurfaceKind.Floor and <= SurfaceKind.Water || renderer is ParticleEmitter))
+            if (mirrorHeight is not null && !IsWorthMirroring(kind, mesh, material, distance))
                 continue;
             Texture texture = (renderer is SpriteRenderer picture ? picture.Sprite!.Texture : material.Texture) ?? StockAssets.White;
             items.Add(new DrawItem(renderer, kind, distance, room, mesh, material, assets.Get(texture)));
@@ -45,20 +51,25 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
         });
     }
 
-    /// <summary>The level at which to mirror the world: the nearest water's, else the nearest glossy floor's.</summary>
-    public float? MirrorHeight(Vector3 eye)
+    /// <summary>Where to mirror the world: in the nearest water, else in the nearest glossy floor.</summary>
+    public Mirror? FindMirror(Vector3 eye)
     {
         float? height = null;
+        float nearest = MirrorFadeEnd;
         foreach (DrawItem item in items)
         {
-            SceneObject owner = item.Renderer.Owner;
-            if (item.Kind == SurfaceKind.MirrorFloor)
-                height ??= owner.ToWorldPoint(item.Mesh.SamplePoint).Y;
-            else if (item.Kind == SurfaceKind.Water && owner.Position.Y < eye.Y)
-                height = owner.Position.Y;
+            if (item.Kind is not (SurfaceKind.MirrorFloor or SurfaceKind.Water) || item.Distance >= MirrorFadeEnd)
+                continue;
+            float level = item.Renderer.Owner.ToWorldPoint(item.Mesh.SamplePoint).Y;
+            if (level < eye.Y && (height is null || item.Kind == SurfaceKind.Water))
+                height = level;
+            nearest = MathF.Min(nearest, item.Distance);
         }
-        return height < eye.Y ? height : null;
+        return height is { } found ? new Mirror(found, Maths.Fraction(MirrorFadeEnd, MirrorFadeStart, nearest)) : null;
     }
+
+    private static bool IsWorthMirroring(SurfaceKind kind, GpuMesh mesh, Material material, float distance) =>
+        kind < SurfaceKind.Floor && (material.Glow > 0f || mesh.IndexCount * distance < MostMirroredDetail);
 
     private static Material? MaterialOf(Renderer renderer) => renderer switch
     {
@@ -71,7 +82,12 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
     private static SurfaceKind KindOf(Material material, GpuMesh mesh, SceneObject owner, LitRoom room)
     {
         if (material.Blend != BlendMode.Opaque)
-            return material.Blend == BlendMode.Cutout ? SurfaceKind.Cutout : SurfaceKind.SeeThrough;
+            return material.Blend switch
+            {
+                BlendMode.Cutout => SurfaceKind.Cutout,
+                BlendMode.Alpha => SurfaceKind.SeeThrough,
+                _ => SurfaceKind.Glow,
+            };
 
         if (mesh.Facing != 0 && !material.DoubleSided && owner.Up.Y > 0.99f)
         {

@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Quorvane.Desktop;
 
 /// <summary>The pictures that one frame of a given size goes through.</summary>
@@ -12,15 +10,19 @@ internal sealed class FrameTargets(int width, int height) : IDisposable
     public RenderTarget Mirror { get; } = new(width / 3, height / 3);
 
     /// <summary>The bright light, at a quarter of the size and ever smaller.</summary>
-    public RenderTarget[] Glare { get; } =
-        [.. Enumerable.Range(2, 5).Select(halvings => new RenderTarget(
-            width >> halvings, height >> halvings, format: PixelFormat.UncompressedR16G16B16A16))];
+    public RenderTarget[] Glare { get; } = Shrinking(width / 4, height / 4, 5);
 
-    public RenderTarget Bloom { get; } = new(width / 4, height / 4);
+    /// <summary>Each size of the glare with all the smaller ones added.</summary>
+    public RenderTarget[] Haze { get; } = Shrinking(width / 16, height / 16, 2);
+
+    public RenderTarget Bloom { get; } = new(width / 4, height / 4, smooth: false);
 
     public void Dispose()
     {
-        foreach (RenderTarget target in (RenderTarget[])[Picture, SharpMirror, Mirror, Bloom, .. Glare])
+        foreach (RenderTarget target in (RenderTarget[])[Picture, SharpMirror, Mirror, Bloom, .. Glare, .. Haze])
             target.Dispose();
     }
+
+    private static RenderTarget[] Shrinking(int width, int height, int count) =>
+        [.. Enumerable.Range(0, count).Select(halvings => new RenderTarget(width >> halvings, height >> halvings))];
 }

@@ -33,7 +33,7 @@ internal sealed class LitRoom : IDisposable
 
     public HeightField Heights => lightField!.Heights;
 
-    public uint Shade { get; private set; }
+    public uint HeightTexture { get; private set; }
 
     public uint this[LightLayer layer] => layers[(int)layer];
 
@@ -57,7 +57,7 @@ internal sealed class LitRoom : IDisposable
         foreach ((Light light, Placed placed) in baked.Lamps)
             lamps[light] = placed;
 
-        Shade = Gl.CreateTexture(baked.Shade, Heights.Width, Heights.Height);
+        HeightTexture = Gl.CreateTexture(Heights.Shade.Heights, lightField.Width, lightField.Height, smooth: false);
         for (int layer = 0; layer < layers.Length; layer++)
             layers[layer] = Gl.CreateTexture([], lightField.Width, lightField.Height);
         foreach (LightTile tile in lightField.Tiles)
@@ -95,7 +95,7 @@ internal sealed class LitRoom : IDisposable
     {
         if (lightField is null)
             return;
-        Rlgl.UnloadTexture(Shade);
+        Rlgl.UnloadTexture(HeightTexture);
         foreach (uint layer in layers)
             Rlgl.UnloadTexture(layer);
     }
@@ -103,7 +103,6 @@ internal sealed class LitRoom : IDisposable
     private static Baked Bake(LightPlan plan, Light[] lights, (Vector3 Position, float Range, Vector3 Output)[] settings)
     {
         var field = new LightField(plan);
-        Task<Pixel[]> shade = Task.Run(field.Heights.PaintShade);
         var placed = new (Light, Placed)[lights.Length];
         Parallel.For(0, lights.Length, index =>
         {
@@ -113,7 +112,7 @@ internal sealed class LitRoom : IDisposable
             placed[index] = (lights[index], new Placed(lamp, position));
         });
         Parallel.ForEach(field.Tiles, field.Sum);
-        return new Baked(field, shade.Result, placed);
+        return new Baked(field, placed);
     }
 
     private void Follow()
@@ -135,5 +134,5 @@ internal sealed class LitRoom : IDisposable
         public bool IsLit { get; set; }
     }
 
-    private sealed record Baked(LightField Field, Pixel[] Shade, (Light, Placed)[] Lamps);
+    private sealed record Baked(LightField Field, (Light, Placed)[] Lamps);
 }

@@ -8,7 +8,7 @@ internal sealed class PostChain
     private readonly uint noVertices = Rlgl.LoadVertexArray();
     private readonly Filter bright = new("blur.frag", "BRIGHT");
     private readonly Filter blur = new("blur.frag");
-    private readonly Filter blurToScreenColour = new("blur.frag", "ROOT");
+    private readonly Filter blurAndAdd = new("blur.frag", "ADD");
     private readonly Filter finish = new("finish.frag");
 
     /// <summary>A polished floor smears what it mirrors, mostly up and down.</summary>
@@ -52,11 +52,15 @@ internal sealed class PostChain
         for (int size = 1; size < glare.Length; size++)
             Blur(blur, glare[size - 1], glare[size], Vector2.One, 1f);
 
-        Gl.BlendAdding();
-        for (int size = glare.Length - 1; size > 1; size--)
-            Blur(blur, glare[size], glare[size - 1], new Vector2(0.6f), 1f);
-        Rlgl.DisableColorBlend();
-        Blur(blurToScreenColour, glare[1], targets.Bloom, new Vector2(0.5f), 0.2f * strength);
+        RenderTarget smaller = glare[^1];
+        for (int size = targets.Haze.Length - 1; size >= 0; size--)
+        {
+            Gl.Bind(1, glare[size + 2].Texture);
+            Blur(blurAndAdd, smaller, targets.Haze[size], new Vector2(0.6f), 1f);
+            smaller = targets.Haze[size];
+        }
+        Gl.Bind(1, glare[1].Texture);
+        Blur(blurAndAdd, smaller, targets.Bloom, new Vector2(0.5f), 0.7f * strength);
     }
 
     private void Blur(Filter filter, RenderTarget source, RenderTarget destination, Vector2 reachInPixels, float gain)
@@ -78,8 +82,8 @@ internal sealed class PostChain
     {
         public Filter(string fragment, params string[] defines)
         {
-            Program = new ShaderProgram("screen.vert", fragment, ["source", "bloomMap"], defines);
-            Settings = Program.Locate("settings");
+            Program = new ShaderProgram("screen.vert", fragment, ["source", "second"], defines);
+            Settings = Program.Locate("given");
         }
 
         public ShaderProgram Program { get; }

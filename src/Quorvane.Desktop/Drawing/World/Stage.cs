@@ -10,11 +10,8 @@ internal sealed class Stage
 
     public Light? Sun { get; set; }
 
-    /// <summary>The spot that is nearest to the eye.</summary>
+    /// <summary>The one light that may move: the spot nearest to the eye, or else the nearest lamp that no room has baked.</summary>
     public Light? Torch { get; private set; }
-
-    /// <summary>The nearest of the lamps that no room has baked.</summary>
-    public Light? LooseLamp { get; private set; }
 
     /// <summary>The room that an object is part of.</summary>
     public LitRoom? RoomAbove(SceneObject thing)
@@ -48,16 +45,17 @@ internal sealed class Stage
     /// <summary>Sorts the lights into the rooms' own and the carried ones, and brings the rooms' light up to date.</summary>
     public void Relight(Sight sight)
     {
-        Torch = LooseLamp = null;
+        Light? spot = null, loose = null;
         foreach (Light light in Lights)
         {
             if (!light.IsShining)
                 continue;
             if (light.Kind == LightKind.Spot)
-                Torch = Nearer(Torch, light, sight.Eye);
-            else if (light.Kind == LightKind.Lamp && RoomAbove(light.Owner)?.Holds(light) != true)
-                LooseLamp = Nearer(LooseLamp, light, sight.Eye);
+                spot = Nearer(spot, light, sight.Eye);
+            else if (light.Kind == LightKind.Lamp && (RoomAbove(light.Owner) ?? RoomAt(light.Owner.Position))?.Holds(light) != true)
+                loose = Nearer(loose, light, sight.Eye);
         }
+        Torch = spot ?? loose;
         foreach (LitRoom room in Rooms)
             room.Relight(sight);
     }

@@ -5,7 +5,7 @@ internal sealed class StockAssets
 {
     public const int MostSpecks = 1024;
 
-    private const int NoiseSize = 256;
+    public const int StainsSize = 512;
 
     private static readonly Pixel Plain = new(255, 255, 255, 255);
 
@@ -20,18 +20,14 @@ internal sealed class StockAssets
     public static Texture White { get; } = new("White", 2, 2, pixels => Array.Fill(pixels, Plain));
 
     /// <summary>Repeating noise: blotches (R), upright streaks (G), mottle (B) and the net of light under water (A).</summary>
-    public static Texture Stains { get; } = Painted("Stains", NoiseSize, mipLevels: false, at => new Colour(
-        Cloud(at, 6, octaves: 5, seed: 1),
-        0.6f * Cloud(at with { Y = 0.3f }, 48, octaves: 2, seed: 2) + 0.4f * Cloud(at, 8, octaves: 3, seed: 3),
-        Cloud(at, 14, octaves: 4, seed: 4),
-        Ridge(Cloud(at, 18, octaves: 1, seed: 5)) * 0.6f + Ridge(Cloud(at, 23, octaves: 1, seed: 6)) * 0.5f));
+    public uint Stains { get; } = Gl.CreateTexture(Paint(StainsSize, StainsAt), StainsSize, StainsSize, repeats: true);
 
     /// <summary>For sprites and water, which bring their own colour.</summary>
     public static Material Film { get; } = new() { Blend = BlendMode.Alpha, DoubleSided = true };
 
     public static Material Speck { get; } = Film with
     {
-        Texture = Painted("Speck", 32, mipLevels: true, at => Colour.White with { A = Maths.Ease(1f - (at * 2f - Vector2.One).Length()) }),
+        Texture = new Texture("Speck", 32, 32, pixels => Paint(32, SpeckAt).CopyTo(pixels, 0)),
     };
 
     public static Material Spark { get; } = Speck with { Blend = BlendMode.Additive, Glow = 3f };
@@ -61,10 +57,21 @@ internal sealed class StockAssets
     private static IEnumerable<ushort> Square(int corner, int stride) =>
         new[] { 0, stride, 1, 1, stride, stride + 1 }.Select(offset => (ushort)(corner + offset));
 
-    private static Texture Painted(string name, int size, bool mipLevels, Func<Vector2, Colour> colourAt) =>
-        new(name, size, size, pixels => Parallel.For(0, pixels.Length, index =>
-            pixels[index] = colourAt(new Vector2(index % size + 0.5f, index / size + 0.5f) / size).ToPixel()))
-        { HasMipLevels = mipLevels };
+    private static Pixel[] Paint(int size, Func<Vector2, Colour> colourAt)
+    {
+        var pixels = new Pixel[size * size];
+        Parallel.For(0, pixels.Length, index =>
+            pixels[index] = colourAt(new Vector2(index % size + 0.5f, index / size + 0.5f) / size).ToPixel());
+        return pixels;
+    }
+
+    private static Colour SpeckAt(Vector2 at) => Colour.White with { A = Maths.Ease(1f - (at * 2f - Vector2.One).Length()) };
+
+    private static Colour StainsAt(Vector2 at) => new(
+        Cloud(at, 6, octaves: 5, seed: 1),
+        0.6f * Cloud(at with { Y = 0.3f }, 48, octaves: 2, seed: 2) + 0.4f * Cloud(at, 8, octaves: 3, seed: 3),
+        Cloud(at, 14, octaves: 4, seed: 4),
+        Ridge(Cloud(at, 18, octaves: 1, seed: 5)) * 0.6f + Ridge(Cloud(at, 23, octaves: 1, seed: 6)) * 0.5f);
 
     private static float Cloud(Vector2 at, int period, int octaves, int seed)
     {

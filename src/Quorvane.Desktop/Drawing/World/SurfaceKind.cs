@@ -11,4 +11,5 @@ internal enum SurfaceKind
     MirrorFloor,
     Water,
     SeeThrough,
+    Glow,
 }

@@ -7,7 +7,6 @@ internal sealed class WorldPainter
 {
     private const int CullFront = 0, CullBack = 1;
 
-    private readonly GpuAssets assets;
     private readonly StockAssets stock = new();
     private readonly SurfaceShader[] shaders = SurfaceShader.CompileAll();
     private readonly PostChain post = new();
@@ -18,7 +17,6 @@ internal sealed class WorldPainter
 
     public WorldPainter(GpuAssets assets)
     {
-        this.assets = assets;
         (seen, mirrored) = (new DrawList(assets, stock), new DrawList(assets, stock));
     }
 
@@ -32,17 +30,17 @@ internal sealed class WorldPainter
         stage.Relight(sight);
         seen.Gather(renderers, stage, sight, visibility);
 
-        float? mirrorHeight = seen.MirrorHeight(view.Eye);
-        if (mirrorHeight is { } height)
+        Mirror? mirror = seen.FindMirror(view.Eye);
+        if (mirror is { Height: var height })
         {
             Matrix4x4 toMirrorClip = view.ToMirrorClip(aspect, height);
             sight.Frame(toMirrorClip);
             mirrored.Gather(renderers, stage, sight, visibility, height);
             View below = view with { Eye = view.Eye with { Y = 2f * height - view.Eye.Y } };
-            Draw(mirrored, new Pass(stage, below, toMirrorClip, targets.SharpMirror, IsMirror: true, null), targets);
+            Draw(mirrored, new Pass(stage, below, toMirrorClip, targets.SharpMirror) { IsUpsideDown = true }, targets);
             post.SoftenMirror(targets);
         }
-        Draw(seen, new Pass(stage, view, toClip, targets.Picture, IsMirror: false, mirrorHeight), targets);
+        Draw(seen, new Pass(stage, view, toClip, targets.Picture) { Mirror = mirror }, targets);
         post.Finish(targets, view.Grade, destination);
     }
 
@@ -62,7 +60,7 @@ internal sealed class WorldPainter
         // Uploading disturbs the bindings, so all of it is done before anything is bound.
         foreach (ref readonly DrawItem item in list.Items)
             item.Texture.Upload();
-        Gl.Bind(SurfaceShader.NoiseSlot, assets.Get(StockAssets.Stains).Upload());
+        Gl.Bind(SurfaceShader.StainSlot, stock.Stains);
         Gl.Bind(SurfaceShader.MirrorSlot, targets.Mirror.Texture);
 
         pass.Target.Use();
@@ -96,10 +94,10 @@ internal sealed class WorldPainter
             SurfaceKind.Floor or SurfaceKind.MirrorFloor or SurfaceKind.Water => LightLayer.Floor,
             _ => LightLayer.Lamp,
         };
-        Gl.Bind(SurfaceShader.ShadeSlot, room.Shade);
+        Gl.Bind(SurfaceShader.HeightSlot, room.HeightTexture);
         Gl.Bind(SurfaceShader.LightSlot, room[layer]);
         Gl.Bind(SurfaceShader.BearingSlot, room[LightLayer.Bearing]);
-        shaders[(int)kind].Use(RoomUniforms.Of(room, pass.Stage, pass.View, pass.MirrorHeight, pass.Target.Pixel));
+        shaders[(int)kind].Use(RoomUniforms.Of(room, pass));
     }
 
     private void Draw(in DrawItem item, in Pass pass)
@@ -111,9 +109,10 @@ internal sealed class WorldPainter
         else if (item.Renderer is ParticleEmitter emitter)
             (toWorld, indexCount) = (Matrix4x4.Identity, 6 * WriteSpecks(emitter, pass.View));
 
-        SetSides(item.Material.DoubleSided, insideOut: pass.IsMirror != toWorld.GetDeterminant() < 0f);
+        bool insideOut = pass.IsUpsideDown != toWorld.GetDeterminant() < 0f;
+        SetSides(item.Material.DoubleSided, insideOut);
         Gl.Bind(SurfaceShader.AlbedoSlot, item.Texture.Upload());
-        shaders[(int)item.Kind].Set(DrawUniforms.Of(item, toWorld, pass.ToClip));
+        shaders[(int)item.Kind].Set(DrawUniforms.Of(item, toWorld, pass, insideOut));
         item.Mesh.Draw(indexCount);
     }
 
@@ -135,6 +134,4 @@ internal sealed class WorldPainter
         stock.Specks.Rewrite(specks.AsSpan(0, count * 4));
         return count;
     }
-
-    private readonly record struct Pass(Stage Stage, View View, Matrix4x4 ToClip, RenderTarget Target, bool IsMirror, float? MirrorHeight);
 }

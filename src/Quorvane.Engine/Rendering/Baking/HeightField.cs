@@ -3,10 +3,13 @@ using System.Collections.Concurrent;
 namespace Quorvane.Engine;
 
 /// <summary>A <see cref="LightPlan"/> as a fine grid of columns, through which light and sight are traced.</summary>
-public sealed partial class HeightField
+public sealed class HeightField
 {
     /// <summary>Cells to a metre.</summary>
     public const int Resolution = 8;
+
+    /// <summary>Metres from <see cref="Lowest"/> to the height that a byte of 255 stands for.</summary>
+    public const float Rise = 16f;
 
     private readonly List<Column> kinds = [new Column(0f, 0f)];
     private readonly Dictionary<Column, ushort> kindNumbers = [];
@@ -19,11 +22,8 @@ public sealed partial class HeightField
 
     internal HeightField(LightPlan plan)
     {
-        const int TileCells = LightTile.Size * LightField.CellsPerTexel;
-        Origin = plan.Extent.Min;
-        Width = Math.Max(1, (int)MathF.Ceiling(plan.Extent.Size.X * Resolution / TileCells)) * TileCells;
-        Height = Math.Max(1, (int)MathF.Ceiling(plan.Extent.Size.Y * Resolution / TileCells)) * TileCells;
         Extent = plan.Extent;
+        (Width, Height) = (CellsFor(Extent.Size.X), CellsFor(Extent.Size.Y));
         cells = new ushort[Width * Height];
 
         foreach (LightPlan.Space space in plan.Spaces)
@@ -32,15 +32,14 @@ public sealed partial class HeightField
             Paint(obstacle);
         clearance = MeasureClearance();
 
-        Column[] open = [.. kinds.Where(kind => !kind.IsSolid).DefaultIfEmpty()];
-        Lowest = open.Min(kind => kind.Floor);
-        Rise = Math.Clamp(open.Max(kind => kind.Ceiling) - Lowest, 1f, 16f);
+        Lowest = kinds.Where(kind => !kind.IsSolid).DefaultIfEmpty().Min(kind => kind.Floor);
+        Shade = new CornerShade(this);
     }
 
     public Area Extent { get; }
 
     /// <summary>Where the corner of the first cell lies.</summary>
-    public Vector2 Origin { get; }
+    public Vector2 Origin => Extent.Min;
 
     public int Width { get; }
 
@@ -49,8 +48,7 @@ public sealed partial class HeightField
     /// <summary>The height that a byte of 0 stands for in the pictures made from this field.</summary>
     public float Lowest { get; }
 
-    /// <summary>Metres from there to the height that 255 stands for.</summary>
-    public float Rise { get; }
+    public CornerShade Shade { get; }
 
     internal Column this[int x, int y] => Holds(x, y) ? kinds[cells[y * Width + x]] : default;
 
@@ -117,6 +115,14 @@ public sealed partial class HeightField
         (Vector3.Round(position * 64f) / 64f, range), static (lamp, field) => new LampPatch(field, lamp.Position, lamp.Range), this);
 
     internal byte EncodeHeight(float y) => (byte)(Maths.Clamp01((y - Lowest) / Rise) * 255f + 0.5f);
+
+    /// <summary>Whole tiles, and never a power of two, for which a software driver would compile every shader again.</summary>
+    private static int CellsFor(float metres)
+    {
+        const int TileCells = LightTile.Size * LightField.CellsPerTexel;
+        int tiles = Math.Max(3, (int)MathF.Ceiling(metres * Resolution / TileCells));
+        return (int.IsPow2(tiles) ? tiles + 1 : tiles) * TileCells;
+    }
 
     private static float Passes(in Column column, float before, float now, bool ignoreObstacle)
     {

@@ -122,9 +122,10 @@ public sealed class LightField
         Vector3 bounced = total.Bounce * bounce;
         Vector3 lamp = total.Chest / LampPatch.Falloff(aside, mean.W - total.Point.Y) + bounced;
         float bouncedShare = Vector3.Dot(bounced, Luminance) / (Vector3.Dot(lamp, Luminance) + 1e-6f);
-        tile[LightLayer.Lamp][index] = Encode(new Vector4(lamp / Brightest, bouncedShare));
-        tile[LightLayer.Floor][index] = Encode(new Vector4((total.Floor + bounced * 0.5f) / Brightest, 1f));
-        tile[LightLayer.Ceiling][index] = Encode(new Vector4((total.Ceiling + bounced) / Brightest, 1f));
+        Colour shade = Heights.Shade[tile.Left + index % LightTile.Size, tile.Bottom + index / LightTile.Size];
+        tile[LightLayer.Lamp][index] = Encode(new Vector4(lamp * ((1f - 0.62f * shade.B) / Brightest), bouncedShare));
+        tile[LightLayer.Floor][index] = Encode(new Vector4((total.Floor + bounced * 0.5f) / Brightest, shade.R * shade.R));
+        tile[LightLayer.Ceiling][index] = Encode(new Vector4((total.Ceiling + bounced) / Brightest, shade.G * shade.G));
     }
 
     private float ChestHeightAt(int x, int y) =>
@@ -134,7 +135,7 @@ public sealed class LightField
     {
         const float Metres = (float)LightTile.Size / Resolution;
         var corner = new Vector3(Heights.Origin.X + column * Metres, Heights.Lowest, Heights.Origin.Y + row * Metres);
-        var bounds = new Bounds(corner, corner + new Vector3(Metres, Heights.Rise, Metres));
+        var bounds = new Bounds(corner, corner + new Vector3(Metres, HeightField.Rise, Metres));
         return new LightTile(column * LightTile.Size, row * LightTile.Size, bounds.Grown(0.5f));
     }
 

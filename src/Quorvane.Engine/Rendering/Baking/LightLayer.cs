@@ -6,10 +6,10 @@ namespace Quorvane.Engine;
 /// </summary>
 public enum LightLayer
 {
-    /// <summary>The light on the floor.</summary>
+    /// <summary>The light on the floor; the alpha is how hemmed in it is.</summary>
     Floor,
 
-    /// <summary>The light on the ceiling.</summary>
+    /// <summary>The light on the ceiling; the alpha is how hemmed in it is.</summary>
     Ceiling,
 
     /// <summary>The merged lamp's strength plus the bounce; the alpha is the root of the bounce's share.</summary>

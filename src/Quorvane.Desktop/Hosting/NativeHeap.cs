@@ -1,0 +1,20 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Desktop;
+
+/// <summary>The C library's heap, which the graphics driver lives on.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int KeptBytes = 48 << 20;
+
+    /// <summary>
+    /// Software GL frees all its triangles after every frame. Left alone, Linux hands that memory back and faults it in
+    /// again sixty times a second, which can take longer than the drawing.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "mallopt", out nint option))
+            ((delegate* unmanaged[Cdecl]<int, int, int>)option)(TrimThreshold, KeptBytes);
+    }
+}
