@@ -1,3 +1,4 @@
+using Quorvane.Game;
 using Xunit.Abstractions;
 
 namespace Quorvane.Dev.Tests;
@@ -5,25 +6,27 @@ namespace Quorvane.Dev.Tests;
 /// <summary>The short form of the playtests: the shipped game, played from menu to menu by input alone.</summary>
 public sealed class PlaytestTests(ITestOutputHelper output)
 {
-    [Theory]
-    [InlineData(5, 60, false)]
-    [InlineData(1, 20, false)]
-    [InlineData(1, 240, false)]
-    [InlineData(2, 30, true)]
-    public void A_careful_player_escapes(int runs, int fps, bool touch)
+    [Fact]
+    public void A_careful_player_escapes_nine_times_in_ten_and_earns_every_achievement()
     {
-        List<RunReport> reports = Play(new PlaytestOptions(1, runs) { FramesPerSecond = fps, Touch = touch });
+        List<RunReport> reports = Play(new PlaytestOptions(1, 22) { FramesPerSecond = 20 });
 
-        Assert.InRange(reports.Count(report => report.Outcome == RunOutcome.Escaped), Math.Max(1, runs - 1), runs);
-        Assert.NotEmpty(reports[^1].Achievements);
+        Assert.InRange(reports.Count(report => report.Outcome == RunOutcome.Escaped), 20, 22);
+        Assert.Contains(QuorvaneUnlockManager.AchievementVersion10Complete, reports[^1].Achievements);
     }
+
+    [Theory]
+    [InlineData(240, false)]
+    [InlineData(60, true)]
+    public void A_run_is_won_at_a_high_frame_rate_and_by_touch(int fps, bool touch) => Assert.Equal(
+        RunOutcome.Escaped, Play(new PlaytestOptions(1, 1) { FramesPerSecond = fps, Touch = touch }).Single().Outcome);
 
     [Fact]
     public void A_reckless_player_is_killed_by_every_entity()
     {
         List<RunReport> reports = Play(new PlaytestOptions(1, 12) { Style = PlayStyle.Reckless, FramesPerSecond = 30 });
 
-        Assert.Equal(["camouflage", "stalker"], reports.SelectMany(report => report.Killers).Distinct().Order());
+        Assert.Equal(["camouflage", "dark", "stalker"], reports.SelectMany(report => report.Killers).Distinct().Order());
         Assert.Contains(reports, report => report.Outcome == RunOutcome.Died);
     }
 
