@@ -40,7 +40,7 @@ public static class App
             yield return Wait.NextFrame;
     }
 
-    internal static void RaiseLowMemory() => LowMemory?.Invoke();
+    internal static void RaiseLowMemory() => Log.Guard(LowMemory, nameof(LowMemory));
 
     internal static void Reset(Platform platform)
     {

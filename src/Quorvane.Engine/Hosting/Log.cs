@@ -14,4 +14,20 @@ public static class Log
     /// <summary>Reports an exception that was caught so that the frame could go on.</summary>
     public static void Exception(Exception exception, object source) =>
         Sink?.Invoke(new LogLine(LogLevel.Error, $"{source}: {exception}", exception));
+
+    /// <summary>Raises an event of the engine's. One handler's failure is logged and costs the others nothing.</summary>
+    internal static void Guard(Action? handlers, object source)
+    {
+        foreach (Action handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler();
+            }
+            catch (Exception exception)
+            {
+                Exception(exception, source);
+            }
+        }
+    }
 }

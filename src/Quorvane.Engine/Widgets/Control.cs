@@ -32,7 +32,7 @@ public abstract class Control : Component
     /// <summary>In every frame in which the pointer is held after going down on the control.</summary>
     internal virtual void Drag(Vector2 position) { }
 
-    internal void Reach() => Reached?.Invoke();
+    internal void Reach() => Log.Guard(Reached, this);
 
     internal void Use()
     {

@@ -110,7 +110,9 @@ public static class Pointer
         try
         {
             press.Move(position);
-            if (released)
+
+            // Once a click has chosen the next scene, another finger in the same frame must not undo what it prepared.
+            if (released && !Scene.IsLoadPending)
                 press.Release(TopmostAt(position));
         }
         catch (Exception exception)

@@ -66,6 +66,14 @@ public sealed partial class QuorvaneDeathFlowManager
         EndPromptLock();
     }
 
+    /// <summary>Closes the prompt for a player who goes on in this scene, and so needs the cursor as it was.</summary>
+    private void ReturnToPlay()
+    {
+        if (IsHandlingDeath)
+            (Mouse.CursorLocked, Mouse.CursorVisible) = previousCursor;
+        ClosePrompt();
+    }
+
     private void BeginPromptLock()
     {
         previousTimeScale = Clock.Scale;
@@ -129,13 +137,10 @@ public sealed partial class QuorvaneDeathFlowManager
         LogInfo(logEvents, $"rewarded revive callback revived={revived}.");
         if (!waitingForRewardedCallback || request != pendingDeath)
             return;
-        if (!revived)
-        {
+        if (revived)
+            Revive(request);
+        else
             OfferAgain(prompt);
-            return;
-        }
-        (Mouse.CursorLocked, Mouse.CursorVisible) = previousCursor;
-        Revive(request);
     }
 
     private IEnumerable<Wait> TimeOutResult(QuorvaneRewardedRevivePrompt prompt)

@@ -92,7 +92,7 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
     protected override void OnDisabled()
     {
         Scene.Loaded -= HandleSceneLoaded;
-        runManager?.OnRunStarted -= HandleRunStarted;
+        LeaveRunManager();
         ClosePrompt();
     }
 
@@ -111,21 +111,32 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
     /// <summary>Every game scene has a run manager of its own.</summary>
     private void FollowRunManager()
     {
-        runManager?.OnRunStarted -= HandleRunStarted;
-        if (Resolve(ref runManager, Lookup.SkipOwnObject))
-            runManager.OnRunStarted += HandleRunStarted;
+        LeaveRunManager();
+        if (!Resolve(ref runManager, Lookup.SkipOwnObject))
+            return;
+        runManager.OnRunStarted += HandleRunStarted;
+        runManager.OnRunEnded += HandleRunEnded;
     }
+
+    private void LeaveRunManager()
+    {
+        runManager?.OnRunStarted -= HandleRunStarted;
+        runManager?.OnRunEnded -= HandleRunEnded;
+    }
+
+    /// <summary>The escape ending runs in real time, and can overtake a player who was caught at the door.</summary>
+    private void HandleRunEnded(QuorvaneRunState run) => ReturnToPlay();
 
     private void HandleRunStarted(QuorvaneRunState run)
     {
-        ClosePrompt();
+        ReturnToPlay();
         reviveOfferConsumedThisRun = false;
         QuorvaneAds.PreloadRewarded();
     }
 
     private void Revive(QuorvaneDeathRequest request)
     {
-        ClosePrompt();
+        ReturnToPlay();
         request.OnRevived?.Invoke();
         RemoveKiller(request);
         if (Resolve(ref playerBridge, Lookup.SkipOwnObject))

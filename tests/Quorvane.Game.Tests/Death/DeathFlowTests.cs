@@ -74,6 +74,18 @@ public sealed class DeathFlowTests : IDisposable
         Assert.False(Prompt.continueButton!.IsUsable);
     }
 
+    [Fact]
+    public void A_run_that_ends_under_the_prompt_takes_it_along()
+    {
+        Mouse.CaptureCursor(true);
+        Die();
+
+        Runs.EndCurrentRun();
+
+        Assert.True(PlayerIsFree && Mouse.CursorLocked);
+        Assert.False(Prompt.continueButton!.IsUsable);
+    }
+
     [Theory]
     [InlineData(" ")]
     [InlineData("Nowhere")]

@@ -83,6 +83,33 @@ public sealed class StalkerTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kill_that_falls_due_as_a_note_is_opened_waits_until_it_is_closed(bool byStalker)
+    {
+        using var game = new HauntedWorld();
+        AddBoxAhead(1f, Tags.Note).Get<Collider>()!.IsTrigger = true;
+        if (byStalker)
+        {
+            AddPoint("ahead", 0f, 6f);
+            game.WaitFor<QuorvaneStalkerEntity>();
+            game.Host.Run(0.5f);
+            game.Stalker.lookKillExposureSeconds = 0.4f;
+        }
+        else
+        {
+            Scene.Create("Dark").Add(new QuorvaneDarkEntity { requirePlayerInFrontForKill = false });
+        }
+
+        game.Host.Press(Key.E);
+        game.Host.Run(0.5f);
+        Assert.True(Bridge.MouseLook!.IsNoteActive);
+        game.Host.Press(Key.E);
+
+        Assert.True(game.Host.RunUntil(() => IsPromptOpen, 3f));
+    }
+
+    [Theory]
     [InlineData(false, SceneNames.Defeat)]
     [InlineData(true, "Nowhere")]
     public void A_kill_that_leads_to_no_death_gives_the_controls_back(bool loadsDefeat, string scene)

@@ -9,6 +9,7 @@ public sealed class QuorvaneDarkEntity : Killer
     /// <summary>Switched off while the entity is moved; the one on its own object when unset.</summary>
     public CharacterController? characterController;
 
+    /// <summary>Says what drives it; no behaviour depends on it.</summary>
     public QuorvaneDarkEntityBehaviorMode behaviorMode = QuorvaneDarkEntityBehaviorMode.CamouflagedWall;
 
     /// <summary>Distances and facing ignore height.</summary>
@@ -119,7 +120,7 @@ public sealed class QuorvaneDarkEntity : Killer
             revealLineOfSightMask);
         if (revealed != IsCurrentlyRevealedByFlashlight)
             ShowRevealed(revealed);
-        if (IsPlayerInKillZone())
+        if (MayBeginKill && IsPlayerInKillZone())
             Run(Kill());
     }
 

@@ -46,7 +46,7 @@ public sealed partial class QuorvaneDarkEntityTeleportSequence : QuorvaneCompone
 
     public bool logSequenceEvents = true;
 
-    private readonly Dictionary<Light, (bool Enabled, float Intensity)> originalLightStates = [];
+    private readonly Dictionary<Light, LightState> originalLightStates = [];
     private Routine? sequenceRoutine;
     private bool hasPlayedThisRun;
     private string? ownerKey;
@@ -187,7 +187,7 @@ public sealed partial class QuorvaneDarkEntityTeleportSequence : QuorvaneCompone
     {
         originalLightStates.Clear();
         foreach (Light light in sequencePoints.SelectMany(point => point.LightsToBlackout).Where(light => light.IsAlive()))
-            originalLightStates.TryAdd(light, (light.Enabled, light.Intensity));
+            originalLightStates.TryAdd(light, new LightState(light.Enabled, light.Intensity));
     }
 
     private void RestoreLights()
@@ -199,4 +199,6 @@ public sealed partial class QuorvaneDarkEntityTeleportSequence : QuorvaneCompone
         }
         originalLightStates.Clear();
     }
+
+    private readonly record struct LightState(bool Enabled, float Intensity);
 }

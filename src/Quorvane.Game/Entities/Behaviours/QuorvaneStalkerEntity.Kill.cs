@@ -5,17 +5,12 @@ public sealed partial class QuorvaneStalkerEntity
 {
     private Routine? cameraJerkRoutine;
 
-    private MouseLook? Look => playerBridge.IfAlive()?.MouseLook.IfAlive() ?? playerRoot.IfAlive()?.FindBelow<MouseLook>();
-
-    private PlayerMovement? Movement =>
-        playerBridge.IfAlive()?.PlayerMovement.IfAlive() ?? playerRoot.IfAlive()?.Get<PlayerMovement>();
-
     protected override void SetMovementEnabled(bool enabled)
     {
         if (playerBridge.IsAlive())
             base.SetMovementEnabled(enabled);
         else
-            Movement?.Enabled = enabled;
+            playerMovement?.Enabled = enabled;
     }
 
     protected override void SetLookEnabled(bool enabled)
@@ -23,7 +18,7 @@ public sealed partial class QuorvaneStalkerEntity
         if (playerBridge.IsAlive())
             base.SetLookEnabled(enabled);
         else
-            Look?.Enabled = enabled;
+            mouseLook?.Enabled = enabled;
     }
 
     private static IEnumerable<Wait> JerkView(MouseLook look, Vector2 degrees, int steps, float seconds)
@@ -36,9 +31,9 @@ public sealed partial class QuorvaneStalkerEntity
     }
 
     /// <summary>A stalker that appears in view pulls the view part of the way towards itself.</summary>
-    private void JerkViewIfSeen()
+    private void ApplySpawnCameraJerk()
     {
-        if (HasKillStarted || !viewCamera.IsAlive() || Look is not { } look || !IsVisible())
+        if (HasKillStarted || !viewCamera.IsAlive() || !mouseLook.IsAlive() || !IsVisible())
             return;
 
         (float strength, float most, int steps, float seconds) = Profile.UseAggressiveCameraJerk
@@ -54,7 +49,7 @@ public sealed partial class QuorvaneStalkerEntity
             degrees = degrees.Normalized() * most;
 
         cameraJerkRoutine?.Stop();
-        cameraJerkRoutine = Run(JerkView(look, degrees, steps, seconds));
+        cameraJerkRoutine = Run(JerkView(mouseLook, degrees, steps, seconds));
     }
 
     private IEnumerable<Wait> ExecuteKillSequence()
@@ -75,7 +70,7 @@ public sealed partial class QuorvaneStalkerEntity
     {
         if (!playerRoot.IsAlive())
             return;
-        SceneObject? ground = Movement?.groundCheck.IfAlive();
+        SceneObject? ground = playerMovement?.groundCheck.IfAlive();
         if (ground is null)
         {
             LogError("PlayerMovement.groundCheck is required for kill teleport ground alignment. "

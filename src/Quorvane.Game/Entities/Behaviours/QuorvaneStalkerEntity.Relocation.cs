@@ -99,7 +99,7 @@ public sealed partial class QuorvaneStalkerEntity
         if (!director.TryTeleportActiveEntity(this, point, Profile.FacesPlayerOnSpawn))
             return false;
         LogInfo(Profile.LogEvents, $"classic teleport -> '{point.PointId}', reason={teleportReason}.");
-        JerkViewIfSeen();
+        ApplySpawnCameraJerk();
         return true;
     }
 

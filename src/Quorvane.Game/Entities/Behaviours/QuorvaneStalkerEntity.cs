@@ -18,6 +18,8 @@ public sealed partial class QuorvaneStalkerEntity : QuorvaneEntityBehaviour, IQu
 
     private readonly List<Renderer> renderers = [];
     private QuorvaneEntityDirector? director;
+    private MouseLook? mouseLook;
+    private PlayerMovement? playerMovement;
     private float spawnTime;
     private float lookExposureTimer;
     private float committedUntilTime;
@@ -47,7 +49,7 @@ public sealed partial class QuorvaneStalkerEntity : QuorvaneEntityBehaviour, IQu
         if (Profile.FacesPlayerOnSpawn)
             Owner.Rotation = FacingPlayerFrom(Owner.Position, Owner.Rotation);
         BeginAppearance(Profile.SpawnStaticPulse, "spawn");
-        JerkViewIfSeen();
+        ApplySpawnCameraJerk();
     }
 
     public override void UpdateSpawnPoint(QuorvaneEntitySpawnPointRef spawnPoint)
@@ -65,8 +67,8 @@ public sealed partial class QuorvaneStalkerEntity : QuorvaneEntityBehaviour, IQu
     protected override void OnCreated()
     {
         animator ??= Owner.FindBelow<Animator>();
-        focusPoint ??= Owner.Children.FirstOrDefault(child => child.Name == FocusPointName) ?? Owner.FindDescendant(
-            FocusPointName);
+        focusPoint ??= Owner.Children.FirstOrDefault(child => child.Name == FocusPointName)
+            ?? Owner.FindDescendant(FocusPointName);
     }
 
     protected override void OnStep()
@@ -90,7 +92,13 @@ public sealed partial class QuorvaneStalkerEntity : QuorvaneEntityBehaviour, IQu
 
         if (profile.BehaviorProfile == QuorvaneStalkerBehaviorProfile.Classic)
             UpdateClassicMode(distance);
-        else if (Clock.Now - spawnTime >= profile.VisibleDurationSeconds)
+        else
+            UpdateCinematicMode();
+    }
+
+    private void UpdateCinematicMode()
+    {
+        if (Clock.Now - spawnTime >= Profile.VisibleDurationSeconds)
             Owner.Destroy();
         else
             UpdateExposure();
@@ -101,7 +109,11 @@ public sealed partial class QuorvaneStalkerEntity : QuorvaneEntityBehaviour, IQu
         Resolve(ref director, Lookup.SkipOwnObject);
         Resolve(ref runManager, Lookup.SkipOwnObject);
         Resolve(ref flashlightManager, Lookup.SkipOwnObject);
-        return ResolvePlayer();
+        if (!ResolvePlayer())
+            return false;
+        mouseLook = mouseLook.IfAlive() ?? playerBridge?.MouseLook.IfAlive() ?? playerRoot.FindBelow<MouseLook>();
+        playerMovement = playerMovement.IfAlive() ?? playerBridge?.PlayerMovement.IfAlive() ?? playerRoot.Get<PlayerMovement>();
+        return true;
     }
 
     private void BeginAppearance(float staticPulse, string reason)
@@ -120,7 +132,7 @@ public sealed partial class QuorvaneStalkerEntity : QuorvaneEntityBehaviour, IQu
     private void UpdateExposure()
     {
         lookExposureTimer = WasVisibleLastFrame ? lookExposureTimer + Clock.Delta : 0f;
-        if (lookExposureTimer >= Profile.LookKillExposureSeconds)
+        if (MayBeginKill && lookExposureTimer >= Profile.LookKillExposureSeconds)
             Run(ExecuteKillSequence());
     }
 

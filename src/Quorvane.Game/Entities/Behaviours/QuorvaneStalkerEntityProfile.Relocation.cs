@@ -6,6 +6,7 @@ public sealed partial class QuorvaneStalkerEntityProfile
     /// <summary>Prefers points that the player cannot see.</summary>
     public bool avoidCameraFrustumOnTeleport = true;
 
+    /// <summary>Kept with the settings; nothing reads it.</summary>
     public bool preferSpawnWithoutLineOfSight = true;
 
     /// <summary>How much points in front of the view are favoured, 0 to 1.</summary>

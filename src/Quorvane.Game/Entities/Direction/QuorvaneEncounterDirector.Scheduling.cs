@@ -16,7 +16,7 @@ public sealed partial class QuorvaneEncounterDirector
     private int? trackedSideRoomSlot;
 
     /// <summary>When the tracked side room was entered, or an entity last appeared in it.</summary>
-    private float sideRoomQuietSince;
+    private float lastSideRoomEntityEncounterTime;
 
     private bool IsInsideSideRoom => roomFlowManager.IsAlive() && roomFlowManager.IsInsideSideRoom;
 
@@ -38,7 +38,9 @@ public sealed partial class QuorvaneEncounterDirector
 
     private void StartTrackingSideRoom(int slotIndex)
     {
-        (trackedSideRoomSlot, sideRoomQuietSince, nextForcedSideRoomEncounterRetryTime) = (slotIndex, Clock.Now, 0f);
+        trackedSideRoomSlot = slotIndex;
+        lastSideRoomEntityEncounterTime = Clock.Now;
+        nextForcedSideRoomEncounterRetryTime = 0f;
         LogInfo(logEncounterEvents, $"side room pressure tracking started slot={slotIndex}.");
     }
 
@@ -64,7 +66,7 @@ public sealed partial class QuorvaneEncounterDirector
             config.forcedSideRoomEncounterMinDelaySeconds,
             config.forcedSideRoomEncounterDelaySeconds - Threat * config.forcedSideRoomEncounterThreatReductionSeconds);
         return config.enableForcedSideRoomEntityEncounters && trackedSideRoomSlot is not null
-            && Clock.Now >= nextForcedSideRoomEncounterRetryTime && Clock.Now - sideRoomQuietSince >= delay;
+            && Clock.Now >= nextForcedSideRoomEncounterRetryTime && Clock.Now - lastSideRoomEntityEncounterTime >= delay;
     }
 
     /// <summary>Spawns one of the candidates, or says why it could not.</summary>
@@ -85,7 +87,7 @@ public sealed partial class QuorvaneEncounterDirector
             return $"spawn failed selected={chosen.EncounterType}";
 
         if (IsInsideSideRoom)
-            sideRoomQuietSince = Clock.Now;
+            lastSideRoomEntityEncounterTime = Clock.Now;
         LogInfo(logEncounterEvents, $"unified entity selected {chosen.EncounterType} point='{chosen.Label}' "
             + $"distance={chosen.Distance:0.00} candidates={count} forced={forced}.");
         return null;

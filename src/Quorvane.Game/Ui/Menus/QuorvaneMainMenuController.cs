@@ -39,9 +39,6 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
 
     public void StartNewRun()
     {
-        // A second finger on New Run must not discard the run that the first has just continued.
-        if (Scene.IsLoadPending)
-            return;
         ResolveReferences();
         if (resetActiveRunOnNewRun)
             saveManager?.ClearActiveRun();

@@ -3,10 +3,10 @@ namespace Quorvane.Game;
 /// <summary>Announces each newly unlocked room or entity on a card that slides in and out, one after another.</summary>
 public sealed class QuorvaneUnlockPopupPresenter : QuorvaneComponent
 {
-    private const string GameplayTable = QuorvaneLocalizationKeys.GameplayTable;
-    private const string TitleKey = "unlock.popup.title";
-    private const string RoomMessageKey = "unlock.popup.room";
-    private const string EntityMessageKey = "unlock.popup.entity";
+    public const string GameplayTable = QuorvaneLocalizationKeys.GameplayTable;
+    public const string TitleKey = "unlock.popup.title";
+    public const string RoomMessageKey = "unlock.popup.room";
+    public const string EntityMessageKey = "unlock.popup.entity";
 
     public QuorvaneUnlockManager? unlockManager;
     public QuorvaneUnlockPresentationCatalog? unlockPresentationCatalog;
