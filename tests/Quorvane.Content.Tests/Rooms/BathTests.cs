@@ -45,7 +45,8 @@ public sealed class BathTests : IDisposable
     {
         SceneObject landing = room.FindAllBelow<QuorvaneSlideZone>()[^1].Owner;
         ParticleEmitter spray = landing.Parent!.FindBelow<ParticleEmitter>()!;
-        PlayerMovement player = AddPlayer((landing.Position - landing.Right * 2.5f) with { Y = -1.15f }, landing.Rotation.Yaw() + 90f);
+        PlayerMovement player =
+            AddPlayer((landing.Position - landing.Right * 2.5f) with { Y = -1.15f }, landing.Rotation.Yaw() + 90f);
 
         InputFeed.SetKey(Key.W, true);
         Assert.False(host.RunUntil(() => player.IsSliding || spray.IsPlaying, 1.5f));

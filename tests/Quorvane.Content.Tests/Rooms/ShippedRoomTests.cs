@@ -20,7 +20,8 @@ public sealed class ShippedRoomTests : IDisposable
 
     public static TheoryData<string> RoomIds => [.. Tuning.RoomCatalog.rooms.Select(definition => definition.roomId)];
 
-    public static TheoryData<string> FinishedRoomIds => [QuorvaneUnlockManager.RoomNormal];
+    public static TheoryData<string> FinishedRoomIds =>
+        [QuorvaneUnlockManager.RoomNormal, Rooms.Hall.Name, Rooms.Pool.Name];
 
     public void Dispose() => host.Dispose();
 

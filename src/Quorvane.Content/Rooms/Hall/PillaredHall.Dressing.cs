@@ -20,7 +20,8 @@ internal sealed partial class PillaredHall
         {
             Spot middle = At(21, line);
             Draw(middle.Up(SpringY - middle.Position.Y),
-                mesh => mesh.Use(Stonework.Ashlar).Arch(new(2f * Bay, Nave.CeilingY - SpringY, 1.2f), 2f * Bay - 1.4f, 0.3f, 4.1f));
+                mesh => mesh.Use(Stonework.Ashlar)
+                    .Arch(new(2f * Bay, Nave.CeilingY - SpringY, 1.2f), 2f * Bay - 1.4f, 0.3f, 4.1f));
         }
     }
 
@@ -77,7 +78,8 @@ internal sealed partial class PillaredHall
         for (int pair = 1; pair <= Pairs; pair++)
         {
             Spot place = spot.Facing(pair * 360f / (Pairs + 1)).Shift(0f, -3.3f);
-            Put(HallFurniture.Shoes, place.Askew(9f), 0.9f + 0.3f * place.Chance(), place.Pick(0x40342C, 0x7A5238, 0x2C2C30, 0x8C3028));
+            Put(HallFurniture.Shoes, place.Askew(9f), 0.9f + 0.3f * place.Chance(),
+                place.Pick(0x40342C, 0x7A5238, 0x2C2C30, 0x8C3028));
         }
         Describe("hall.shoes", spot.Facing(0f).Shift(0f, -3.3f), new(0.7f, 0.15f, 0.7f));
         WallDecal(Decals.Tally, At(27, 21, 270f), 0.8f, 2.4f, 1.2f);
@@ -115,7 +117,8 @@ internal sealed partial class PillaredHall
         Spot machine = wall.Shift(-1.7f, 4.6f);
         Put(HallFurniture.TicketMachine, machine);
         Describe("hall.tickets", machine.Up(0.95f), new(0.45f, 0.55f, 0.45f));
-        Trail(Decals.PaintedLine.Tinted(0xD8D0BC), 0.07f, machine.Shift(0f, 0.3f), machine.Shift(0.6f, 1.2f), machine.Shift(-0.5f, 2f),
+        Trail(Decals.PaintedLine.Tinted(0xD8D0BC), 0.07f, machine.Shift(0f, 0.3f), machine.Shift(0.6f, 1.2f),
+            machine.Shift(-0.5f, 2f),
             machine.Shift(0.4f, 2.9f));
         foreach (float line in (float[])[19.9f, 12f])
             Put(HallFurniture.Bench, At(32.9f, line, 90f).Askew(4f));
@@ -123,7 +126,8 @@ internal sealed partial class PillaredHall
 
     private void DressLostProperty()
     {
-        foreach (Spot heap in (Spot[])[At(45, 19.8f), At(45.1f, 18.6f), At(43.9f, 20.1f), At(45, 10.1f), At(42.9f, 10f), At(43, 17.9f),
+        foreach (Spot heap in
+            (Spot[])[At(45, 19.8f), At(45.1f, 18.6f), At(43.9f, 20.1f), At(45, 10.1f), At(42.9f, 10f), At(43, 17.9f),
             At(45.1f, 16.4f), At(1, 1), At(16, 40.1f)])
         {
             int count = 3 + (int)(heap.Chance() * 6f);
@@ -131,7 +135,8 @@ internal sealed partial class PillaredHall
             for (int level = 0; level < count; level++)
             {
                 Spot place = heap.Facing(heap.Chance(level) * 70f).Shift(0.01f * level, -0.25f).Up(0.1f + level * 0.2f);
-                Put(HallFurniture.Suitcase, place.Tilt(90f), 1.05f - level * 0.02f, place.Pick(0xFFFFFF, 0xC8A080, 0x8098A8, 0xB07060));
+                Put(HallFurniture.Suitcase, place.Tilt(90f), 1.05f - level * 0.02f,
+                    place.Pick(0xFFFFFF, 0xC8A080, 0x8098A8, 0xB07060));
             }
         }
         Lamp(Fixtures.Pendant(0.45f) with { Intensity = 0.4f }, At(44.2f, 18.4f));

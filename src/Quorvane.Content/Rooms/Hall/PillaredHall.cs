@@ -16,7 +16,8 @@ internal sealed partial class PillaredHall() : SideRoom("Quorvan-Side-Hall")
         Riser = Stonework.Ashlar.Tinted(0xA8ACAC),
         CeilingY = 17f,
         FloorTag = Tags.Tiles,
-        Trims = [new(Stonework.Dressed.Tinted(0x8C9092), 0f, 0.3f, 0.06f), new(Stonework.Dressed, 9.4f, 0.6f, 0.25f, Hangs: true)],
+        Trims = [new(Stonework.Dressed.Tinted(0x8C9092), 0f, 0.3f, 0.06f),
+            new(Stonework.Dressed, 9.4f, 0.6f, 0.25f, Hangs: true)],
     };
 
     private static readonly Zone Crypt = new()

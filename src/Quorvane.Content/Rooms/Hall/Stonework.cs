@@ -8,7 +8,8 @@ internal static class Stonework
     public const float ColumnRadius = 0.8f;
 
     /// <summary>Great slabs, polished by feet and wet with fog.</summary>
-    public static readonly Finish Flags = new(Coursed("Flags", 2, 2, 0x9A9C9C, 0.0016f, staggered: false) with { Gloss = 0.6f }, 4.8f);
+    public static readonly Finish Flags =
+        new(Coursed("Flags", 2, 2, 0x9A9C9C, 0.0016f, staggered: false) with { Gloss = 0.6f }, 4.8f);
 
     public static readonly Finish Setts = new(Coursed("Setts", 4, 6, 0x94948E, 0.004f), 2.4f);
 

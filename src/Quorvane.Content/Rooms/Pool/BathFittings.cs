@@ -24,7 +24,8 @@ internal static class BathFittings
             using (mesh.At(0f, 0f, 0.02f, pitch: 90f))
                 mesh.Use(Materials.Steel).Lathe(Vector3.Zero, [new(0.2f, 0f), new(0.18f, 0.03f), new(0.14f, 0.02f)]);
         }),
-        new Model("Porthole", mesh => mesh.Use(Opal with { Glow = 9f }).Ellipsoid(new(0f, 0f, 0.02f), new(0.15f, 0.15f, 0.06f), 8)))
+        new Model("Porthole", mesh =>
+            mesh.Use(Opal with { Glow = 9f }).Ellipsoid(new(0f, 0f, 0.02f), new(0.15f, 0.15f, 0.06f), 8)))
     {
         LightOffset = new(0f, 0.75f, 0.9f),
         Colour = Colour.Hex(0x84ECE4),
@@ -50,7 +51,8 @@ internal static class BathFittings
     public static readonly Model Ladder = new("Pool ladder", mesh =>
     {
         mesh.Use(Materials.Steel).Mirrored(() => mesh.Tube(Curves.Through(
-            [new(0.28f, 0f, -0.5f), new(0.28f, 0.6f, -0.46f), new(0.28f, 0.85f, -0.18f), new(0.28f, 0.55f, 0.14f), new(0.28f, -1.1f, 0.18f)],
+            [new(0.28f, 0f, -0.5f), new(0.28f, 0.6f, -0.46f), new(0.28f, 0.85f, -0.18f), new(0.28f, 0.55f, 0.14f),
+                new(0.28f, -1.1f, 0.18f)],
             3), 0.024f, 6));
         for (int rung = 0; rung < 4; rung++)
             mesh.Box(new(0f, -0.12f - rung * 0.27f, 0.17f), new(0.56f, 0.03f, 0.09f));
@@ -72,7 +74,8 @@ internal static class BathFittings
     public static readonly Model LockerDoor = new("Locker door", mesh =>
     {
         mesh.Use(Materials.PaintedMetal, Enamel).Box(new(-0.2f, 1f, 0f), new(0.375f, 1.7f, 0.02f))
-            .Use(Materials.Steel).Box(new(-0.34f, 1f, 0.02f), new(0.025f, 0.13f, 0.025f)).Panel(new(-0.2f, 1.42f, 0.012f), 0.08f, 0.05f)
+            .Use(Materials.Steel).Box(new(-0.34f, 1f, 0.02f), new(0.025f, 0.13f, 0.025f))
+            .Panel(new(-0.2f, 1.42f, 0.012f), 0.08f, 0.05f)
             .Use(Materials.PaintedMetal, 0x101C1C);
         foreach (float y in (float[])[0.3f, 0.35f, 0.4f, 1.6f, 1.65f, 1.7f])
             mesh.Panel(new(-0.2f, y, 0.012f), 0.22f, 0.018f);
@@ -99,9 +102,11 @@ internal static class BathFittings
     });
 
     public static readonly Model Shower = new("Shower", mesh => mesh.Use(Materials.Steel)
-        .Tube(Curves.Through([new(0f, 1.1f, 0.05f), new(0f, 2.1f, 0.05f), new(0f, 2.34f, 0.22f), new(0f, 2.2f, 0.42f)], 3), 0.016f, 5)
+        .Tube(Curves.Through([new(0f, 1.1f, 0.05f), new(0f, 2.1f, 0.05f), new(0f, 2.34f, 0.22f), new(0f, 2.2f, 0.42f)], 3),
+            0.016f, 5)
         .Lathe(new(0f, 2.12f, 0.42f), [new(0f, 0f), new(0.1f, 0f), new(0.02f, 0.09f)], 10)
-        .Rod(new(-0.12f, 1.1f, 0.05f), new(0.12f, 1.1f, 0.05f), 0.024f, 6).Mirrored(() => mesh.Sphere(new(0.14f, 1.1f, 0.06f), 0.04f, 6)));
+        .Rod(new(-0.12f, 1.1f, 0.05f), new(0.12f, 1.1f, 0.05f), 0.024f, 6)
+        .Mirrored(() => mesh.Sphere(new(0.14f, 1.1f, 0.06f), 0.04f, 6)));
 
     /// <summary>Water that leaves a spout at the origin along +z, and falls 4.6 m.</summary>
     public static readonly Model Stream = new("Stream", mesh => mesh.Use(new Finish(Tilework.Falling, 1.5f)).Tube(
@@ -138,7 +143,8 @@ internal static class BathFittings
         mesh.Solid(new(0f, height * 0.5f, 0f), new(0.7f, height, 0.7f))
             .Use(Tilework.White).Lathe(Vector3.Zero, [new(Radius, 0f), new(Radius, height - 0.5f)], 14)
             .Lathe(new(0f, height, 0f), [new(Radius, -0.5f), new(0.5f, -0.2f), new(0.7f, 0f), new(0f, 0f)], 14)
-            .Use(Tilework.Teal).Lathe(Vector3.Zero, [new(Radius + 0.015f, 0f), new(Radius + 0.015f, 0.75f), new(Radius, 0.76f)], 14);
+            .Use(Tilework.Teal)
+            .Lathe(Vector3.Zero, [new(Radius + 0.015f, 0f), new(Radius + 0.015f, 0.75f), new(Radius, 0.76f)], 14);
     });
 
     /// <summary>Runs along x.</summary>
@@ -160,7 +166,8 @@ internal static class BathFittings
 
     public static void DrawRungs(MeshBuilder mesh, float height)
     {
-        mesh.Use(Materials.PaintedMetal, 0x586060).Mirrored(() => mesh.Rod(new(0.25f, 0f, 0.15f), new(0.25f, height, 0.15f), 0.025f, 5));
+        mesh.Use(Materials.PaintedMetal, 0x586060)
+            .Mirrored(() => mesh.Rod(new(0.25f, 0f, 0.15f), new(0.25f, height, 0.15f), 0.025f, 5));
         for (float y = 0.2f; y < height; y += 0.33f)
             mesh.Box(new(0f, y, 0.15f), new(0.5f, 0.03f, 0.03f));
     }

@@ -21,7 +21,8 @@ internal static class BathToys
         for (int part = 0; part < 8; part++)
         {
             mesh.Use(Materials.Plastic, part % 2 == 0 ? 0xE04424 : 0xF0ECE0).Tube(
-                [.. Outlines.Arc(Vector2.Zero, 0.32f, part * 45f - 2f, part * 45f + 47f, 3).Select(at => new Vector3(at.X, 0f, at.Y))],
+                [.. Outlines.Arc(Vector2.Zero, 0.32f, part * 45f - 2f, part * 45f + 47f, 3)
+                    .Select(at => new Vector3(at.X, 0f, at.Y))],
                 0.095f + part % 2 * 0.004f);
         }
     });
@@ -30,7 +31,8 @@ internal static class BathToys
     {
         Vector3[] side = [new(0.36f, 0.1f, -0.8f), new(0.4f, 0.1f, -0.2f), new(0.37f, 0.12f, 0.35f), new(0.2f, 0.17f, 0.68f)];
         mesh.Use(Materials.Plastic, 0xF0B818)
-            .Tube(Curves.Through([.. side, new(0f, 0.19f, 0.76f), .. side.Reverse().Select(at => at with { X = -at.X })], 3), 0.16f, 10)
+            .Tube(Curves.Through([.. side, new(0f, 0.19f, 0.76f), .. side.Reverse().Select(at => at with { X = -at.X })], 3),
+                0.16f, 10)
             .Mirrored(() => mesh.Sphere(side[0], 0.16f, 10)).Rod(new(-0.36f, 0.1f, -0.62f), new(0.36f, 0.1f, -0.62f), 0.13f)
             .Use(Materials.Plastic, 0x24486C).Box(new(0f, 0f, 0f), new(0.66f, 0.1f, 1.25f))
             .Use(Materials.Wood).Box(new(0f, 0.24f, -0.05f), new(0.8f, 0.03f, 0.22f), 0.01f)
@@ -41,7 +43,8 @@ internal static class BathToys
     public static readonly Model Yacht = new("Yacht", mesh =>
     {
         using (mesh.Scaled(0.11f, 0.1f, 0.32f))
-            mesh.Use(Materials.Plastic, 0xB82C20).Lathe(Vector3.Zero, [new(0f, -1f), new(0.7f, -0.4f), new(1f, 0.6f), new(0f, 0.6f)]);
+            mesh.Use(Materials.Plastic, 0xB82C20)
+                .Lathe(Vector3.Zero, [new(0f, -1f), new(0.7f, -0.4f), new(1f, 0.6f), new(0f, 0.6f)]);
         mesh.Use(Materials.Wood).Rod(new(0f, 0f, 0.06f), new(0f, 0.68f, 0.06f), 0.007f, 4);
         using (mesh.At(0f, 0.1f, 0.06f, 100f))
         {

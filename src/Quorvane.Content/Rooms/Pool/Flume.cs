@@ -1,6 +1,8 @@
 namespace Quorvane.Content;
 
-/// <summary>A water slide along a path, which is the middle of its bed. It throws its rider into water at a given level.</summary>
+/// <summary>
+/// A water slide along a path, which is the middle of its bed. It throws its rider into water at a given level.
+/// </summary>
 internal sealed class Flume(Vector3[] path, float waterY)
 {
     private const float HalfWidth = 0.75f, SideHeight = 0.75f;
@@ -23,7 +25,9 @@ internal sealed class Flume(Vector3[] path, float waterY)
             mesh.Tube([.. Enumerable.Range(0, 11).Select(step => OnShell(step / 10f, joint) - Vectors.Up * 0.015f)], 0.028f, 4);
     }
 
-    /// <summary>Adds the bed, the sides and the zones that push. Creatures and paths keep off it, since it runs one way.</summary>
+    /// <summary>
+    /// Adds the bed, the sides and the zones that push. Creatures and paths keep off it, since it runs one way.
+    /// </summary>
     public void Author(SceneObject slide)
     {
         slide.Add(new NavigationExclusion());
@@ -81,7 +85,9 @@ internal sealed class Flume(Vector3[] path, float waterY)
         });
     }
 
-    /// <summary>A point of the trough: <paramref name="across"/> runs from rim to rim, and the place counts path points.</summary>
+    /// <summary>
+    /// A point of the trough: <paramref name="across"/> runs from rim to rim, and the place counts path points.
+    /// </summary>
     private Vector3 OnShell(float across, float place)
     {
         int index = Math.Min((int)place, path.Length - 2);

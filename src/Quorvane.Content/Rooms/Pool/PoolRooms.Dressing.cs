@@ -15,7 +15,8 @@ internal sealed partial class PoolRooms
                 mesh => mesh.Use(Tilework.White).Arch(new(Bay, above, 0.8f), Bay - 0.9f, 0.1f, 1.35f));
         }
         for (int line = 15; line <= 27; line += 3)
-            Draw(Level(At(18, line), SpringY), mesh => mesh.Use(Tilework.White).Arch(new(Span, above, 0.7f), Span - 0.9f, 0.6f, 3.4f));
+            Draw(Level(At(18, line), SpringY), mesh =>
+                mesh.Use(Tilework.White).Arch(new(Span, above, 0.7f), Span - 0.9f, 0.6f, 3.4f));
         foreach (float line in (float[])[16.5f, 22.5f])
             Lamp(BathFittings.Skylight, At(18, line));
         Lamp(BathFittings.WallLight, At(11, 30, 0f));
@@ -58,19 +59,20 @@ internal sealed partial class PoolRooms
         Loop(Sounds.WaterFlow, At(16, 3).Up(1f), 0.8f, 18f);
     }
 
-    private void Pour(Spot from, float speed, float seconds, float width) => Live("Falling water", from, stream => stream.Add(new ParticleEmitter
-    {
-        Count = 70,
-        Lifetime = seconds,
-        Speed = speed,
-        SpreadAngle = 35f,
-        Gravity = 9f,
-        Size = 0.02f + width * 0.25f,
-        Volume = new(width, width, 0.05f),
-        Tint = Colour.Hex(0xF0FFFF, 0.7f),
-        Loops = true,
-        PlaysWhenEnabled = true,
-    }));
+    private void Pour(Spot from, float speed, float seconds, float width) =>
+        Live("Falling water", from, stream => stream.Add(new ParticleEmitter
+        {
+            Count = 70,
+            Lifetime = seconds,
+            Speed = speed,
+            SpreadAngle = 35f,
+            Gravity = 9f,
+            Size = 0.02f + width * 0.25f,
+            Volume = new(width, width, 0.05f),
+            Tint = Colour.Hex(0xF0FFFF, 0.7f),
+            Loops = true,
+            PlaysWhenEnabled = true,
+        }));
 
     private void DressChangingRooms()
     {

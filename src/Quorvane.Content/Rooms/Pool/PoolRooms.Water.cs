@@ -3,7 +3,9 @@ namespace Quorvane.Content;
 // The water, what floats on it and the slide that ends in it.
 internal sealed partial class PoolRooms
 {
-    /// <summary>Metres. A whole number of waves fits each sheet of water, so that neighbouring sheets meet without a seam.</summary>
+    /// <summary>
+    /// Metres. A whole number of waves fits each sheet of water, so that neighbouring sheets meet without a seam.
+    /// </summary>
     private const float SheetSize = 19.2f, WaveLength = SheetSize / 5f;
 
     private void Flood()
@@ -61,7 +63,8 @@ internal sealed partial class PoolRooms
     {
         Spot[] through =
         [
-            Level(At(23, 13.5f), 3.6f), Level(At(23, 15.2f), 3.25f), Level(At(22.8f, 17.5f), 2.5f), Level(At(21.8f, 19.9f), 1.65f),
+            Level(At(23, 13.5f), 3.6f), Level(At(23, 15.2f), 3.25f), Level(At(22.8f, 17.5f), 2.5f),
+            Level(At(21.8f, 19.9f), 1.65f),
             Level(At(19.9f, 21.2f), 0.85f), Level(At(17.8f, 21.6f), 0.3f),
         ];
         var flume = new Flume(Curves.Through([.. through.Select(spot => spot.Position)]), WaterY);

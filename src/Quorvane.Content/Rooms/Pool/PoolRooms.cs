@@ -94,7 +94,14 @@ internal sealed partial class PoolRooms() : SideRoom(QuorvaneUnlockManager.RoomP
         FogDensity = 0.04f,
         Ambient = Colour.Hex(0x203234),
         Bounce = Colour.Hex(0xB0D0CE),
-        Grade = new() { Contrast = 1.12f, Filter = Colour.Hex(0xF4FFFF), Shadows = Colour.Hex(0x020607), Vignette = 0.5f, Bloom = 1.2f },
+        Grade = new()
+        {
+            Contrast = 1.12f,
+            Filter = Colour.Hex(0xF4FFFF),
+            Shadows = Colour.Hex(0x020607),
+            Vignette = 0.5f,
+            Bloom = 1.2f
+        },
     };
 
     protected override void Define(Legend legend) => legend

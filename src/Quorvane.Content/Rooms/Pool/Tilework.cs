@@ -29,7 +29,8 @@ internal static class Tilework
 
     /// <summary>A patch of bare mortar where tiles have come away.</summary>
     public static readonly Material Fallen = Decals.Of("Fallen tiles", 128, 128, paint => paint
-        .Fill((u, v) => Colour.Hex(0x6C6A60) * (0.75f + 0.25f * MathF.Sin(v * 190f)) * (0.6f + Ramp(0f, 0.03f, ToGrout(u, v, 6)) * 0.4f))
+        .Fill((u, v) =>
+            Colour.Hex(0x6C6A60) * (0.75f + 0.25f * MathF.Sin(v * 190f)) * (0.6f + Ramp(0f, 0.03f, ToGrout(u, v, 6)) * 0.4f))
         .Grain(0.1f).Map((u, v, colour) => colour with
         {
             A = Noise.White((int)(u * 6f), (int)(v * 6f), 3) > 0.1f + 1.9f * float.Hypot(
