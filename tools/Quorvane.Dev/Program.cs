@@ -1,4 +1,5 @@
 using System.CommandLine;
 using Quorvane.Dev;
 
-return new RootCommand("Quorvane's developer tools.") { PlaytestCommand.Create(), TourCommand.Create() }.Parse(args).Invoke();
+var tools = new RootCommand("Quorvane's developer tools.") { PlaytestCommand.Create(), TourCommand.Create(), BenchCommand.Create() };
+return tools.Parse(args).Invoke();

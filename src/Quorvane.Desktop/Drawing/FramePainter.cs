@@ -37,6 +37,10 @@ internal sealed class FramePainter
 
         scene.Update();
         darkroom.Work();
+
+        // One a frame, and none in the first, which is the one that the player waits for.
+        if (frames > 0 && frames <= (int)SurfaceKind.Glow + 1)
+            world.Rehearse((SurfaceKind)(frames - 1), targets);
         if (Camera.Main is { } camera)
             world.Paint(Renderer.All, scene.Stage, View.Through(camera), targets);
         else

@@ -8,6 +8,9 @@ namespace Quorvane.Desktop;
 /// <summary>Runs the game in a window, on the real clock, until it is told to quit.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>Logged once the first scene can be seen.</summary>
+    public const string FirstFrameLine = "DesktopHost: the first frame is on the screen.";
+
     private const int MinimisedFrameRate = 10;
 
     /// <summary>Seconds between two looks at how full the machine's memory is.</summary>
@@ -52,13 +55,15 @@ public sealed class DesktopHost : IDisposable
 
     public void Run()
     {
+        RunFrame(0f);
+        Log.Info(FirstFrameLine);
         var pacer = new FramePacer();
         while (!interrupted && !App.QuitRequested && !Raylib.WindowShouldClose())
             RunFrame(pacer.Wait(FrameRate));
     }
 
     /// <summary>Reads the input, steps the game by so many real seconds and draws it.</summary>
-    public void RunFrame(float seconds)
+    private void RunFrame(float seconds)
     {
         input.Read();
         bool minimised = Raylib.IsWindowMinimized();

@@ -7,6 +7,7 @@ internal sealed class WorldPainter
 {
     private const int CullFront = 0, CullBack = 1;
 
+    private readonly GpuAssets assets;
     private readonly StockAssets stock = new();
     private readonly SurfaceShader[] shaders = SurfaceShader.CompileAll();
     private readonly PostChain post = new();
@@ -17,6 +18,7 @@ internal sealed class WorldPainter
 
     public WorldPainter(GpuAssets assets)
     {
+        this.assets = assets;
         (seen, mirrored) = (new DrawList(assets, stock), new DrawList(assets, stock));
     }
 
@@ -37,11 +39,19 @@ internal sealed class WorldPainter
             sight.Frame(toMirrorClip);
             mirrored.Gather(renderers, stage, sight, visibility, height);
             View below = view with { Eye = view.Eye with { Y = 2f * height - view.Eye.Y } };
-            Draw(mirrored, new Pass(stage, below, toMirrorClip, targets.SharpMirror) { IsUpsideDown = true }, targets);
+            Draw(mirrored.Items, new Pass(stage, below, toMirrorClip, targets.SharpMirror) { IsUpsideDown = true }, targets);
             post.SoftenMirror(targets);
         }
-        Draw(seen, new Pass(stage, view, toClip, targets.Picture) { Mirror = mirror }, targets);
+        Draw(seen.Items, new Pass(stage, view, toClip, targets.Picture) { Mirror = mirror }, targets);
         post.Finish(targets, view.Grade, destination);
+    }
+
+    /// <summary>Draws nothing with one kind of surface, so that a driver that compiles on first use does not do so in play.</summary>
+    public void Rehearse(SurfaceKind kind, FrameTargets targets)
+    {
+        var standIn = new DrawItem(
+            new SceneObject("Stand-in").Add(new MeshRenderer()), kind, 0f, stock.Nowhere, stock.Card, new Material(), assets.Get(StockAssets.White));
+        Draw([standIn], new Pass(new Stage(), default, default, targets.SharpMirror), targets);
     }
 
     private static void SetSides(bool twoSided, bool insideOut)
@@ -55,10 +65,10 @@ internal sealed class WorldPainter
         Rlgl.SetCullFace(insideOut ? CullBack : CullFront);
     }
 
-    private void Draw(DrawList list, in Pass pass, FrameTargets targets)
+    private void Draw(ReadOnlySpan<DrawItem> items, in Pass pass, FrameTargets targets)
     {
         // Uploading disturbs the bindings, so all of it is done before anything is bound.
-        foreach (ref readonly DrawItem item in list.Items)
+        foreach (ref readonly DrawItem item in items)
             item.Texture.Upload();
         Gl.Bind(SurfaceShader.StainSlot, stock.Stains);
         Gl.Bind(SurfaceShader.MirrorSlot, targets.Mirror.Texture);
@@ -72,7 +82,7 @@ internal sealed class WorldPainter
         Rlgl.ClearScreenBuffers();
 
         (SurfaceKind, LitRoom)? current = null;
-        foreach (ref readonly DrawItem item in list.Items)
+        foreach (ref readonly DrawItem item in items)
         {
             if (current is not var (kind, room) || kind != item.Kind || room != item.Room)
                 Begin(item.Kind, item.Room, pass);
