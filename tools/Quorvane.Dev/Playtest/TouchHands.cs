@@ -3,11 +3,13 @@ namespace Quorvane.Dev;
 /// <summary>Plays with two thumbs on the sticks and a finger for the buttons.</summary>
 internal sealed class TouchHands(float frameSeconds) : Hands(frameSeconds)
 {
+    /// <summary>A thumb that came down on a button, or on a stick that was taken, does nothing until it is lifted.</summary>
+    private const int FramesBetweenGrips = 150;
+
     private readonly Finger left = new(0);
     private readonly Finger right = new(1);
     private readonly Finger tapping = new(2);
     private Vector2? tapped;
-    private TouchInputProvider? heldSticks;
 
     public override void Interact() => TryClick(Game?.HudManager?.mobileInteractButton);
 
@@ -28,17 +30,15 @@ internal sealed class TouchHands(float frameSeconds) : Hands(frameSeconds)
         tapping.Drag(tapped ?? default, tapped is null ? null : Vector2.Zero);
         tapped = null;
 
-        // The sticks of a newly loaded scene know nothing of the thumbs that are still down.
         TouchInputProvider? sticks = Game?.PlayerBridge?.MouseLook?.TouchInput;
         Vector2? move = null, look = null;
-        if (sticks is not null && sticks == heldSticks && Clock.Scale > 0f)
+        if (sticks is not null && Clock.Scale > 0f && Clock.Frame % FramesBetweenGrips != 0)
         {
             move = Stride == Vector2.Zero ? null : Stride.Normalized() * sticks.moveRadius;
             Vector2 fullTurn = new Vector2(sticks.lookSensitivityX, sticks.lookSensitivityY) * Sensitivity * FrameSeconds;
             Vector2 axis = Turn / fullTurn;
             look = Turn == Vector2.Zero ? null : axis / MathF.Max(1f, axis.Length()) * sticks.lookRadius;
         }
-        heldSticks = sticks;
         left.Drag(App.ScreenSize * new Vector2(0.2f, 0.5f), move);
         right.Drag(App.ScreenSize * new Vector2(0.7f, 0.55f), look);
     }
