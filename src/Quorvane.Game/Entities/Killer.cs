@@ -24,11 +24,6 @@ public abstract class Killer : PlayerWatcher
 
     protected override float FallbackEyeHeight => 1.4f;
 
-    /// <summary>
-    /// A kill takes game time. One begun behind an open note would never end, and would take away the hands that close it.
-    /// </summary>
-    protected static bool MayBeginKill => Clock.Scale > 0f;
-
     protected QuorvaneRuntimeConfig? RuntimeConfig => Resolve(ref runManager) ? runManager.RuntimeConfig : null;
 
     /// <summary>Lets go of the player, who lives on.</summary>

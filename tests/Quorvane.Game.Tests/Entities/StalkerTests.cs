@@ -85,7 +85,7 @@ public sealed class StalkerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_kill_that_falls_due_as_a_note_is_opened_waits_until_it_is_closed(bool byStalker)
+    public void A_kill_that_falls_due_as_a_note_is_opened_is_carried_through(bool byStalker)
     {
         using var game = new HauntedWorld();
         AddBoxAhead(1f, Tags.Note).Get<Collider>()!.IsTrigger = true;
@@ -102,10 +102,8 @@ public sealed class StalkerTests
         }
 
         game.Host.Press(Key.E);
-        game.Host.Run(0.5f);
-        Assert.True(Bridge.MouseLook!.IsNoteActive);
-        game.Host.Press(Key.E);
 
+        Assert.True(game.Logged("Read"));
         Assert.True(game.Host.RunUntil(() => IsPromptOpen, 3f));
     }
 

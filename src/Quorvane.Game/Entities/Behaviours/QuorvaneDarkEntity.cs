@@ -120,7 +120,7 @@ public sealed class QuorvaneDarkEntity : Killer
             revealLineOfSightMask);
         if (revealed != IsCurrentlyRevealedByFlashlight)
             ShowRevealed(revealed);
-        if (MayBeginKill && IsPlayerInKillZone())
+        if (IsPlayerInKillZone())
             Run(Kill());
     }
 

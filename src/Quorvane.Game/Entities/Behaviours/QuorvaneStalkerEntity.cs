@@ -132,7 +132,7 @@ public sealed partial class QuorvaneStalkerEntity : QuorvaneEntityBehaviour, IQu
     private void UpdateExposure()
     {
         lookExposureTimer = WasVisibleLastFrame ? lookExposureTimer + Clock.Delta : 0f;
-        if (MayBeginKill && lookExposureTimer >= Profile.LookKillExposureSeconds)
+        if (lookExposureTimer >= Profile.LookKillExposureSeconds)
             Run(ExecuteKillSequence());
     }
 
