@@ -10,12 +10,13 @@ internal sealed partial class EndlessHotel
             if (door.Chance(2) < 0.55f)
                 Put(GuestProps.Shoes, door.ToWall(0.25f).Shift(0.25f, 0f).Turn(180f).Askew(12f));
         }
-        foreach (Spot wall in (Spot[])[At(6, 31), At(12, 31), At(18.4f, 30, 180f), At(30, 26.6f, 270f), At(25, 23), At(41, 16, 270f),
+        foreach (Spot wall in (Spot[])[At(6, 31), At(12, 31), At(18.4f, 30, 180f), At(29.5f, 25, 180f), At(25, 23), At(41, 16, 270f),
             At(39, 19, 90f), At(41, 22.5f, 270f), At(4, 30.5f, 90f), At(13, 6), At(21, 5, 180f), At(17, 46.4f, 270f)])
             PutAtWall(GuestProps.Portrait, wall, 1.75f);
-        foreach (Spot spot in (Spot[])[At(21.8f, 29.85f, 3f), At(2.6f, 23.15f, 0f), At(29.4f, 6.15f, 182f), At(38.9f, 20.6f, 90f)])
+        foreach (Spot spot in (Spot[])[At(21.8f, 29.8f, 3f), At(2.6f, 23.15f, 0f), At(29.4f, 6.15f, 182f), At(38.9f, 20.6f, 90f)])
             Put(GuestProps.LuggageCart, spot);
-        Trail(Decals.WornPath, 1.3f, At(26, 38.5f), At(29, 38.2f), At(29.5f, 35), At(29.5f, 24), At(31, 22.5f), At(38, 22.5f),
+        Trail(Decals.WornPath, 1.3f, At(26, 38.5f), At(29, 38.2f), At(29.5f, 35), At(29.4f, 31.6f), At(28, 30.5f), At(18, 30.5f),
+            At(16.5f, 29), At(16.5f, 24), At(18, 22.5f), At(38, 22.5f),
             At(40, 21), At(40, 15.5f), At(38, 14));
         foreach (Spot spot in Scatter(24, 1f, seed: 4))
         {
@@ -24,10 +25,12 @@ internal sealed partial class EndlessHotel
         }
         foreach (Spot spot in AlongWalls(40, 1.2f, seed: 1))
             WallDecal(Decals.Leak, spot, spot.CeilingY - spot.Position.Y - 0.85f, 1.2f, 1.6f);
+        foreach ((Spot wall, string way) in ((Spot, string)[])[(At(29.5f, 38, 270f), "< BALLROOM"), (At(16.4f, 22, 180f).Shift(-1.9f, 0f), "BALLROOM >")])
+            Draw(wall.ToWall().Up(1.7f), mesh => mesh.Use(HotelSurfaces.Sign(way)).Panel(new(0f, 0f, 0.02f), 0.96f, 0.12f));
         DressLastDoor(At(35.5f, 1, 180f));
     }
 
-    /// <summary>The shoes of a whole floor, queueing at a door that has no number.</summary>
+    /// <summary>The shoes of a whole floor, queueing at a door that is not numbered.</summary>
     private void DressLastDoor(Spot door)
     {
         HangDoor(door, "YOU");
@@ -41,17 +44,18 @@ internal sealed partial class EndlessHotel
 
     private void DressGuestRooms()
     {
-        Furnish(At(10, 25, 180f), wardrobe: At(8, 27.6f, 90f), window: At(12, 27, 270f));
-        Furnish(At(23.6f, 28), wardrobe: At(21, 26, 90f), window: At(25, 25.8f, 270f));
-        Furnish(At(34, 25, 180f), wardrobe: At(34, 28), window: At(36, 27, 270f));
-        Furnish(At(8, 9, 180f), wardrobe: At(8.6f, 14), window: At(10, 10.2f, 270f));
-        Furnish(At(11, 1.6f, 270f), wardrobe: At(8.2f, 1, 180f), window: At(7, 2.6f, 90f));
+        Furnish(At(10, 25, 180f), wardrobe: At(8, 27.6f, 90f), window: At(12, 27, 270f), dresser: At(8, 25.6f, 90f));
+        Furnish(At(23.6f, 28), wardrobe: At(21, 26.6f, 90f), window: At(25, 25.8f, 270f), dresser: At(21, 25.2f, 90f));
+        Furnish(At(34, 25, 180f), wardrobe: At(34, 28), window: At(36, 27, 270f), dresser: At(35.5f, 28));
+        Furnish(At(8, 9, 180f), wardrobe: At(8.6f, 14), window: At(10, 10.2f, 270f), dresser: At(6, 10, 90f));
+        Furnish(At(11, 1.6f, 270f), wardrobe: At(8.2f, 1, 180f), window: At(7, 2.6f, 90f), dresser: At(9.4f, 1, 180f));
 
         Put(GuestProps.Suitcase, At(10, 25, 180f).Shift(0.1f, 0.9f).Up(0.61f).Turn(20f));
         Describe("hotel.suitcase", At(10, 25, 180f).Shift(0.1f, 0.9f).Up(0.6f), new(0.9f, 0.35f, 0.9f));
         Put(Furniture.Armchair, At(6.5f, 13.6f, 225f));
         Note("hotel.card", At(23.6f, 28).Shift(0f, 0.9f).Up(0.62f).Turn(160f));
-        Put(Furniture.Chair, At(32.4f, 28.1f, 200f));
+        Put(Furniture.Armchair, At(32.3f, 25.2f, -45f));
+        Put(Furniture.Armchair, At(11.9f, 28f, -60f));
 
         // Luggage that was never called for.
         for (int bag = 0; bag < 30; bag++)
@@ -65,7 +69,7 @@ internal sealed partial class EndlessHotel
         Lamp(Fixtures.Bulb with { Intensity = 0.35f }, At(24.5f, 2.4f));
     }
 
-    private void Furnish(Spot bed, Spot wardrobe, Spot window)
+    private void Furnish(Spot bed, Spot wardrobe, Spot window, Spot dresser)
     {
         Spot table = bed.ToWall(0.3f).Shift(1.2f, 0f);
         PutAtWall(GuestProps.Bed, bed);
@@ -74,5 +78,8 @@ internal sealed partial class EndlessHotel
         Lamp(GuestProps.TableLamp, table.Up(0.62f));
         PutAtWall(GuestProps.Wardrobe, wardrobe);
         PutAtWall(GuestProps.Drapes, window);
+        PutAtWall(GuestProps.Dresser, dresser);
+        Put(GuestProps.Shoes, bed.ToWall(1.2f).Shift(1.15f, 0f).Turn(80f));
+        Draw(bed.ToWall(1.8f), mesh => mesh.Use(HotelSurfaces.Carpet).Box(Vector3.Zero, new(2.8f, 0.02f, 2.4f)));
     }
 }

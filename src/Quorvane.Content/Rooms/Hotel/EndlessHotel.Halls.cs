@@ -9,6 +9,8 @@ internal sealed partial class EndlessHotel
         Lamp(GrandProps.Chandelier with { Intensity = 1.7f, Range = 14f }, middle);
         Put(GrandProps.Column, 'I');
         Put(GrandProps.Ottoman, middle);
+        Put(GrandProps.Palm, middle.Up(1.1f), 0.9f);
+        this.Dust(middle.Up(2.5f), new(10f, 4f, 8f));
         Draw(middle, mesh => mesh.Use(HotelSurfaces.Carpet).Box(Vector3.Zero, new(6f, 0.03f, 6f))
             .Use(Materials.Cloth, 0x8A6C30).Box(Vector3.Zero, new(6.2f, 0.02f, 6.2f)));
         foreach (float column in (float[])[13.5f, 16f, 18.5f])
@@ -37,7 +39,8 @@ internal sealed partial class EndlessHotel
         Put(GrandProps.Desk, desk);
         PutAtWall(GrandProps.KeyRack, desk, 1.3f);
         Lamp(GuestProps.TableLamp, desk.Shift(-1.6f, 0f).Up(1.1f));
-        Put(Furniture.Telephone, desk.Shift(1.6f, 0f).Up(1.1f), tint: 0x404040);
+        Lamp(GuestProps.TableLamp, desk.Shift(1.9f, -0.1f).Up(1.1f));
+        Put(Furniture.Telephone, desk.Shift(1.3f, 0f).Up(1.1f), tint: 0x404040);
         Note("hotel.register", desk.Shift(-0.4f, 0.15f).Up(1.11f).Turn(180f));
         Put(GuestProps.Shoes, desk.Shift(0.2f, 0.85f).Turn(180f));
         Put(GuestProps.Suitcase, desk.Shift(1f, 0.95f).Turn(70f));
@@ -77,9 +80,9 @@ internal sealed partial class EndlessHotel
         foreach (float line in (float[])[11.7f, 14f, 16.3f])
         {
             HangDrapes(At(15, line, 90f), 1.4f, 2.1f);
-            Glow(At(15.6f, line).Up(0.9f), 0xFF5838, 0.45f, 6f);
+            Glow(At(16f, line).Up(0.9f), 0xFF8058, 0.7f, 7f);
         }
-        Put(GrandProps.Piano, At(16.2f, 11.9f, 150f));
+        Put(GrandProps.Piano, At(16.2f, 11.9f, 165f));
         Spot table = At(16.6f, 16.4f, 70f);
         Put(Furniture.SideTable, table);
         Put(GrandProps.Gramophone, table.Up(0.62f));

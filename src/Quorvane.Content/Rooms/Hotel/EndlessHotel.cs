@@ -2,8 +2,8 @@ namespace Quorvane.Content;
 
 /// <summary>
 /// A grand hotel that is full, though all that is seen of its guests is their shoes. One steers by the sunken lobby, the long
-/// corridor and the ballroom, which is the only way to the back of the house. The stalker keeps to the back, so that he cannot
-/// take the dark entity's turn.
+/// corridor and the ballroom, which is the only way to the back of the house. The stalker keeps to the back, and the way to the
+/// ballroom outlasts the calm that follows an encounter, so that nothing keeps the dark entity from its turn.
 /// </summary>
 internal sealed partial class EndlessHotel() : SideRoom(QuorvaneUnlockManager.RoomHotel)
 {
@@ -66,7 +66,7 @@ internal sealed partial class EndlessHotel() : SideRoom(QuorvaneUnlockManager.Ro
         #######################################...#
         #k.d..d..o..d..:.d.w...o..d..:..d..o......#
         #.%....d...d..d.....d......d.....d...w....#
-        ####.d##########..####-D-####.d############
+        ####.d##########..####-D-##################
         ####o.##____k###.d###_____###o.#____k######
         ####..##_____###%.###_____###..|_____######
         ####.d##_____###..###_____###..D_____######
@@ -110,11 +110,11 @@ internal sealed partial class EndlessHotel() : SideRoom(QuorvaneUnlockManager.Ro
         .Ground(',', Lobby)
         .Ground(';', Ballroom)
         .Ground('\'', Ballroom with { FloorY = 0.28f })
-        .Stairs('/', Corridor with { Riser = Materials.Brass, Wall = HotelSurfaces.Panelling, Trims = [] });
+        .Stairs('/', Corridor with { Riser = Materials.Brass, Trims = [] });
 
     protected override void Dress()
     {
-        Lamps(Fixtures.Sconce with { Colour = Colour.Hex(0xFFD0A0), Intensity = 0.5f, Range = 7.5f }, 'o', '%', ':');
+        Lamps(Fixtures.Sconce with { Colour = Colour.Hex(0xFFD0A0), Intensity = 0.6f, Range = 8.5f }, 'o', '%', ':');
         Put(Furniture.DoorCasing, 'D');
         DressCorridors();
         DressGuestRooms();
@@ -141,10 +141,10 @@ internal sealed partial class EndlessHotel() : SideRoom(QuorvaneUnlockManager.Ro
     {
         View("corridor", At(28.6f, 30.6f, -88f), 2f);
         View("lobby", At(16.4f, 44.2f, -8f), -4f);
-        View("reception", At(17.8f, 41.4f, -68f), -3f);
+        View("reception", At(14.2f, 39.8f, -80f), -3f);
         View("ballroom", At(37f, 14.6f, -86f), -5f);
         View("stage", At(23f, 16.6f, -70f), 0f);
-        View("guest room", At(10.2f, 28.8f, -12f), 8f);
+        View("guest room", At(11.2f, 28.2f, -42f), 8f);
         View("shoes", At(35.5f, 6.2f), 12f);
     }
 }

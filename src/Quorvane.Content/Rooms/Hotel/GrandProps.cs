@@ -93,18 +93,16 @@ internal static class GrandProps
             mesh.Box(new(0f, shelf * 0.24f, 0.1f), new(3.04f, 0.025f, 0.21f));
         foreach (int hole in Enumerable.Range(0, 60).Where(hole => Noise.White(hole, 0) > 0.7f))
             mesh.Use(Materials.Paper).Panel(new(hole % 12 * 0.25f - 1.375f, hole / 12 * 0.24f + 0.07f, 0.15f), 0.16f, 0.11f);
-        mesh.Use(Materials.Brass).Text("NO VACANCIES", new(0f, 1.55f, 0.03f), 0.22f);
+        mesh.Use(HotelSurfaces.Sign("NO VACANCIES")).Panel(new(0f, 1.45f, 0.04f), 2.8f, 0.35f);
     });
 
-    /// <summary>A round seat with a post in its middle.</summary>
+    /// <summary>A round, fluted seat with a post in its middle, 1.1 m high.</summary>
     public static readonly Model Ottoman = new("Ottoman", mesh => mesh
-        .Use(new Finish(Materials.Cloth, 0.5f), 0x2C5450).Solid(new(0f, 0.5f, 0f), new(1.7f, 1f, 1.7f)).Lathe(Vector3.Zero,
-        [
-            new(0.98f, 0.1f), new(1.02f, 0.34f), new(0.98f, 0.44f), new(0.85f, 0.48f), new(0.46f, 0.45f), new(0.42f, 0.7f),
-            new(0.34f, 1f), new(0.26f, 1.08f), new(0f, 1.1f),
-        ], 20)
-        .Use(Materials.Cloth, 0xB08838).Cylinder(Vector3.Zero, 1f, 0.12f, 20)
-        .Use(Materials.Brass).Around(12, () => mesh.Sphere(new(0.41f, 0.75f, 0f), 0.02f, 4)));
+        .Use(Materials.Wood, Mahogany).Solid(new(0f, 0.5f, 0f), new(1.7f, 1f, 1.7f)).Lathe(Vector3.Zero,
+            [new(0.96f, 0f), new(1f, 0.28f), new(0.36f, 0.3f), new(0.32f, 1.04f), new(0.42f, 1.1f), new(0f, 1.1f)], 20)
+        .Use(new Finish(Materials.Cloth, 0.5f), 0x345048).Around(12, () => mesh
+            .Ellipsoid(new(0.72f, 0.36f, 0f), new(0.32f, 0.1f, 0.23f), 8)
+            .Ellipsoid(new(0.36f, 0.74f, 0f), new(0.11f, 0.34f, 0.11f), 8)));
 
     /// <summary>A palm that nobody has watered.</summary>
     public static readonly Model Palm = new("Palm", mesh =>

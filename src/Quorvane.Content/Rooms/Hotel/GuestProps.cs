@@ -3,7 +3,7 @@ namespace Quorvane.Content;
 /// <summary>What lines the hotel's corridors and furnishes its rooms. Wall fittings have their back at z = 0.</summary>
 internal static class GuestProps
 {
-    public const int Mahogany = 0x7A4A38;
+    public const int Mahogany = 0x94644C;
     public const int Velvet = 0x7A1C22;
 
     /// <summary>A locked door. Its number goes on at <see cref="NumberPlace"/>.</summary>
@@ -68,17 +68,31 @@ internal static class GuestProps
     {
         using (mesh.At(0f, 0f, 0.05f))
             mesh.Use(Materials.Wood, Mahogany).Extrude([new(0.85f, 0f), .. Outlines.Arc(new(0f, -0.1f), 1.5f, 55.5f, 124.5f), new(-0.85f, 0f)], 0.1f);
-        mesh.SolidBox(new(0f, 0.33f, 2.12f), new(1.7f, 0.66f, 0.07f), 0.025f)
-            .Use(new Finish(Materials.Cloth, 0.5f), 0x2C4C4C).SolidBox(new(0f, 0.33f, 1.1f), new(1.62f, 0.56f, 2f), 0.09f)
+        mesh.Use(HotelSurfaces.Panelling with { Repeat = 0.66f }).SolidBox(new(0f, 0.33f, 2.12f), new(1.7f, 0.66f, 0.07f), 0.025f)
+            .Use(new Finish(Materials.Cloth, 0.5f), 0x4C7C74).SolidBox(new(0f, 0.33f, 1.1f), new(1.62f, 0.56f, 2f), 0.09f)
             .Use(Materials.Cloth, 0xE8E0CC).Box(new(0f, 0.5f, 0.52f), new(1.65f, 0.25f, 0.84f), 0.08f)
             .Mirrored(() => mesh.Box(new(0.4f, 0.69f, 0.34f), new(0.66f, 0.16f, 0.42f), 0.08f));
     });
 
     public static readonly Model Wardrobe = new("Wardrobe", mesh => mesh
-        .Use(Materials.Wood, 0x5C382C).SolidBox(new(0f, 1.02f, 0.28f), new(1.2f, 2.04f, 0.56f), 0.015f)
+        .Use(Materials.Wood, 0x7C5440).SolidBox(new(0f, 1.02f, 0.28f), new(1.2f, 2.04f, 0.56f), 0.015f)
         .Box(new(0f, 2.08f, 0.3f), new(1.3f, 0.1f, 0.6f), 0.03f)
         .Mirrored(() => mesh.Use(Materials.Wood, Mahogany).Box(new(0.295f, 1.08f, 0.565f), new(0.53f, 1.76f, 0.03f), 0.012f)
             .Use(Materials.Brass).Sphere(new(0.07f, 1.05f, 0.6f), 0.022f, 6)));
+
+    /// <summary>A chest of drawers under a mirror that has gone black.</summary>
+    public static readonly Model Dresser = new("Dresser", mesh =>
+    {
+        mesh.Use(Materials.Wood, 0x7C5440).SolidBox(new(0f, 0.42f, 0.25f), new(1.1f, 0.84f, 0.46f), 0.015f)
+            .Box(new(0f, 0.855f, 0.26f), new(1.18f, 0.03f, 0.52f), 0.012f)
+            .Use(Materials.Brass).Ellipsoid(new(0f, 1.55f, 0.03f), new(0.36f, 0.5f, 0.02f), 16)
+            .Use(Materials.Steel, 0x1C2020).Ellipsoid(new(0f, 1.55f, 0.05f), new(0.31f, 0.45f, 0.01f), 16);
+        foreach (float y in (float[])[0.2f, 0.44f, 0.68f])
+        {
+            mesh.Use(Materials.Wood, Mahogany).Box(new(0f, y, 0.48f), new(1f, 0.2f, 0.03f), 0.01f)
+                .Use(Materials.Brass).Mirrored(() => mesh.Sphere(new(0.28f, y, 0.51f), 0.02f, 5));
+        }
+    });
 
     /// <summary>Drawn curtains, 2 m wide and 2.6 m high, under a pelmet.</summary>
     public static readonly Model Drapes = new("Drapes", mesh => mesh
@@ -96,7 +110,7 @@ internal static class GuestProps
     {
         LightOffset = new(0f, 0.65f, 0f),
         Colour = Colour.Hex(0xFFC080),
-        Intensity = 0.3f,
-        Range = 6f,
+        Intensity = 0.45f,
+        Range = 7.5f,
     };
 }

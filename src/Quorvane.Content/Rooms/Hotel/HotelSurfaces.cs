@@ -104,6 +104,12 @@ internal static class HotelSurfaces
             .Shade((u, v) => 0.8f + 0.35f * Streaks(u, v, 50, 8)).Mottle(8, 0.12f)),
     };
 
+    /// <summary>Amber letters lit from behind, to be laid on eight times as wide as high.</summary>
+    public static Material Sign(string text) => Materials.Backlit with
+    {
+        Texture = Picture(text, 512, 64, paint => paint.Fill(0x180C08).Text(text, 0.5f, 0.5f, 0.6f, Colour.Hex(0xE8B060))),
+    };
+
     private static float ToLattice(float u, float v) => MathF.Min(ToLine(u + v, 2), ToLine(u - v, 2));
 
     private static float InPanel(float u, float v) => MathF.Min(ToLine(u, 2) - 0.05f, 0.35f - MathF.Abs(v - 0.54f));

@@ -97,7 +97,7 @@ internal sealed partial class FailingWing
         foreach (Spot boiler in (Spot[])[At(3.2f, 2.4f, 180f), At(6.6f, 2.4f, 180f), At(4.6f, 12.6f)])
         {
             Put(WingFittings.Boiler, boiler);
-            Glow(boiler.Shift(0f, 2.5f).Up(1.1f), 0xFF7428, 0.55f, 8f);
+            Glow(boiler.Shift(0f, 2.5f).Up(1.1f), 0xFF9448, 0.7f, 9f);
             FloorDecal(Decals.Puddle, boiler.Shift(0f, 2.4f), 2.6f, 2f);
         }
         Describe("wing.boiler", At(6.6f, 2.4f, 180f).Shift(0f, 1.8f).Up(0.7f), new(1f, 0.7f, 0.4f));
@@ -105,6 +105,7 @@ internal sealed partial class FailingWing
             RunPipes(At(column, 14.5f).Up(3.1f), 16.8f, 0x7A5A44);
         Lamp(Fixtures.Pendant(1.6f) with { Intensity = 0.35f }, At(8.6f, 9.6f));
         Lamp(Fixtures.Emergency with { Intensity = 0.25f }, At(13.5f, 9, 180f));
+        Lamp(Fixtures.Tube with { Intensity = 0.6f, Range = 9f }, At(1.8f, 7.5f, 90f));
         Put(Furniture.Stepladder, At(9.6f, 3f, 30f));
         foreach (Spot spot in (Spot[])[At(13.6f, 10.1f, 10f), At(2.2f, 7.6f, 40f), At(7.2f, 7.4f, 75f)])
             Put(Furniture.Carton, spot);

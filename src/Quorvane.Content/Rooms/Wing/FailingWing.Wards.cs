@@ -5,9 +5,12 @@ internal sealed partial class FailingWing
 {
     private void DressWaitingRoom()
     {
-        foreach (Spot row in (Spot[])[At(26, 36.4f), At(26, 38.2f), At(30.6f, 36.2f), At(33.8f, 38.6f, -8f)])
+        foreach (Spot row in (Spot[])[At(26, 36.4f), At(26, 38.2f), At(30.2f, 36.2f), At(33.8f, 38.6f, -8f), At(33.8f, 37f)])
             Put(WardProps.Bench, row.Askew(4f));
-        Put(WardProps.Wheelchair, At(31.6f, 38.2f, 215f));
+        Put(WardProps.Wheelchair, At(31.6f, 38.4f, 215f));
+        Put(Furniture.WetFloorSign, At(29.6f, 38.8f, 200f));
+        PinNotices(At(25.2f, 35, 180f));
+        PinNotices(At(35, 38.6f, 270f));
         PutAtWall(Furniture.Clock, At(29, 35, 180f), 2.3f);
         PutAtWall(WingFittings.Radiator, At(29, 35, 180f));
         PutAtWall(WingFittings.Sign("WARDS >"), At(30.8f, 35, 180f), 2f);
@@ -25,7 +28,7 @@ internal sealed partial class FailingWing
         Put(Furniture.Chair, desk.Shift(-0.9f, -1.1f).Turn(150f));
         Put(Furniture.Telephone, desk.Shift(-1.6f, 0.2f).Up(1.1f).Turn(20f), tint: 0x505050);
         Note("wing.log", desk.Shift(0.9f, 0.22f).Up(1.11f).Turn(10f));
-        Lamp(Fixtures.Pendant(0.7f) with { Intensity = 0.45f, Range = 6f }, desk.Shift(0f, -0.6f));
+        Lamp(Fixtures.Pendant(0.7f) with { Intensity = 0.45f, Range = 6f }, desk.Shift(1.3f, -0.1f));
 
         Spot board = At(32, 22, 180f).ToWall();
         Put(WingFittings.CallBoard, board.Up(1.85f));
@@ -33,8 +36,27 @@ internal sealed partial class FailingWing
         Describe("wing.board", board.Up(1.5f), new(1.3f, 0.7f, 0.3f));
         PutAtWall(WingFittings.Shelves, At(34.4f, 22, 180f));
         Put(WardProps.Gurney, At(28.3f, 28.4f, 8f));
+        Put(WardProps.Shroud, At(28.3f, 28.4f, 8f).Up(0.86f), 0.85f);
         Put(WardProps.DripStand, At(29.3f, 29f));
+        PutAtWall(WingFittings.Shelves, At(29.4f, 22, 180f));
+        PinNotices(At(28, 26.8f, 90f));
+        Glow(board.Shift(0f, 0.4f).Up(1.85f), 0xFF3A22, 0.12f, 3.5f, LampState.Flickering);
+        Put(Furniture.LooseChair, At(33.4f, 26.2f, 60f).Up(0.22f).Tilt(-84f));
+        Put(WardProps.Locker, At(34.6f, 24.6f, 200f));
+        foreach (Spot files in (Spot[])[At(31.6f, 25.2f), At(32.4f, 25.9f), At(30.6f, 26.2f), At(33.4f, 25), At(32.6f, 27.2f)])
+            Put(Furniture.Litter, files.Askew());
+        Put(Furniture.Carton, desk.Shift(-0.2f, -0.2f).Up(0.76f).Turn(12f));
     }
+
+    private void PinNotices(Spot wall) => Draw(wall.ToWall().Up(1.8f), mesh =>
+    {
+        mesh.Use(Materials.Wood, 0x6A5438).Box(new(0f, 0f, 0.015f), new(1.3f, 0.85f, 0.03f), 0.01f);
+        for (int sheet = 0; sheet < 7; sheet++)
+        {
+            using var _ = mesh.At(sheet % 4 * 0.29f - 0.43f, 0.18f - sheet / 4 * 0.36f, 0.034f, roll: wall.Chance(sheet) * 20f - 10f);
+            mesh.Use(WingSurfaces.Notice, Colour.White * (0.7f + 0.3f * wall.Chance(sheet + 7))).Panel(Vector3.Zero, 0.21f, 0.3f);
+        }
+    });
 
     private void DressWard()
     {
@@ -55,6 +77,7 @@ internal sealed partial class FailingWing
             Animate(Furniture.CeilingFan, spot.OnCeiling(), 11f, (loop, fan) =>
                 loop.Turn(fan, time => new(0f, time * 360f / 11f, 0f)));
         Lamp(Fixtures.Pendant(1.3f) with { Colour = Colour.Hex(0xF0F0C0), Intensity = 0.4f }, At(19.5f, 24.5f), LampState.Flickering);
+        this.Dust(At(20, 24.5f).Up(1.8f), new(14f, 3f, 5f));
         Put(Furniture.Bucket, At(21, 25.4f));
         Put(WardProps.Wheelchair, At(13.6f, 25.6f, 70f));
     }

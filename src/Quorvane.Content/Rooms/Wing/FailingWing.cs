@@ -157,10 +157,10 @@ internal sealed partial class FailingWing() : SideRoom("Quorvan-Side-Wing")
     {
         View("ward", At(26.4f, 24.9f, -84f), 1f);
         View("corridor", At(11.6f, 18.3f, 88f));
-        View("station", At(33.4f, 29.2f, -20f), 3f);
+        View("station", At(34.2f, 27.4f, -38f), 5f);
         View("day room", At(35.6f, 13.2f, -62f), 5f);
         View("theatre", At(24.2f, 14.2f, -52f), 2f);
-        View("boilers", At(9.4f, 6.2f, -62f), -2f);
+        View("boilers", At(8.8f, 6.6f, -48f), -4f);
         View("mortuary", At(26f, 2.6f, -80f), 5f);
         View("waiting room", At(27.6f, 39.8f, 38f), 3f);
     }

@@ -32,7 +32,7 @@ internal static class WardProps
     {
         float x = (u - 0.5f) * 1.3f, z = (v - 0.5f) * 1.9f, over = MathF.Max(MathF.Abs(x) - 0.42f, 0f);
         float body = MathF.Max(Lump(x, z + 0.7f, 0.13f, 0.15f, 0.27f), Lump(x, z + 0.22f, 0.27f, 0.42f, 0.24f));
-        float legs = MathF.Max(Lump(x, z - 0.35f, 0.22f, 0.5f, 0.15f), Lump(MathF.Abs(x) - 0.1f, z - 0.78f, 0.09f, 0.09f, 0.26f));
+        float legs = MathF.Max(Lump(x, z - 0.35f, 0.22f, 0.5f, 0.15f), Lump(x, z - 0.76f, 0.2f, 0.15f, 0.2f));
         float fold = over * 0.16f * MathF.Sin(z * 13f);
         return new(x - MathF.Sign(x) * (over * 0.72f + fold), 0.015f + MathF.Max(body, legs) - over * 1.5f, z);
     }));

@@ -63,7 +63,7 @@ internal static class WingFittings
         for (int bed = 0; bed < 12; bed++)
         {
             Vector3 place = new(0.5f - bed % 6 * 0.2f, 0.2f - bed / 6 * 0.3f, 0.082f);
-            mesh.Use(Materials.Glow, 0xFF4424).Sphere(place, 0.03f, 6)
+            mesh.Use(Materials.Glow, 0xFF4424).Sphere(place, 0.042f, 6)
                 .Use(Materials.Paper, 0xD8D0B4).Text($"{bed + 1}", place - Vectors.Up * 0.1f, 0.06f);
         }
     });
@@ -108,9 +108,7 @@ internal static class WingFittings
             .Use(Materials.Plastic, 0x24302C).Box(new(0f, 0.92f, 0f), new(0.56f, 0.07f, 1.9f), 0.03f)
             .Use(Materials.Plastic, 0x5A3820);
         foreach (float z in (float[])[-0.4f, 0.15f, 0.7f])
-        {
             mesh.Sheet(8, 1, (u, v) => Strap(u, z + v * 0.07f)).Sheet(8, 1, (u, v) => Strap(1f - u, z + v * 0.07f));
-        }
 
         static Vector3 Strap(float u, float z) => new(-0.31f * MathF.Cos(u * MathF.PI), 0.9f + 0.26f * MathF.Sin(u * MathF.PI), z);
     });
@@ -125,8 +123,8 @@ internal static class WingFittings
         Mount = spot => spot.OnCeiling(),
         LightOffset = new(0f, -1.8f, 0f),
         Colour = Colour.Hex(0xE0F4FF),
-        Intensity = 0.9f,
-        Range = 7.5f,
+        Intensity = 0.7f,
+        Range = 9.5f,
     };
 
     /// <summary>A riveted drum, 3.4 m long, with its fire door towards +z and a flue that reaches 4.8 m.</summary>
@@ -137,20 +135,31 @@ internal static class WingFittings
             .Tube([new(0.4f, 2.3f, 0.9f), new(0.4f, 3.3f, 0.9f), new(0.4f, 3.5f, 0.7f), new(0.4f, 3.5f, -2.2f)], 0.09f)
             .Use(Materials.PaintedMetal, 0x1C1A18).Box(new(0f, 1.05f, 1.78f), new(0.86f, 0.6f, 0.2f), 0.04f);
         for (int slot = -3; slot <= 3; slot++)
-            mesh.Use(Materials.Glow, 0xFF7A20).Panel(new(slot * 0.1f, 1.05f, 1.885f), 0.045f, 0.38f - 0.02f * slot * slot);
+            mesh.Use(Materials.Glow, 0xFF7A20).Panel(new(slot * 0.1f, 1.05f, 1.885f), 0.045f, 0.36f);
         using var _ = mesh.At(0f, 1.45f, 0f, pitch: 90f);
         mesh.Use(Materials.PaintedMetal, 0x54504A)
             .Lathe(Vector3.Zero, [new(0f, -1.7f), new(1.05f, -1.6f), new(1.05f, 1.6f), new(0.8f, 1.72f), new(0f, 1.8f)], 20)
             .Use(Materials.PaintedMetal, Rust).Around(20, () => mesh.Sphere(new(0.94f, 1.655f, 0f), 0.035f, 4));
         foreach (float along in (float[])[-1.4f, -0.45f, 0.5f, 1.45f])
             mesh.Cylinder(new(0f, along, 0f), 1.08f, 0.1f, 20);
-        mesh.Mirrored(() => mesh.Use(Materials.Brass).Cylinder(new(0.3f, 1.7f, -0.45f), 0.14f, 0.14f)
-            .Use(Materials.Paper).Cylinder(new(0.3f, 1.7f, -0.45f), 0.115f, 0.145f)
-            .Use(Materials.Paper, 0x601410).Rod(new(0.3f, 1.85f, -0.45f), new(0.38f, 1.85f, -0.4f), 0.006f, 3));
+        mesh.Use(Materials.Brass).Cylinder(new(0.52f, 1.68f, -0.5f), 0.12f, 0.14f)
+            .Use(Materials.Paper).Cylinder(new(0.52f, 1.68f, -0.5f), 0.1f, 0.145f)
+            .Use(Materials.Paper, 0x601410).Rod(new(0.52f, 1.83f, -0.5f), new(0.59f, 1.83f, -0.45f), 0.006f, 3)
+            .Use(Materials.PaintedMetal, 0xA02818).Torus(new(-0.74f, 2f, 0.1f), 0.15f, 0.016f, 10)
+            .Rod(new(-0.89f, 2f, 0.1f), new(-0.59f, 2f, 0.1f), 0.012f, 4).Rod(new(-0.74f, 1.8f, 0.1f), new(-0.74f, 2f, 0.1f), 0.02f, 4)
+            .Use(Materials.PaintedMetal, Rust)
+            .Tube([new(-0.2f, 1.7f, -0.6f), new(-0.2f, 1.84f, -0.6f), new(-0.74f, 1.84f, -0.3f), new(-0.74f, 1.84f, 1.45f)], 0.05f, 6);
     });
 
     /// <summary>An enamel plate with its middle at the origin.</summary>
     public static Model Sign(string text, int rgb = 0x1C3C30) => new(text, mesh => mesh
-        .Use(Materials.PaintedMetal, rgb).Box(new(0f, 0f, 0.01f), new(0.2f + text.Length * 0.13f * StrokeFont.Advance, 0.27f, 0.02f))
-        .Use(Materials.Paper, 0xE8E4D0).Text(text, new(0f, 0f, 0.023f), 0.13f));
+        .Use(Materials.PaintedMetal, rgb).Box(new(0f, 0f, 0.01f), new(1.2f, 0.3f, 0.02f))
+        .Use(new Material
+        {
+            Gloss = 0.5f,
+            Glow = 0.03f,
+            Texture = Painter.Picture(text, 256, 64, paint => paint.Fill(rgb).Rect(0.015f, 0.06f, 0.985f, 0.94f, Colour.Hex(0xDCD8C0))
+                .Text(text, 0.5f, 0.5f, MathF.Min(0.46f, 3.5f / (text.Length * StrokeFont.Advance)), Colour.Hex(rgb), 0.2f)
+                .Blotch(Colour.Hex(Rust, 0.6f), 8, 0.15f)),
+        }).Panel(new(0f, 0f, 0.023f), 1.2f, 0.3f));
 }

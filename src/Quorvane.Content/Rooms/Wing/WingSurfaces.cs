@@ -41,7 +41,7 @@ internal static class WingSurfaces
             .Fill((u, v) => Colour.Blend(Colour.Hex(0x8C5A42), Colour.Hex(0x5C463C),
                 Noise.White((int)(InCourse(u, v) * 5f) % 5, (int)(v * 14f))))
             .Wash(Colour.Hex(0x6A655A), Mortar).Relief(0.4f, (u, v) => Clouds(u, v, 30) * 0.6f - Mortar(u, v))
-            .Blotch(Colour.Hex(0x1C1814, 0.5f), 4, 0.3f, 2).Grain(0.06f)),
+            .Blotch(Colour.Hex(0x1C1814, 0.22f), 12, 0.3f, 2).Grain(0.06f)),
     }, 1.2f);
 
     public static readonly Material Curtain = new()
@@ -73,9 +73,16 @@ internal static class WingSurfaces
             .Wash(Colour.Hex(0x1C2414, 0.8f), (u, v) => Ramp(0.5f, 0.9f, Streaks(u, v, 24, 2, 4) * (1.2f - v))).Grain(0.06f)),
     };
 
+    public static readonly Material Notice = new()
+    {
+        Texture = Picture("Notice", 64, 64, paint => paint.Fill(0xD8D0B0).Rect(0.2f, 0.8f, 0.8f, 0.88f, Colour.Hex(0x5A2018))
+            .Wash(Colour.Hex(0x302C24, 0.7f), (u, v) => u is > 0.12f and < 0.88f && v is > 0.1f and < 0.72f
+                ? Ramp(0.025f, 0.01f, ToLine(v, 12)) * Ramp(0.2f, 0.4f, Streaks(u, v, 14, 12)) : 0f)),
+    };
+
     /// <summary>1 where the paint still holds.</summary>
     private static float Paint(float u, float v) =>
-        Ramp(0.75f, 0.735f, 0.55f * Clouds(u, v, 5, 3, 2) + 0.6f * Clouds(u, v, 22, 8, 3));
+        Ramp(0.75f, 0.735f, 0.42f * Clouds(u, v, 7, 3, 2) + 0.7f * Clouds(u, v, 26, 8, 3));
 
     private static float Joint(float u, float v) =>
         v < Dado ? Ramp(0.0028f, 0.0008f, MathF.Min(ToLine(u, 20), ToLine(v, 20))) : 0f;
