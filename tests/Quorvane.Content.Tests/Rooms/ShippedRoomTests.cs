@@ -21,7 +21,7 @@ public sealed class ShippedRoomTests : IDisposable
     public static TheoryData<string> RoomIds => [.. Tuning.RoomCatalog.rooms.Select(definition => definition.roomId)];
 
     public static TheoryData<string> FinishedRoomIds =>
-        [QuorvaneUnlockManager.RoomNormal, Rooms.Hall.Name, Rooms.Pool.Name];
+        [QuorvaneUnlockManager.RoomNormal, Rooms.Hall.Name, Rooms.Pool.Name, Rooms.Wing.Name, Rooms.Hotel.Name];
 
     public void Dispose() => host.Dispose();
 

@@ -10,8 +10,12 @@ internal sealed partial class EndlessHotel
             if (door.Chance(2) < 0.55f)
                 Put(GuestProps.Shoes, door.ToWall(0.25f).Shift(0.25f, 0f).Turn(180f).Askew(12f));
         }
-        foreach (Spot wall in (Spot[])[At(6, 31), At(12, 31), At(18.4f, 30, 180f), At(29.5f, 25, 180f), At(25, 23), At(41, 16, 270f),
-            At(39, 19, 90f), At(41, 22.5f, 270f), At(4, 30.5f, 90f), At(13, 6), At(21, 5, 180f), At(17, 46.4f, 270f)])
+        Spot[] portraits =
+        [
+            At(6, 31), At(12, 31), At(18.4f, 30, 180f), At(29.5f, 25, 180f), At(25, 23), At(41, 16, 270f), At(39, 19, 90f),
+            At(41, 22.5f, 270f), At(4, 29.6f, 90f), At(13, 6), At(21.2f, 5, 180f), At(17, 46.4f, 270f),
+        ];
+        foreach (Spot wall in portraits)
             PutAtWall(GuestProps.Portrait, wall, 1.75f);
         foreach (Spot spot in (Spot[])[At(21.8f, 29.8f, 3f), At(2.6f, 23.15f, 0f), At(29.4f, 6.15f, 182f), At(38.9f, 20.6f, 90f)])
             Put(GuestProps.LuggageCart, spot);
@@ -25,8 +29,8 @@ internal sealed partial class EndlessHotel
         }
         foreach (Spot spot in AlongWalls(40, 1.2f, seed: 1))
             WallDecal(Decals.Leak, spot, spot.CeilingY - spot.Position.Y - 0.85f, 1.2f, 1.6f);
-        foreach ((Spot wall, string way) in ((Spot, string)[])[(At(29.5f, 38, 270f), "< BALLROOM"), (At(16.4f, 22, 180f).Shift(-1.9f, 0f), "BALLROOM >")])
-            Draw(wall.ToWall().Up(1.7f), mesh => mesh.Use(HotelSurfaces.Sign(way)).Panel(new(0f, 0f, 0.02f), 0.96f, 0.12f));
+        WallDecal(HotelSurfaces.Sign("< BALLROOM"), At(30, 38.4f, 270f), 1.7f, 1.2f, 0.15f);
+        WallDecal(HotelSurfaces.Sign("BALLROOM >"), At(15.9f, 22, 180f), 1.7f, 1.2f, 0.15f);
         DressLastDoor(At(35.5f, 1, 180f));
     }
 
@@ -40,7 +44,8 @@ internal sealed partial class EndlessHotel
     }
 
     private void HangDoor(Spot spot, string number) =>
-        Draw(spot.ToWall(), mesh => mesh.Add(GuestProps.Door).Use(Materials.Brass).Text(number, GuestProps.NumberPlace, 0.11f, 0.17f));
+        Draw(spot.ToWall(), mesh =>
+            mesh.Add(GuestProps.Door).Use(Materials.Brass).Text(number, GuestProps.NumberPlace, 0.11f, 0.17f));
 
     private void DressGuestRooms()
     {
@@ -62,7 +67,7 @@ internal sealed partial class EndlessHotel
         {
             Spot stack = At(24.2f + bag % 3 * 0.75f, 1 + bag / 3 % 2 * 0.5f).Up(bag / 6 * 0.24f);
             if (bag / 6 <= 2 + stack.Chance() * 3f)
-                Put(GuestProps.Suitcase, stack.Turn(bag * 7f % 30f - 15f), tint: ((int[])[0xFFFFFF, 0x708890, 0xC07060, 0x807060])[bag % 4]);
+                Put(GuestProps.Suitcase, stack.Turn(bag * 7f % 30f - 15f), tint: GuestProps.Hides[bag % 4]);
         }
         Barrier(At(24.95f, 1.1f), new(2.6f, 1.2f, 1.4f));
         Put(GuestProps.LuggageCart, At(26.4f, 3.1f, 10f));

@@ -2,7 +2,8 @@ namespace Quorvane.Content;
 
 internal sealed partial class EndlessHotel
 {
-    private static readonly Fixture HallSconce = Fixtures.Sconce with { Intensity = 0.3f, Mount = spot => spot.ToWall().Up(2.5f) };
+    private static readonly Fixture HallSconce =
+        Fixtures.Sconce with { Intensity = 0.3f, Mount = spot => spot.ToWall().Up(2.5f) };
 
     private void DressLobby(Spot middle)
     {
@@ -46,7 +47,9 @@ internal sealed partial class EndlessHotel
         Put(GuestProps.Suitcase, desk.Shift(1f, 0.95f).Turn(70f));
     }
 
-    /// <summary>The dark entity takes the stage, comes down the floor under one chandelier after another, and follows out.</summary>
+    /// <summary>
+    /// The dark entity takes the stage, comes down the floor under one chandelier after another, and follows out.
+    /// </summary>
     private void DressBallroom()
     {
         On('C', spot => Lamp(GrandProps.Chandelier, spot));

@@ -33,7 +33,8 @@ internal static class GrandProps
                     mesh.Use(Materials.Glow).Ellipsoid(new(radius, y + 0.22f, 0f), new(0.035f, 0.07f, 0.035f), 5)
                         .Use(Materials.Backlit);
                     foreach (float share in (float[])[1f, 0.72f, 0.44f])
-                        mesh.Lathe(new(radius * share, y - 0.75f + share * 0.48f, 0f), [new(0f, -0.07f), new(0.024f, -0.03f), new(0f, 0.08f)], 3);
+                        mesh.Lathe(new(radius * share, y - 0.75f + share * 0.48f, 0f),
+                            [new(0f, -0.07f), new(0.024f, -0.03f), new(0f, 0.08f)], 3);
                 });
             }
         }))
@@ -49,7 +50,8 @@ internal static class GrandProps
     public static readonly Model Column = new("Column", mesh => mesh
         .Use(Materials.Plastic, 0x2C2422).SolidBox(new(0f, 0.2f, 0f), new(0.9f, 0.4f, 0.9f), 0.03f)
         .Solid(new(0f, 3.3f, 0f), new(0.6f, 6.6f, 0.6f))
-        .Use(new Finish(Materials.PaintedMetal, 2f), 0xC09C80).Lathe(Vector3.Zero, [new(0.34f, 0.4f), new(0.34f, 2.4f), new(0.27f, 6f)], 16)
+        .Use(new Finish(Materials.PaintedMetal, 2f), 0xC09C80)
+        .Lathe(Vector3.Zero, [new(0.34f, 0.4f), new(0.34f, 2.4f), new(0.27f, 6f)], 16)
         .Use(Materials.Brass).Torus(new(0f, 0.46f, 0f), 0.36f, 0.06f)
         .Lathe(Vector3.Zero, [new(0.31f, 5.9f), new(0.29f, 6.05f), new(0.36f, 6.3f), new(0.55f, 6.6f)], 16));
 
@@ -81,7 +83,8 @@ internal static class GrandProps
         .Use(HotelSurfaces.Panelling).SolidBox(new(0f, 0.525f, 0f), new(4.2f, 1.05f, 0.6f))
         .Use(Materials.Plastic, 0x24302C).Box(new(0f, 1.075f, 0f), new(4.36f, 0.05f, 0.76f), 0.02f)
         .Use(Materials.Brass).Rod(new(-2.1f, 0.18f, 0.42f), new(2.1f, 0.18f, 0.42f), 0.022f, 6)
-        .Lathe(new(0.7f, 1.1f, 0.15f), [new(0.06f, 0f), new(0.055f, 0.04f), new(0.008f, 0.07f), new(0.012f, 0.1f), new(0f, 0.1f)], 8));
+        .Lathe(new(0.7f, 1.1f, 0.15f), [new(0.06f, 0f), new(0.055f, 0.04f), new(0.008f, 0.07f), new(0.012f, 0.1f), new(0f, 0.1f)],
+            8));
 
     /// <summary>Pigeonholes without a key among them, and a letter in some.</summary>
     public static readonly Model KeyRack = new("Key rack", mesh =>
@@ -117,7 +120,8 @@ internal static class GrandProps
             foreach (Vector3 node in stem[4..])
             {
                 foreach (Vector3 normal in (Vector3[])[Vectors.Up, -Vectors.Up])
-                    mesh.Mirrored(() => mesh.Face(normal, node, node + new Vector3(0f, 0.03f, 0.07f), node + new Vector3(0.2f, -0.26f, 0.08f)));
+                    mesh.Mirrored(() =>
+                        mesh.Face(normal, node, node + new Vector3(0f, 0.03f, 0.07f), node + new Vector3(0.2f, -0.26f, 0.08f)));
             }
         }
     });
@@ -138,16 +142,21 @@ internal static class GrandProps
         })
         .Use(Materials.Plastic).Around(4, () => mesh.Lathe(new(0.54f, 0.765f, 0f), [new(0.13f, 0.02f), new(0f, 0f)], 8))
         .Rod(new(0f, 0.98f, 0f), new(0f, 1.16f, 0f), 0.012f, 4)
-        .Use(Materials.Brass).Lathe(new(0f, 0.76f, 0f), [new(0.07f, 0f), new(0.012f, 0.04f), new(0.012f, 0.2f), new(0.035f, 0.23f)], 6));
+        .Use(Materials.Brass)
+        .Lathe(new(0f, 0.76f, 0f), [new(0.07f, 0f), new(0.012f, 0.04f), new(0.012f, 0.2f), new(0.035f, 0.23f)], 6));
 
     /// <summary>A grand piano with its keys towards +z and its lid up.</summary>
     public static readonly Model Piano = new("Piano", mesh =>
     {
-        Vector2[] shape = [new(0f, 0.7f), new(0f, -0.9f), .. Outlines.Arc(new(0.4f, -0.9f), 0.4f, 200f, 350f, 5), new(0.95f, -0.3f),
-            new(1.4f, 0.1f), new(1.4f, 0.7f)];
+        Vector2[] shape =
+        [
+            new(0f, 0.7f), new(0f, -0.9f), .. Outlines.Arc(new(0.4f, -0.9f), 0.4f, 200f, 350f, 5), new(0.95f, -0.3f),
+            new(1.4f, 0.1f), new(1.4f, 0.7f),
+        ];
         using var _ = mesh.At(-0.7f, 0f, 0f);
         mesh.Use(Materials.Steel, 0x141212).Solid(new(0.7f, 0.5f, -0.1f), new(1.4f, 1f, 2f))
-            .Box(new(0.7f, 0.68f, 0.8f), new(1.4f, 0.08f, 0.24f), 0.02f).Rod(new(1.3f, 0.95f, 0.2f), new(1.1f, 1.66f, 0.2f), 0.012f, 4);
+            .Box(new(0.7f, 0.68f, 0.8f), new(1.4f, 0.08f, 0.24f), 0.02f)
+            .Rod(new(1.3f, 0.95f, 0.2f), new(1.1f, 1.66f, 0.2f), 0.012f, 4);
         using (mesh.At(0f, 0.8f, 0f, pitch: 90f))
             mesh.Extrude(shape, 0.3f);
         using (mesh.At(0f, 0.97f, 0f, roll: 32f))
@@ -158,10 +167,13 @@ internal static class GrandProps
         mesh.Use(Materials.Plastic, 0xE0D8C0).Box(new(0.7f, 0.725f, 0.8f), new(1.26f, 0.02f, 0.17f));
     });
 
-    public static readonly Model Gramophone = new("Gramophone", mesh => mesh
-        .Use(Materials.Wood, Mahogany).Box(new(0f, 0.08f, 0f), new(0.38f, 0.16f, 0.38f), 0.015f)
-        .Use(Materials.Plastic, 0x101010).Cylinder(new(0f, 0.16f, 0f), 0.15f, 0.012f)
-        .Use(Materials.Brass).Tube(
-            Curves.Through([new(0f, 0.16f, -0.17f), new(0f, 0.4f, -0.2f), new(0f, 0.58f, -0.04f), new(0f, 0.66f, 0.2f)]),
-            [0.015f, 0.02f, 0.03f, 0.05f, 0.09f, 0.26f], 10));
+    public static readonly Model Gramophone = new("Gramophone", mesh =>
+    {
+        mesh.Use(Materials.Wood, Mahogany).Box(new(0f, 0.08f, 0f), new(0.38f, 0.16f, 0.38f), 0.015f)
+            .Use(Materials.Plastic, 0x101010).Cylinder(new(0f, 0.16f, 0f), 0.15f, 0.012f)
+            .Use(Materials.Brass).Tube([new(0f, 0.16f, -0.17f), new(0f, 0.34f, -0.21f), new(0f, 0.44f, -0.15f)], 0.022f, 6);
+        using var _ = mesh.At(0f, 0.43f, -0.16f, -35f, 55f);
+        mesh.Lathe(Vector3.Zero, [new(0.022f, 0f), new(0.06f, 0.22f), new(0.14f, 0.38f), new(0.28f, 0.47f)], 10)
+            .Use(Materials.Brass, 0x907860).Lathe(Vector3.Zero, [new(0.28f, 0.47f), new(0.13f, 0.385f), new(0f, 0.15f)], 10);
+    });
 }

@@ -6,6 +6,9 @@ internal static class GuestProps
     public const int Mahogany = 0x94644C;
     public const int Velvet = 0x7A1C22;
 
+    /// <summary>Tints for the <see cref="Suitcase"/>.</summary>
+    public static readonly int[] Hides = [0xFFFFFF, 0x708890, 0xC07060, 0x807060];
+
     /// <summary>A locked door. Its number goes on at <see cref="NumberPlace"/>.</summary>
     public static readonly Model Door = new("Guest door", mesh =>
     {
@@ -37,11 +40,12 @@ internal static class GuestProps
         .Use(Materials.Brass, 0xB0A090).Box(new(0f, 0f, 0.02f), new(0.74f, 0.92f, 0.04f), 0.018f)
         .Use(HotelSurfaces.Portrait).Panel(new(0f, 0f, 0.043f), 0.6f, 0.78f));
 
-    /// <summary>It lies flat and is 0.24 m thick. Tint it.</summary>
+    /// <summary>It lies flat and is 0.24 m thick.</summary>
     public static readonly Model Suitcase = new("Suitcase", mesh => mesh
         .Use(Materials.Paper, 0xB08458).Box(new(0f, 0.12f, 0f), new(0.76f, 0.24f, 0.5f), 0.04f)
         .Use(Materials.Paper, 0x40281C).Mirrored(() => mesh.Box(new(0.22f, 0.12f, 0f), new(0.045f, 0.25f, 0.51f), 0.04f))
-        .Tube([new(-0.08f, 0.13f, 0.25f), new(-0.06f, 0.11f, 0.3f), new(0.06f, 0.11f, 0.3f), new(0.08f, 0.13f, 0.25f)], 0.012f, 4));
+        .Tube([new(-0.08f, 0.13f, 0.25f), new(-0.06f, 0.11f, 0.3f), new(0.06f, 0.11f, 0.3f), new(0.08f, 0.13f, 0.25f)], 0.012f,
+            4));
 
     public static readonly Model LuggageCart = new("Luggage cart", mesh =>
     {
@@ -55,11 +59,11 @@ internal static class GuestProps
                 .Rod(new(0.52f, 1f, -0.26f), new(0.52f, 1f, 0.26f), 0.014f, 5)
                 .Use(Materials.Plastic, 0x181412)
                 .Mirrored(() => mesh.Rod(new(0.46f, 0.08f, 0.22f), new(0.46f, 0.08f, 0.27f), 0.08f, 8)));
-        int[] hides = [0xFFFFFF, 0x708890, 0xC07060];
-        for (int index = 0; index < hides.Length; index++)
+        for (int index = 0; index < 3; index++)
         {
-            using var _ = mesh.At(0.05f - index % 2 * 0.12f, 0.24f + index * 0.225f, 0f, index * 9f - 6f, scale: 1f - index * 0.1f);
-            mesh.Add(Suitcase, Colour.Hex(hides[index]));
+            using var _ = mesh.At(0.05f - index % 2 * 0.12f, 0.24f + index * 0.225f, 0f, index * 9f - 6f,
+                scale: 1f - index * 0.1f);
+            mesh.Add(Suitcase, Colour.Hex(Hides[index]));
         }
     });
 
@@ -67,7 +71,8 @@ internal static class GuestProps
     public static readonly Model Bed = new("Double bed", mesh =>
     {
         using (mesh.At(0f, 0f, 0.05f))
-            mesh.Use(Materials.Wood, Mahogany).Extrude([new(0.85f, 0f), .. Outlines.Arc(new(0f, -0.1f), 1.5f, 55.5f, 124.5f), new(-0.85f, 0f)], 0.1f);
+            mesh.Use(Materials.Wood, Mahogany)
+                .Extrude([new(0.85f, 0f), .. Outlines.Arc(new(0f, -0.1f), 1.5f, 55.5f, 124.5f), new(-0.85f, 0f)], 0.1f);
         mesh.Use(HotelSurfaces.Panelling with { Repeat = 0.66f }).SolidBox(new(0f, 0.33f, 2.12f), new(1.7f, 0.66f, 0.07f), 0.025f)
             .Use(new Finish(Materials.Cloth, 0.5f), 0x4C7C74).SolidBox(new(0f, 0.33f, 1.1f), new(1.62f, 0.56f, 2f), 0.09f)
             .Use(Materials.Cloth, 0xE8E0CC).Box(new(0f, 0.5f, 0.52f), new(1.65f, 0.25f, 0.84f), 0.08f)

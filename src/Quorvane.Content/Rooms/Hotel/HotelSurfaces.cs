@@ -100,7 +100,8 @@ internal static class HotelSurfaces
             .Fill((u, v) => Colour.Blend(Colour.Hex(0x8A8458), Colour.Hex(0x242618), float.Hypot(u - 0.5f, v - 0.6f) * 1.7f))
             .Ellipse(0.5f, 0f, 0.42f, 0.38f, Colour.Hex(0x141214), 0.02f).Rect(0.42f, 0.36f, 0.58f, 0.55f, Colour.Hex(0xB89474))
             .Rect(0.39f, 0.35f, 0.61f, 0.41f, Colour.Hex(0xD8D0B8), 0.02f)
-            .Ellipse(0.5f, 0.6f, 0.19f, 0.04f, Colour.Hex(0xB08868)).Ellipse(0.5f, 0.65f, 0.165f, 0.17f, Colour.Hex(0x2C1C12), 0.02f)
+            .Ellipse(0.5f, 0.6f, 0.19f, 0.04f, Colour.Hex(0xB08868))
+            .Ellipse(0.5f, 0.65f, 0.165f, 0.17f, Colour.Hex(0x2C1C12), 0.02f)
             .Shade((u, v) => 0.8f + 0.35f * Streaks(u, v, 50, 8)).Mottle(8, 0.12f)),
     };
 

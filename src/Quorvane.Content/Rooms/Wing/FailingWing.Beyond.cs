@@ -9,7 +9,8 @@ internal sealed partial class FailingWing
     /// </summary>
     private void DressLongCorridor()
     {
-        On('o', spot => Lamp(Fixtures.Tube with { Colour = Colour.Hex(0xD8F4DC), Intensity = 0.5f, Range = 6f }, spot.Facing(90f)));
+        On('o', spot =>
+            Lamp(Fixtures.Tube with { Colour = Colour.Hex(0xD8F4DC), Intensity = 0.5f, Range = 6f }, spot.Facing(90f)));
         Lamp(Fixtures.Emergency with { Intensity = 0.9f }, At(40, 18, 270f));
         DarkSequence(
             stage: Cells(At(2, 17), At(40, 19)),

@@ -53,7 +53,8 @@ internal sealed partial class FailingWing
         mesh.Use(Materials.Wood, 0x6A5438).Box(new(0f, 0f, 0.015f), new(1.3f, 0.85f, 0.03f), 0.01f);
         for (int sheet = 0; sheet < 7; sheet++)
         {
-            using var _ = mesh.At(sheet % 4 * 0.29f - 0.43f, 0.18f - sheet / 4 * 0.36f, 0.034f, roll: wall.Chance(sheet) * 20f - 10f);
+            using var _ = mesh.At(sheet % 4 * 0.29f - 0.43f, 0.18f - sheet / 4 * 0.36f, 0.034f,
+                roll: wall.Chance(sheet) * 20f - 10f);
             mesh.Use(WingSurfaces.Notice, Colour.White * (0.7f + 0.3f * wall.Chance(sheet + 7))).Panel(Vector3.Zero, 0.21f, 0.3f);
         }
     });
@@ -76,7 +77,8 @@ internal sealed partial class FailingWing
         foreach (Spot spot in (Spot[])[At(15.5f, 24.5f), At(23.5f, 24.5f)])
             Animate(Furniture.CeilingFan, spot.OnCeiling(), 11f, (loop, fan) =>
                 loop.Turn(fan, time => new(0f, time * 360f / 11f, 0f)));
-        Lamp(Fixtures.Pendant(1.3f) with { Colour = Colour.Hex(0xF0F0C0), Intensity = 0.4f }, At(19.5f, 24.5f), LampState.Flickering);
+        Lamp(Fixtures.Pendant(1.3f) with { Colour = Colour.Hex(0xF0F0C0), Intensity = 0.4f }, At(19.5f, 24.5f),
+            LampState.Flickering);
         this.Dust(At(20, 24.5f).Up(1.8f), new(14f, 3f, 5f));
         Put(Furniture.Bucket, At(21, 25.4f));
         Put(WardProps.Wheelchair, At(13.6f, 25.6f, 70f));

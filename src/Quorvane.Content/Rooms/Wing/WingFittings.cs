@@ -110,13 +110,15 @@ internal static class WingFittings
         foreach (float z in (float[])[-0.4f, 0.15f, 0.7f])
             mesh.Sheet(8, 1, (u, v) => Strap(u, z + v * 0.07f)).Sheet(8, 1, (u, v) => Strap(1f - u, z + v * 0.07f));
 
-        static Vector3 Strap(float u, float z) => new(-0.31f * MathF.Cos(u * MathF.PI), 0.9f + 0.26f * MathF.Sin(u * MathF.PI), z);
+        static Vector3 Strap(float u, float z) =>
+            new(-0.31f * MathF.Cos(u * MathF.PI), 0.9f + 0.26f * MathF.Sin(u * MathF.PI), z);
     });
 
     public static readonly Fixture TheatreLamp = new(
         new Model("Theatre lamp", mesh => mesh.Use(Materials.PaintedMetal, 0xC8C6B0)
             .Tube([new(0.9f, 0f, 0f), new(0.9f, -0.6f, 0f), new(0.1f, -0.95f, 0f), new(0f, -1.4f, 0f)], 0.04f, 6)
-            .Lathe(Vector3.Zero, [new(0f, -1.62f), new(0.6f, -1.66f), new(0.62f, -1.62f), new(0.42f, -1.44f), new(0f, -1.34f)], 18)),
+            .Lathe(Vector3.Zero, [new(0f, -1.62f), new(0.6f, -1.66f), new(0.62f, -1.62f), new(0.42f, -1.44f), new(0f, -1.34f)],
+                18)),
         new Model("Theatre lenses", mesh => mesh.Use(Materials.Glow)
             .Around(7, () => mesh.Ellipsoid(new(0.38f, -1.65f, 0f), new(0.13f, 0.04f, 0.13f), 8))))
     {
@@ -146,9 +148,11 @@ internal static class WingFittings
             .Use(Materials.Paper).Cylinder(new(0.52f, 1.68f, -0.5f), 0.1f, 0.145f)
             .Use(Materials.Paper, 0x601410).Rod(new(0.52f, 1.83f, -0.5f), new(0.59f, 1.83f, -0.45f), 0.006f, 3)
             .Use(Materials.PaintedMetal, 0xA02818).Torus(new(-0.74f, 2f, 0.1f), 0.15f, 0.016f, 10)
-            .Rod(new(-0.89f, 2f, 0.1f), new(-0.59f, 2f, 0.1f), 0.012f, 4).Rod(new(-0.74f, 1.8f, 0.1f), new(-0.74f, 2f, 0.1f), 0.02f, 4)
+            .Rod(new(-0.89f, 2f, 0.1f), new(-0.59f, 2f, 0.1f), 0.012f, 4)
+            .Rod(new(-0.74f, 1.8f, 0.1f), new(-0.74f, 2f, 0.1f), 0.02f, 4)
             .Use(Materials.PaintedMetal, Rust)
-            .Tube([new(-0.2f, 1.7f, -0.6f), new(-0.2f, 1.84f, -0.6f), new(-0.74f, 1.84f, -0.3f), new(-0.74f, 1.84f, 1.45f)], 0.05f, 6);
+            .Tube([new(-0.2f, 1.7f, -0.6f), new(-0.2f, 1.84f, -0.6f), new(-0.74f, 1.84f, -0.3f), new(-0.74f, 1.84f, 1.45f)],
+                0.05f, 6);
     });
 
     /// <summary>An enamel plate with its middle at the origin.</summary>
@@ -158,7 +162,8 @@ internal static class WingFittings
         {
             Gloss = 0.5f,
             Glow = 0.03f,
-            Texture = Painter.Picture(text, 256, 64, paint => paint.Fill(rgb).Rect(0.015f, 0.06f, 0.985f, 0.94f, Colour.Hex(0xDCD8C0))
+            Texture = Painter.Picture(text, 256, 64, paint =>
+                paint.Fill(rgb).Rect(0.015f, 0.06f, 0.985f, 0.94f, Colour.Hex(0xDCD8C0))
                 .Text(text, 0.5f, 0.5f, MathF.Min(0.46f, 3.5f / (text.Length * StrokeFont.Advance)), Colour.Hex(rgb), 0.2f)
                 .Blotch(Colour.Hex(Rust, 0.6f), 8, 0.15f)),
         }).Panel(new(0f, 0f, 0.023f), 1.2f, 0.3f));

@@ -9,7 +9,8 @@ internal sealed class DarkShots : IShots
     {
         foreach (Room room in tour.Wants("sequence") ? [Rooms.Wing, Rooms.Hotel] : (Room[])[])
         {
-            QuorvaneDarkEntityTeleportSequence sequence = tour.Show(room.Template).FindBelow<QuorvaneDarkEntityTeleportSequence>()!;
+            QuorvaneDarkEntityTeleportSequence sequence =
+                tour.Show(room.Template).FindBelow<QuorvaneDarkEntityTeleportSequence>()!;
             SceneObject player = Scene.Create("Player");
             player.Tag = Tags.Player;
             player.Position = sequence.Owner.FindBelow<QuorvaneDarkEntitySequenceTrigger>()!.Owner.Position with { Y = 1.65f };
