@@ -16,7 +16,7 @@ public static class GameScene
 
         SceneObject managers = scene.AddChild("Game manager");
         managers.Add(new QuorvaneRunManager { runtimeConfig = Tuning.RuntimeConfig, roomCatalog = Tuning.RoomCatalog });
-        managers.Add(new QuorvaneRngManager { useManualSeed = manualSeed.HasValue, manualSeed = manualSeed ?? 0 });
+        managers.Add(new QuorvaneRngManager { useManualSeed = manualSeed.HasValue, manualSeed = Seeds.Sanitize(manualSeed ?? 0) });
         managers.Add(new GameManger());
 
         // Any movement counts: at 240 frames a second a walk covers 13 mm a frame.
