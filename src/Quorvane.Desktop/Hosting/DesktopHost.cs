@@ -29,22 +29,25 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(LaunchOptions options)
     {
         signals = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGHUP)];
-        Task<GameSetup> content = Task.Run(() => QuorvaneGame.Create(options.Seed));
+        GameSetup content = QuorvaneGame.Create(options.Seed);
         Platform platform = PlatformFor(options);
         log = new LogFile(options.DataDirectory, Console.Error);
-        loop = new GameLoop(content.Result, platform, log.Write);
+        loop = new GameLoop(content, platform, log.Write);
         if (!Scene.CanLoad(options.Scene))
         {
-            string known = string.Join(", ", content.Result.Scenes.Select(scene => $"'{scene.Name}'"));
+            string known = string.Join(", ", content.Scenes.Select(scene => $"'{scene.Name}'"));
             throw new LaunchException($"there is no scene named '{options.Scene}'. The scenes are {known}.");
         }
 
         Log.Info($"DesktopHost: Quorvane {App.Version} starts.");
+        App.ScreenSize = new Vector2(options.Size.Width, options.Size.Height);
+
+        // Both take a good part of a second, and opening the window touches nothing of the engine's but the log.
+        Task opening = Task.Run(() => loop.Open(options.Scene));
         window = new GameWindow(options.Size.Width, options.Size.Height);
         input = new InputReader(options.Touch);
+        opening.GetAwaiter().GetResult();
         speakers = Speakers.Open();
-        App.ScreenSize = GameWindow.Size;
-        loop.Open(options.Scene);
     }
 
     /// <summary>What the game asks for, else the screen's own rate.</summary>

@@ -4,6 +4,7 @@ namespace Quorvane.Desktop;
 internal sealed class LiveScene(GpuAssets assets)
 {
     private const int FramesBetweenSurveys = 20;
+    private const float NearMetres = 8f;
 
     private readonly Dictionary<LightMap, LitRoom> rooms = [];
     private readonly List<LightMap> maps = [];
@@ -19,10 +20,10 @@ internal sealed class LiveScene(GpuAssets assets)
         Stage.Sun = Atmosphere.Sun;
         Scene.Collect(Stage.Lights);
 
-        // What is shown is started first, and so is baked first.
-        Discover(includeInactive: false);
-        Discover(includeInactive: true);
-        if (--framesToSurvey <= 0)
+        // A frame that has to wait for a room starts only what it needs itself.
+        if (Discover(includeInactive: false))
+            PrepareWhatIsNear();
+        else if (Discover(includeInactive: true) || --framesToSurvey <= 0)
             Survey();
 
         bool uploaded = false;
@@ -57,16 +58,28 @@ internal sealed class LiveScene(GpuAssets assets)
         renderers.Clear();
     }
 
-    private void Discover(bool includeInactive)
+    private void PrepareWhatIsNear()
     {
+        framesToSurvey = 0;
+        Bounds near = Bounds.Around(Camera.Main?.Owner.Position ?? default, new Vector3(2f * NearMetres));
+        foreach (Renderer renderer in Renderer.All)
+        {
+            if (renderer.Bounds.Overlaps(near))
+                assets.Prepare(renderer);
+        }
+    }
+
+    /// <summary>Starts baking the rooms that are new; false when there is none.</summary>
+    private bool Discover(bool includeInactive)
+    {
+        int known = rooms.Count;
         Scene.Collect(maps, includeInactive);
         foreach (LightMap map in maps)
         {
-            if (rooms.ContainsKey(map))
-                continue;
-            rooms[map] = new LitRoom(map);
-            framesToSurvey = 0;
+            if (!rooms.ContainsKey(map))
+                rooms[map] = new LitRoom(map);
         }
         maps.Clear();
+        return rooms.Count > known;
     }
 }
