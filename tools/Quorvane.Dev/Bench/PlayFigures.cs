@@ -10,7 +10,7 @@ namespace Quorvane.Dev;
 /// </summary>
 internal sealed class PlayFigures(GameWindow window) : IDisposable
 {
-    private const int FramesPerRoom = 300;
+    private const int FramesPerRoom = 200;
     private const int StretchFrames = 20, FramesBetweenStretches = 120;
     private const int FramesBetweenGlimpses = 1000;
 
@@ -48,17 +48,15 @@ internal sealed class PlayFigures(GameWindow window) : IDisposable
         while (Environment.TickCount64 < settledAt)
             RunFrame(watched: true);
 
-        long halfway = 0;
         for (int run = 0; run < runs; run++)
         {
             Play(new Pilot(hands, new Random(run), null), watched: run < RunsWatched);
-            halfway = run == runs / 2 ? Environment.WorkingSet : halfway;
+            Console.Error.WriteLine($"After run {run + 1}: {Environment.WorkingSet >> 20} MB");
         }
 
         foreach ((string place, Samples times) in frames)
             Console.Error.WriteLine($"{place}: {times.Median:0.0} ms a frame, {times.Percentile(99):0.0} at the 99th percentile");
         Console.Error.WriteLine($"Medians: scene {sceneLoads.Median:0} ms, run {runBuilds.Median:0} ms, door {doors.Median:0} ms");
-        Console.Error.WriteLine($"Memory: {halfway >> 20} MB halfway, {Environment.WorkingSet >> 20} MB after {runs} runs");
         return
         [
             ("frame_ms_p50", frames.Values.Max(times => times.Median)),

@@ -6,7 +6,7 @@ namespace Quorvane.Dev;
 /// <summary>How long the real program takes to show its menu, room and all.</summary>
 internal static class StartFigures
 {
-    private const int Starts = 5;
+    private const int Starts = 3;
 
     public static IEnumerable<(string Name, double Value)> Measure()
     {

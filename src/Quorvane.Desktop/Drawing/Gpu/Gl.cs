@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Quorvane.Desktop;
@@ -8,6 +9,17 @@ internal static unsafe class Gl
     private const int Zero = 0, One = 1, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
     private const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     private const int Nearest = 0x2600, Linear = 0x2601, Repeat = 0x2901, Clamp = 0x812F;
+
+    /// <summary>The window library has no call for this, and only software GL, which is Linux's, needs it.</summary>
+    private static readonly nint Flush =
+        NativeLibrary.TryLoad("libGL.so.1", out nint library) && NativeLibrary.TryGetExport(library, "glFlush", out nint flush) ? flush : 0;
+
+    /// <summary>Has the driver start on what it has been given, without waiting for it.</summary>
+    public static void StartDrawing()
+    {
+        if (Flush != 0)
+            ((delegate* unmanaged<void>)Flush)();
+    }
 
     /// <summary>Without <paramref name="pixels"/> the texture is left unfilled.</summary>
     public static uint CreateTexture(ReadOnlySpan<Pixel> pixels, int width, int height, bool smooth = true, bool repeats = false)

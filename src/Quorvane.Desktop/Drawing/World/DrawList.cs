@@ -20,6 +20,9 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>How many items come before the first that needs the mirror.</summary>
+    public int CountBeforeMirror => items.FindLastIndex(static item => item.Order < DrawOrder.Floors) + 1;
+
     /// <summary>With <paramref name="mirrorHeight"/>, lists only what is worth seeing in a mirror that lies there.</summary>
     public void Gather(ReadOnlySpan<Renderer> renderers, Stage stage, Sight sight, float visibility, float? mirrorHeight = null)
     {
@@ -44,8 +47,8 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
         }
         items.Sort(static (a, b) =>
         {
-            int order = a.Kind != b.Kind ? a.Kind - b.Kind
-                : a.Kind >= SurfaceKind.Water ? b.Distance.CompareTo(a.Distance)
+            int order = a.Order != b.Order ? a.Order - b.Order
+                : a.Order >= DrawOrder.Water ? b.Distance.CompareTo(a.Distance)
                 : a.Distance.CompareTo(b.Distance);
             return order != 0 ? order : a.Renderer.Id - b.Renderer.Id;
         });

@@ -5,9 +5,9 @@ internal sealed class FrameTargets(int width, int height) : IDisposable
 {
     public RenderTarget Picture { get; } = new(width, height, hasDepth: true);
 
-    public RenderTarget SharpMirror { get; } = new(width / 3, height / 3, hasDepth: true);
+    public RenderTarget SharpMirror { get; } = new(width * 3 / 10, height * 3 / 10, hasDepth: true);
 
-    public RenderTarget Mirror { get; } = new(width / 3, height / 3);
+    public RenderTarget Mirror { get; } = new(width * 3 / 10, height * 3 / 10);
 
     /// <summary>The bright light, at a quarter of the size and ever smaller.</summary>
     public RenderTarget[] Glare { get; } = Shrinking(width / 4, height / 4, 5);

@@ -1,6 +1,6 @@
 namespace Quorvane.Desktop;
 
-/// <summary>The ways of shading a surface, in the order in which they are drawn: what hides most comes first.</summary>
+/// <summary>The ways of shading a surface.</summary>
 internal enum SurfaceKind
 {
     Clean,

@@ -2,10 +2,13 @@ using Raylib_cs;
 
 namespace Quorvane.Desktop;
 
-/// <summary>Draws the world: first upside down, if there is water or a glossy floor to mirror it, and then as it is seen.</summary>
+/// <summary>Draws the world: as it is seen, and upside down too if there is water or a glossy floor to mirror it.</summary>
 internal sealed class WorldPainter
 {
     private const int CullFront = 0, CullBack = 1;
+
+    /// <summary>The driver is set to work after every so many, so that its threads fill these while it prepares the next.</summary>
+    private const int CornersPerBatch = 45_000;
 
     private readonly GpuAssets assets;
     private readonly StockAssets stock = new();
@@ -33,16 +36,22 @@ internal sealed class WorldPainter
         seen.Gather(renderers, stage, sight, visibility);
 
         Mirror? mirror = seen.FindMirror(view.Eye);
+        var pass = new Pass(stage, view, toClip, targets.Picture) { Mirror = mirror };
+        int beforeMirror = seen.CountBeforeMirror;
+        Clear(pass);
+        Draw(seen.Items[..beforeMirror], pass, targets);
         if (mirror is { Height: var height })
         {
             Matrix4x4 toMirrorClip = view.ToMirrorClip(aspect, height);
             sight.Frame(toMirrorClip);
             mirrored.Gather(renderers, stage, sight, visibility, height);
             View below = view with { Eye = view.Eye with { Y = 2f * height - view.Eye.Y } };
-            Draw(mirrored.Items, new Pass(stage, below, toMirrorClip, targets.SharpMirror) { IsUpsideDown = true }, targets);
+            var upsideDown = new Pass(stage, below, toMirrorClip, targets.SharpMirror) { IsUpsideDown = true };
+            Clear(upsideDown);
+            Draw(mirrored.Items, upsideDown, targets);
             post.SoftenMirror(targets);
         }
-        Draw(seen.Items, new Pass(stage, view, toClip, targets.Picture) { Mirror = mirror }, targets);
+        Draw(seen.Items[beforeMirror..], pass, targets);
         post.Finish(targets, view.Grade, destination);
     }
 
@@ -52,6 +61,15 @@ internal sealed class WorldPainter
         var standIn = new DrawItem(
             new SceneObject("Stand-in").Add(new MeshRenderer()), kind, 0f, stock.Nowhere, stock.Card, new Material(), assets.Get(StockAssets.White));
         Draw([standIn], new Pass(new Stage(), default, default, targets.SharpMirror), targets);
+    }
+
+    private static void Clear(in Pass pass)
+    {
+        Pixel sky = pass.View.Developed(pass.View.Air.FogColour);
+        pass.Target.Use();
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor(sky.R, sky.G, sky.B, 0);
+        Rlgl.ClearScreenBuffers();
     }
 
     private static void SetSides(bool twoSided, bool insideOut)
@@ -74,20 +92,23 @@ internal sealed class WorldPainter
         Gl.Bind(SurfaceShader.MirrorSlot, targets.Mirror.Texture);
 
         pass.Target.Use();
-        Pixel sky = pass.View.Developed(pass.View.Air.FogColour);
         Rlgl.EnableDepthMask();
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        Rlgl.ClearColor(sky.R, sky.G, sky.B, 0);
-        Rlgl.ClearScreenBuffers();
 
-        (SurfaceKind, LitRoom)? current = null;
-        foreach (ref readonly DrawItem item in items)
+        int waiting = 0;
+        for (int index = 0; index < items.Length; index++)
         {
-            if (current is not var (kind, room) || kind != item.Kind || room != item.Room)
+            ref readonly DrawItem item = ref items[index], before = ref items[Math.Max(index - 1, 0)];
+            if (!pass.IsUpsideDown && (waiting > CornersPerBatch || (item.Order != before.Order && item.Order != DrawOrder.Ceilings)))
+            {
+                Gl.StartDrawing();
+                waiting = 0;
+            }
+            if (index == 0 || item.Kind != before.Kind || item.Room != before.Room)
                 Begin(item.Kind, item.Room, pass);
-            current = (item.Kind, item.Room);
             Draw(item, pass);
+            waiting += item.Mesh.IndexCount;
         }
     }
 
