@@ -64,9 +64,9 @@ internal sealed partial class EndlessHotel
         }
 
         // The dancers, two by two.
-        for (int couple = 0; couple < 16; couple++)
+        for (int couple = 0; couple < 11; couple++)
         {
-            Spot place = At(20.5f + couple * 0.9f, 12.4f + couple * 1.9f % 3.4f).Askew();
+            Spot place = At(20.5f + couple * 1.35f, 12.4f + couple * 1.9f % 3.4f).Askew();
             Put(GuestProps.Shoes, place.Shift(0f, -0.22f));
             Put(GuestProps.Shoes, place.Shift(0.08f, 0.22f).Turn(180f), 0.85f);
         }
@@ -98,7 +98,7 @@ internal sealed partial class EndlessHotel
         Put(GrandProps.Table, table);
         foreach (Spot seat in Enumerable.Range(0, 4).Select(place => table.Turn(place * 90f).Shift(0f, 1.02f).Turn(180f)))
         {
-            if (seat.Chance() < 0.8f)
+            if (seat.Chance() < 0.65f)
                 Put(GrandProps.Chair, seat.Askew(25f));
         }
     }

@@ -6,7 +6,7 @@ namespace Quorvane.Content;
 internal static class GrandProps
 {
     /// <summary>Radius and depth below the ceiling of each of a chandelier's rings, and its number of candles.</summary>
-    private static readonly (float Radius, float Y, int Candles)[] Tiers = [(1f, -2.1f, 14), (0.58f, -1.55f, 8)];
+    private static readonly (float Radius, float Y, int Candles)[] Tiers = [(1f, -2.1f, 11), (0.58f, -1.55f, 6)];
 
     public static readonly Fixture Chandelier = new(
         new Model("Chandelier", mesh =>
@@ -21,7 +21,7 @@ internal static class GrandProps
                 mesh.Around(candles, () => mesh.Use(Materials.Brass)
                     .Tube([new(0.05f, y - 0.1f, 0f), new(radius * 0.6f, y - 0.27f, 0f), new(radius * 0.92f, y - 0.18f, 0f),
                         new(radius, y, 0f)], 0.014f, 3)
-                    .Use(Materials.Plastic, 0xE8DCC0).Rod(new(radius, y, 0f), new(radius, y + 0.16f, 0f), 0.018f, 4));
+                    .Use(Materials.Plastic, 0xE8DCC0).Rod(new(radius, y, 0f), new(radius, y + 0.16f, 0f), 0.018f, 3));
             }
         }),
         new Model("Candles and drops", mesh =>
@@ -30,9 +30,9 @@ internal static class GrandProps
             {
                 mesh.Around(candles, () =>
                 {
-                    mesh.Use(Materials.Glow).Ellipsoid(new(radius, y + 0.22f, 0f), new(0.035f, 0.07f, 0.035f), 5)
+                    mesh.Use(Materials.Glow).Ellipsoid(new(radius, y + 0.22f, 0f), new(0.035f, 0.07f, 0.035f), 4)
                         .Use(Materials.Backlit);
-                    foreach (float share in (float[])[1f, 0.72f, 0.44f])
+                    foreach (float share in (float[])[1f, 0.62f])
                         mesh.Lathe(new(radius * share, y - 0.75f + share * 0.48f, 0f),
                             [new(0f, -0.07f), new(0.024f, -0.03f), new(0f, 0.08f)], 3);
                 });
@@ -135,9 +135,9 @@ internal static class GrandProps
     /// <summary>Laid for four. Its top is 0.76 m high.</summary>
     public static readonly Model Table = new("Banquet table", mesh => mesh
         .Use(Materials.Cloth, 0xE0D8C4).Solid(new(0f, 0.38f, 0f), new(1.4f, 0.76f, 1.4f))
-        .Lathe(Vector3.Zero, [new(0.75f, 0.76f), new(0f, 0.76f)], 16).Sheet(48, 1, (u, v) =>
+        .Lathe(Vector3.Zero, [new(0.75f, 0.76f), new(0f, 0.76f)], 16).Sheet(36, 1, (u, v) =>
         {
-            float radius = 0.745f + (1f - v) * (0.05f + 0.05f * MathF.Sin(u * MathF.Tau * 12f));
+            float radius = 0.745f + (1f - v) * (0.05f + 0.05f * MathF.Sin(u * MathF.Tau * 9f));
             return new(MathF.Cos(u * MathF.Tau) * radius, 0.08f + 0.68f * v, MathF.Sin(u * MathF.Tau) * radius);
         })
         .Use(Materials.Plastic).Around(4, () => mesh.Lathe(new(0.54f, 0.765f, 0f), [new(0.13f, 0.02f), new(0f, 0f)], 8))

@@ -26,9 +26,9 @@ internal static class GuestProps
     public static readonly Vector3 NumberPlace = new(0f, 1.66f, 0.049f);
 
     public static readonly Model Shoe = new("Shoe", mesh => mesh
-        .Use(Materials.Plastic, 0x1C1412).Ellipsoid(new(0f, 0.035f, 0.04f), new(0.048f, 0.038f, 0.11f), 6)
-        .Lathe(new(0f, 0f, -0.07f), [new(0.04f, 0f), new(0.048f, 0.04f), new(0.04f, 0.09f), new(0.034f, 0.08f)], 6)
-        .Use(Materials.Plastic, 0x8A6844).Lathe(new(0f, 0f, -0.07f), [new(0.036f, 0.08f), new(0f, 0.07f)], 6));
+        .Use(Materials.Plastic, 0x1C1412).Ellipsoid(new(0f, 0.035f, 0.04f), new(0.048f, 0.038f, 0.11f), 5)
+        .Lathe(new(0f, 0f, -0.07f), [new(0.046f, 0f), new(0.04f, 0.09f)], 6)
+        .Use(Materials.Plastic, 0x8A6844).Lathe(new(0f, 0f, -0.07f), [new(0.04f, 0.09f), new(0f, 0.07f)], 6));
 
     public static readonly Model Shoes = new("Shoes", mesh => mesh.Mirrored(() =>
     {

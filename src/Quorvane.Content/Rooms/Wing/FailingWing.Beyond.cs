@@ -105,7 +105,8 @@ internal sealed partial class FailingWing
         foreach (float column in (float[])[1, 8.6f])
             RunPipes(At(column, 14.5f).Up(3.1f), 16.8f, 0x7A5A44);
         Lamp(Fixtures.Pendant(1.6f) with { Intensity = 0.35f }, At(8.6f, 9.6f));
-        Lamp(Fixtures.Emergency with { Intensity = 0.25f }, At(13.5f, 9, 180f));
+        foreach (Spot wall in (Spot[])[At(13.5f, 9, 180f), At(1, 1.6f, 90f), At(2, 14)])
+            Lamp(Fixtures.Emergency with { Intensity = 0.3f }, wall);
         Lamp(Fixtures.Tube with { Intensity = 0.6f, Range = 9f }, At(1.8f, 7.5f, 90f));
         Put(Furniture.Stepladder, At(9.6f, 3f, 30f));
         foreach (Spot spot in (Spot[])[At(13.6f, 10.1f, 10f), At(2.2f, 7.6f, 40f), At(7.2f, 7.4f, 75f)])

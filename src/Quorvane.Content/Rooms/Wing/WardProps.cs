@@ -28,7 +28,7 @@ internal static class WardProps
         .Use(Materials.Paper, 0xD8D0B4).Box(new(0.1f, 0.74f, 1.01f), new(0.22f, 0.3f, 0.01f)));
 
     /// <summary>A sheet over somebody who lies on y = 0.</summary>
-    public static readonly Model Shroud = new("Shroud", mesh => mesh.Use(WingSurfaces.Linen).Sheet(14, 22, (u, v) =>
+    public static readonly Model Shroud = new("Shroud", mesh => mesh.Use(WingSurfaces.Linen).Sheet(12, 18, (u, v) =>
     {
         float x = (u - 0.5f) * 1.3f, z = (v - 0.5f) * 1.9f, over = MathF.Max(MathF.Abs(x) - 0.42f, 0f);
         float body = MathF.Max(Lump(x, z + 0.7f, 0.13f, 0.15f, 0.27f), Lump(x, z + 0.22f, 0.27f, 0.42f, 0.24f));
@@ -73,8 +73,8 @@ internal static class WardProps
                     0.013f, 4)
                 .Use(Materials.Plastic, Rubber).Rod(new(0.23f, 0.07f, 0.28f), new(0.26f, 0.07f, 0.28f), 0.07f, 8);
             using var _ = mesh.At(0.3f, 0.31f, -0.12f, roll: 90f);
-            mesh.Lathe(Vector3.Zero, [new(0.28f, 0f), new(0.3f, -0.016f), new(0.31f, 0f), new(0.3f, 0.016f), new(0.28f, 0f)], 16)
-                .Use(Materials.Steel, 0x9A9C94).Around(9, () => mesh.Rod(Vector3.Zero, new(0.29f, 0f, 0f), 0.004f, 3));
+            mesh.Lathe(Vector3.Zero, [new(0.28f, 0f), new(0.3f, -0.016f), new(0.31f, 0f), new(0.3f, 0.016f), new(0.28f, 0f)], 14)
+                .Use(Materials.Steel, 0x9A9C94).Around(6, () => mesh.Rod(Vector3.Zero, new(0.29f, 0f, 0f), 0.004f, 3));
         }));
 
     public static readonly Model DripStand = new("Drip stand", mesh => mesh
@@ -93,7 +93,7 @@ internal static class WardProps
         .Lathe(new(0.06f, 0.8f, 0f), [new(0.05f, 0f), new(0.07f, 0.08f), new(0.04f, 0.17f), new(0.055f, 0.22f)], 7));
 
     /// <summary>A metre of curtain along x, under a rail 2.35 m up. Stretch it to draw it.</summary>
-    public static readonly Model Curtain = new("Curtain", mesh => mesh.Use(WingSurfaces.Curtain).Sheet(28, 2, (u, v) =>
+    public static readonly Model Curtain = new("Curtain", mesh => mesh.Use(WingSurfaces.Curtain).Sheet(28, 1, (u, v) =>
         new(u, 0.3f + 2.02f * v, MathF.Sin(u * 44f + MathF.Sin(u * 9f) * 1.5f) * (0.075f - 0.045f * v))));
 
     /// <summary>Four seats bolted to a beam.</summary>
