@@ -13,9 +13,9 @@ internal static class HallFurniture
             [
                 new(0.24f, 0f), new(0.22f, 0.12f), new(0.13f, 0.22f), new(0.11f, 0.85f), new(0.14f, 0.92f), new(0.06f, 1.1f),
                 new(0.04f, 3.3f), new(0.08f, 3.38f), new(0.15f, 3.54f),
-            ], 8)
+            ], 6)
             .Rod(new(-0.3f, 3.15f, 0f), new(0.3f, 3.15f, 0f), 0.018f, 5)
-            .Lathe(new(0f, GlobeY + 0.22f, 0f), [new(0.14f, 0f), new(0.04f, 0.08f), new(0f, 0.24f)], 8)),
+            .Lathe(new(0f, GlobeY + 0.22f, 0f), [new(0.14f, 0f), new(0.04f, 0.08f), new(0f, 0.24f)], 6)),
         new Model("Globe", mesh => mesh.Use(Stonework.Beacon with { Glow = 5f }).Sphere(new(0f, GlobeY, 0f), 0.26f)))
     {
         LightOffset = new(0f, GlobeY, 0f),
@@ -44,8 +44,8 @@ internal static class HallFurniture
         .Tube([new(-0.08f, 0.47f, 0f), new(-0.06f, 0.54f, 0f), new(0.06f, 0.54f, 0f), new(0.08f, 0.47f, 0f)], 0.012f, 4));
 
     public static readonly Model Shoes = new("Shoes", mesh => mesh.Use(Materials.Plastic).Mirrored(() => mesh
-        .Ellipsoid(new(0.07f, 0.025f, 0.04f), new(0.05f, 0.045f, 0.12f), 6)
-        .Lathe(new(0.065f, 0f, -0.06f), [new(0.045f, 0f), new(0.042f, 0.095f), new(0.03f, 0.02f)], 6)));
+        .Ellipsoid(new(0.07f, 0.025f, 0.04f), new(0.055f, 0.05f, 0.13f), 5)
+        .Lathe(new(0.065f, 0f, -0.06f), [new(0.045f, 0f), new(0.042f, 0.095f), new(0.03f, 0.02f)], 5)));
 
     /// <summary>A counter window with its shutter down. Its ledge is 1.1 m high.</summary>
     public static readonly Model Wicket = new("Wicket", mesh =>
@@ -61,9 +61,8 @@ internal static class HallFurniture
     });
 
     public static readonly Model NumberBoard = new("Number board", mesh => mesh
-        .Use(Materials.PaintedMetal, 0x1C1E20).Box(new(0f, 0f, 0.2f), new(5.6f, 3.2f, 0.4f), 0.08f)
-        .Use(Stonework.Beacon, 0xFF2C18).Text("000", new(0f, -0.4f, 0.42f), 1.5f)
-        .Use(Stonework.Beacon, 0x9C8468).Text("NOW SERVING", new(0f, 1.05f, 0.42f), 0.4f));
+        .Use(Materials.PaintedMetal, 0x1C1E20).Box(new(0f, 0f, 0.2f), new(5.4f, 2.9f, 0.4f), 0.08f)
+        .Use(Stonework.Number).Panel(new(0f, 0f, 0.42f), 5f, 2.5f));
 
     public static readonly Model TicketMachine = new("Ticket machine", mesh => mesh
         .Use(Materials.PaintedMetal, Iron).Solid(new(0f, 0.5f, 0f), new(0.2f, 1f, 0.2f))

@@ -25,6 +25,23 @@ internal sealed partial class PillaredHall
         }
     }
 
+    /// <summary>Slits of daylight above the string course, and a portal by which to find the entry again.</summary>
+    private void CarveWalls()
+    {
+        const float SillY = 7.6f;
+        for (int line = 8; line <= 28; line += 4)
+        {
+            Put(Monuments.Lancet, At(35.49f, line, 270f).Up(SillY));
+            if (line is < 9 or > 23)
+                Put(Monuments.Lancet, At(6.51f, line, 90f).Up(SillY));
+        }
+        foreach (float column in (float[])[15f, 21f, 27f])
+            Put(Monuments.Lancet, At(column, 36.49f).Up(SillY));
+        Draw(At(21, 36.49f), mesh => mesh.Use(Stonework.Dressed)
+            .Arch(new(7f, 7f, 0.5f), 5.2f, 3.8f, 2.6f).Arch(new(5.4f, 6.5f, 0.25f), 3.7f, 3.2f, 1.85f)
+            .Mirrored(() => mesh.Solid(new(3.05f, 1f, 0f), new(0.9f, 2f, 0.5f))));
+    }
+
     private void LightLamps()
     {
         Lamps(HallFurniture.LampPost, lit: 'L', flickering: 'l', dead: 'j');
@@ -70,7 +87,7 @@ internal sealed partial class PillaredHall
     private void DressCourt(Spot spot)
     {
         const float Period = 8f, SwingDegrees = 11f;
-        const int Pairs = 17;
+        const int Pairs = 13;
         Animate(Monuments.Pendulum, spot.Facing(0f).OnCeiling(), Period, (loop, pendulum) =>
             loop.Turn(pendulum, time => new(0f, 0f, SwingDegrees * MathF.Sin(time * MathF.Tau / Period))));
         FloorDecal(Stonework.Dial, spot, 7.4f, 7.4f);
@@ -117,20 +134,22 @@ internal sealed partial class PillaredHall
         Spot machine = wall.Shift(-1.7f, 4.6f);
         Put(HallFurniture.TicketMachine, machine);
         Describe("hall.tickets", machine.Up(0.95f), new(0.45f, 0.55f, 0.45f));
-        Trail(Decals.PaintedLine.Tinted(0xD8D0BC), 0.07f, machine.Shift(0f, 0.3f), machine.Shift(0.6f, 1.2f),
-            machine.Shift(-0.5f, 2f),
-            machine.Shift(0.4f, 2.9f));
+        Trail(Decals.PaintedLine.Tinted(0xD8D0BC), 0.07f,
+            machine.Shift(0f, 0.3f), machine.Shift(0.6f, 1.2f), machine.Shift(-0.5f, 2f), machine.Shift(0.4f, 2.9f));
         foreach (float line in (float[])[19.9f, 12f])
             Put(HallFurniture.Bench, At(32.9f, line, 90f).Askew(4f));
     }
 
     private void DressLostProperty()
     {
-        foreach (Spot heap in
-            (Spot[])[At(45, 19.8f), At(45.1f, 18.6f), At(43.9f, 20.1f), At(45, 10.1f), At(42.9f, 10f), At(43, 17.9f),
-            At(45.1f, 16.4f), At(1, 1), At(16, 40.1f)])
+        Spot[] heaps =
+        [
+            At(45, 19.8f), At(45.1f, 18.6f), At(43.9f, 20.1f), At(45, 10.1f), At(42.9f, 10f), At(43, 17.9f), At(45.1f, 16.4f),
+            At(1, 1), At(16, 40.1f),
+        ];
+        foreach (Spot heap in heaps)
         {
-            int count = 3 + (int)(heap.Chance() * 6f);
+            int count = 4 + (int)(heap.Chance() * 7f);
             Draw(heap, mesh => mesh.Solid(new(0f, count * 0.1f, 0f), new(0.65f, count * 0.2f, 0.65f)));
             for (int level = 0; level < count; level++)
             {

@@ -16,8 +16,11 @@ internal sealed partial class PillaredHall() : SideRoom("Quorvan-Side-Hall")
         Riser = Stonework.Ashlar.Tinted(0xA8ACAC),
         CeilingY = 17f,
         FloorTag = Tags.Tiles,
-        Trims = [new(Stonework.Dressed.Tinted(0x8C9092), 0f, 0.3f, 0.06f),
-            new(Stonework.Dressed, 9.4f, 0.6f, 0.25f, Hangs: true)],
+        Trims =
+        [
+            new(Stonework.Dressed.Tinted(0x8C9092), 0f, 0.3f, 0.06f),
+            new(Stonework.Dressed, 9.4f, 0.6f, 0.4f, Hangs: true),
+        ],
     };
 
     private static readonly Zone Crypt = new()
@@ -42,7 +45,7 @@ internal sealed partial class PillaredHall() : SideRoom("Quorvan-Side-Hall")
 
     protected override string Plan => """
         ###############################################
-        #,,,a,w,sa,,,*a,k###xxx####k,a,,,,w,a,,,####,k#
+        #,,,a,w,,a,,s*a,k###xxx####k,a,,,,w,a,,,####,k#
         #,,,,,,:,,,,,,,,,###xxx####,,,,,*,,,,,,,####,,#
         #,*,,######a,######+-R-+######a,######,,####,,#
         #,,,,##.......w.b~~~~~~~~~~.w......b##,,,a,,%,#
@@ -50,20 +53,20 @@ internal sealed partial class PillaredHall() : SideRoom("Quorvan-Side-Hall")
         ###\\##..O...O..~O~~~~~~~O~..O...O..##a,####,,#
         ###\\##.........~~~~~T~~~~~....L....a,,,####,S#
         ###\\##....s...j~~~~~~~~~~~.........,,,,#######
-        ##;;;bp.........~~~~~~s~~~~...S.....##,*#######
+        ##;;;bp.........~~~~~~s~~~~.........##s*#######
         ##S;;;#..O...O...O///////O...O...O..##a,#,,,,,#
         ##;;;;p...........///////..........w##,,a,,,,,#
         ##;*;;p...S................L...s....##,,,,,,,w#
         ##;;;;p.............................##a,#,,#,,#
         ##;;;;#..O...F...O...s...O...O...O..##,,#,,#,,#
-        #k#;;;p................L...s........##s,#,*,k,#
+        #k#;;;p................L...s........##,,#,*,k,#
         #;#;s;p.............................##,,#,,#,,#
         #;;;;;p........____/////____........##a,#,,#,,#
         ##;;;;#..O...O.k_O_/////_O__.O...O..##:,a,,,,,#
         ##;;;;p........_____________........##,,,,,,,,#
         ##w;;;p....s..._____________S.....s.##,,#b,,,,#
         ##;*;;p........____s________........##,w#######
-        ##;;;;#.SO...O.__O___P___O__.O...Ol.##a,#######
+        ##;;;;#..O...O.__O___P___O__.O...Ol.##a,#######
         ##;;;;p........_____________........##,,,a%,,##
         ###\\##....L...___________S_...s...w##,,,,,,k##
         ###\\##........_____________........##*,#######
@@ -110,6 +113,7 @@ internal sealed partial class PillaredHall() : SideRoom("Quorvan-Side-Hall")
     protected override void Dress()
     {
         RaiseColumns();
+        CarveWalls();
         LightLamps();
         On('a', spot => this.Vault(Stonework.Dressed, spot, 0.7f));
         On('S', spot => Put(Monuments.Shrouded, spot.Facing(The('T')).Askew(25f), 0.9f + 0.25f * spot.Chance()));
@@ -142,12 +146,11 @@ internal sealed partial class PillaredHall() : SideRoom("Quorvan-Side-Hall")
 
     private void AddViews()
     {
+        View("court", At(23.4f, 28.8f, -22f), -2f);
         View("chair", At(19.6f, 20.4f, 6f), -19f);
         View("entry", At(21.6f, 35.6f, -12f), -9f);
-        View("court", At(23.4f, 28.8f, -24f), 0f);
         View("fallen", At(10.6f, 22.6f, 10f), -7f);
         View("counter", At(28.6f, 16.5f, 84f), -13f);
-        View("gallery", At(5.2f, 20f, 84f), 3f);
         View("crypt", At(38.6f, 28.2f, -3f));
         View("property", At(41.6f, 18.9f, 62f), 8f);
     }

@@ -7,9 +7,7 @@ internal static class Stonework
 {
     public const float ColumnRadius = 0.8f;
 
-    /// <summary>Great slabs, polished by feet and wet with fog.</summary>
-    public static readonly Finish Flags =
-        new(Coursed("Flags", 2, 2, 0x9A9C9C, 0.0016f, staggered: false) with { Gloss = 0.6f }, 4.8f);
+    public static readonly Finish Flags = new(Coursed("Flags", 2, 2, 0x9A9C9C, 0.0016f, staggered: false), 4.8f);
 
     public static readonly Finish Setts = new(Coursed("Setts", 4, 6, 0x94948E, 0.004f), 2.4f);
 
@@ -63,12 +61,29 @@ internal static class Stonework
     /// <summary>Shines in its tint from far off through the fog.</summary>
     public static readonly Material Beacon = new() { Glow = 3f, Fog = 0.7f };
 
+    public static readonly Material Panes = Beacon with
+    {
+        Fog = 0.92f,
+        Texture = Picture("Panes", 32, 256, paint => paint
+            .Fill((u, v) => Colour.Hex(0x8896A4) * (0.25f + 0.6f * v + 0.3f * Noise.White((int)(u * 2f), (int)(v * 12f))))
+            .Shade((u, v) => Ramp(0f, 0.08f, ToLine(u, 2)) * Ramp(0f, 0.008f, ToLine(v, 12)))),
+    };
+
+    public static readonly Material Number = Beacon with
+    {
+        Glow = 6f,
+        Texture = Picture("Number", 512, 256, paint => paint.Fill(0x0C0606)
+            .Text("NOW SERVING", 0.5f, 0.83f, 0.14f, Colour.Hex(0x9C8468))
+            .Text("000", 0.5f, 0.38f, 0.52f, Colour.Hex(0xFF3420), 0.17f)
+            .Shade((u, v) => Ramp(0.008f, 0.003f, float.Hypot(ToLine(u, 96) * 2f, ToLine(v, 48))) * 0.7f + 0.3f)),
+    };
+
     private static Material Coursed(string name, int across, int up, int rgb, float joint, bool staggered = true)
     {
         return new Material
         {
             Grime = 0.85f,
-            Gloss = 0.12f,
+            Gloss = 0.25f,
             Texture = Tiling(name, 512, paint => Aged(paint
                     .Fill((u, v) => Colour.Hex(rgb) * (0.84f + 0.26f * Noise.White((int)(Along(u, v) * across), (int)(v * up)))))
                 .Relief(0.3f, (u, v) => Ramp(0f, joint * 3f, ToJoint(u, v)))

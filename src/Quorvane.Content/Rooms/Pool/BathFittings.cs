@@ -1,59 +1,18 @@
 namespace Quorvane.Content;
 
-/// <summary>The lamps, plumbing and furniture of the baths.</summary>
+/// <summary>The plumbing and furniture of the baths.</summary>
 internal static class BathFittings
 {
     private const int Enamel = 0x6CA8A4;
-
-    private static readonly Material Opal = new() { Glow = 4f, Fog = 0.6f };
-
-    public static readonly Fixture Dome = new(
-        new Model("Dome rim", mesh => mesh.Use(Materials.Steel).Torus(new(0f, -0.02f, 0f), 0.24f, 0.03f, 12)),
-        new Model("Dome", mesh => mesh.Use(Opal).Ellipsoid(Vector3.Zero, new(0.23f, 0.12f, 0.23f))))
-    {
-        Mount = spot => spot.OnCeiling(),
-        LightOffset = new(0f, -0.3f, 0f),
-        Colour = Colour.Hex(0xE4F8EC),
-        Intensity = 0.55f,
-    };
-
-    /// <summary>A lamp under the water. Its light is put above the surface, from where it reaches the walls.</summary>
-    public static readonly Fixture Porthole = new(
-        new Model("Porthole rim", mesh =>
-        {
-            using (mesh.At(0f, 0f, 0.02f, pitch: 90f))
-                mesh.Use(Materials.Steel).Lathe(Vector3.Zero, [new(0.2f, 0f), new(0.18f, 0.03f), new(0.14f, 0.02f)]);
-        }),
-        new Model("Porthole", mesh =>
-            mesh.Use(Opal with { Glow = 9f }).Ellipsoid(new(0f, 0f, 0.02f), new(0.15f, 0.15f, 0.06f), 8)))
-    {
-        LightOffset = new(0f, 0.75f, 0.9f),
-        Colour = Colour.Hex(0x84ECE4),
-        Intensity = 0.24f,
-        Range = 8f,
-    };
-
-    public static readonly Fixture WallLight = Fixtures.Emergency with { Colour = Colour.Hex(0xFFE2B0), Intensity = 0.4f };
-
-    public static readonly Fixture Skylight = new(
-        new Model("Skylight bars", mesh => mesh.Use(Materials.PaintedMetal, 0x405050).Torus(Vector3.Zero, 1.3f, 0.1f, 20)
-            .Around(4, () => mesh.Box(new(0.43f, -0.06f, 0f), new(0.05f, 0.05f, 2.45f)))),
-        new Model("Skylight", mesh => mesh.Use(Opal).Lathe(Vector3.Zero, [new(0f, -0.02f), new(1.3f, -0.02f)], 20)))
-    {
-        Mount = spot => spot.OnCeiling(),
-        LightOffset = new(0f, -1.2f, 0f),
-        Colour = Colour.Hex(0xD8F4F4),
-        Intensity = 2.6f,
-        Range = 16f,
-    };
 
     /// <summary>Stands on the edge of a basin that lies towards +z.</summary>
     public static readonly Model Ladder = new("Pool ladder", mesh =>
     {
         mesh.Use(Materials.Steel).Mirrored(() => mesh.Tube(Curves.Through(
-            [new(0.28f, 0f, -0.5f), new(0.28f, 0.6f, -0.46f), new(0.28f, 0.85f, -0.18f), new(0.28f, 0.55f, 0.14f),
-                new(0.28f, -1.1f, 0.18f)],
-            3), 0.024f, 6));
+        [
+            new(0.28f, 0f, -0.5f), new(0.28f, 0.6f, -0.46f), new(0.28f, 0.85f, -0.18f), new(0.28f, 0.55f, 0.14f),
+            new(0.28f, -1.1f, 0.18f),
+        ], 3), 0.024f, 6));
         for (int rung = 0; rung < 4; rung++)
             mesh.Box(new(0f, -0.12f - rung * 0.27f, 0.17f), new(0.56f, 0.03f, 0.09f));
     });
@@ -101,6 +60,12 @@ internal static class BathFittings
             [new(0.75f, 0f, -0.17f), new(0.75f, 0.39f, -0.15f), new(0.75f, 0.39f, 0.15f), new(0.75f, 0f, 0.17f)], 0.02f, 5));
     });
 
+    /// <summary>Lies across a bench, whose seat is at the origin, and hangs down its front.</summary>
+    public static readonly Model Towel = new("Towel", mesh => mesh.Use(new Finish(Materials.Cloth, 2f)).Sheet(6, 6, (u, v) => new(
+        (0.5f - u) * (0.36f + 0.12f * v),
+        Curves.Sample([-0.34f, -0.18f, -0.02f, 0.012f, 0.02f, 0.012f, 0f], v) + 0.006f * MathF.Sin(u * 14f),
+        Curves.Sample([0.23f, 0.22f, 0.22f, 0.19f, 0.05f, -0.08f, -0.19f], v) + 0.02f * (1f - v) * MathF.Sin(u * 11f))));
+
     public static readonly Model Shower = new("Shower", mesh => mesh.Use(Materials.Steel)
         .Tube(Curves.Through([new(0f, 1.1f, 0.05f), new(0f, 2.1f, 0.05f), new(0f, 2.34f, 0.22f), new(0f, 2.2f, 0.42f)], 3),
             0.016f, 5)
@@ -147,17 +112,17 @@ internal static class BathFittings
             .Lathe(Vector3.Zero, [new(Radius + 0.015f, 0f), new(Radius + 0.015f, 0.75f), new(Radius, 0.76f)], 14);
     });
 
-    /// <summary>Runs along x.</summary>
-    public static Model Railing(float length) => new("Railing", mesh =>
+    /// <summary>A railing from the pen to a point, which may lie higher.</summary>
+    public static void DrawRailing(MeshBuilder mesh, Vector3 end)
     {
-        float half = length * 0.5f;
-        mesh.Solid(new(0f, 0.5f, 0f), new(length, 1f, 0.06f)).Use(Materials.Steel);
+        using (mesh.At(end * 0.5f + Vectors.Up * 0.5f, Rotations.Facing(end), Vector3.One))
+            mesh.Solid(Vector3.Zero, new(0.06f, 0.9f, end.Length()));
         foreach (float y in (float[])[0.5f, 1f])
-            mesh.Rod(new(-half, y, 0f), new(half, y, 0f), 0.024f, 6);
-        int gaps = (int)MathF.Ceiling(length);
+            mesh.Use(Materials.Steel).Rod(Vectors.Up * y, end + Vectors.Up * y, 0.024f, 6);
+        int gaps = (int)MathF.Ceiling(end.Length() / 1.3f);
         for (int post = 0; post <= gaps; post++)
-            mesh.Cylinder(new(length * post / gaps - half, 0f, 0f), 0.024f, 1.02f, 6);
-    });
+            mesh.Rod(end * post / gaps, end * post / gaps + Vectors.Up * 1.02f, 0.024f, 6);
+    }
 
     /// <summary>The rounded lip of a basin of this size, which is centred on the pen.</summary>
     public static void DrawCoping(MeshBuilder mesh, Vector2 size) => mesh.Use(Tilework.Teal).Around(2, () => mesh

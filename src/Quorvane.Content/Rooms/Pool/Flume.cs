@@ -73,12 +73,12 @@ internal sealed class Flume(Vector3[] path, float waterY)
             sound = splash.Add(new SoundSource { Clip = Sounds.Splash, Group = Sounds.SfxGroup }),
             spray = spray.Add(new ParticleEmitter
             {
-                Count = 120,
+                Count = 220,
                 Lifetime = 1.1f,
                 Speed = 5.5f,
                 SpreadAngle = 65f,
                 Gravity = 9f,
-                Size = 0.16f,
+                Size = 0.11f,
                 Volume = new(1.4f, 1.6f, 0f),
                 Tint = Colour.Hex(0xE4FAFA, 0.8f),
             }),

@@ -18,10 +18,10 @@ internal sealed partial class PoolRooms
             Draw(Level(At(18, line), SpringY), mesh =>
                 mesh.Use(Tilework.White).Arch(new(Span, above, 0.7f), Span - 0.9f, 0.6f, 3.4f));
         foreach (float line in (float[])[16.5f, 22.5f])
-            Lamp(BathFittings.Skylight, At(18, line));
-        Lamp(BathFittings.WallLight, At(11, 30, 0f));
-        foreach (Spot wall in (Spot[])[At(9, 22.5f, 90f), At(27, 28.5f, 270f), At(11, 12, 180f), At(27, 19.5f, 270f)])
-            Lamp(BathFittings.WallLight, wall);
+            Lamp(BathLamps.Skylight, At(18, line));
+        Spot[] walls = [At(9, 22.5f, 90f), At(27, 28.5f, 270f), At(11, 12, 180f), At(27, 19.5f, 270f), At(11, 30, 0f)];
+        foreach (Spot wall in walls)
+            Lamp(BathLamps.WallLight, wall);
 
         Draw(Level(At(18, 22), 0f), mesh => BathFittings.DrawCoping(mesh, new(15.6f, 13.2f)));
         foreach (float lane in (float[])[14.5f, 16.8f, 19.2f, 21.5f])
@@ -34,13 +34,14 @@ internal sealed partial class PoolRooms
         WallDecal(Tilework.Sign("NO RUNNING\nNO LOOKING"), At(15.4f, 30, 0f), 1.7f, 1.4f, 0.7f);
         Draw(At(9, 24.4f, 90f).ToWall(0.1f).Up(1.6f).Tilt(90f), mesh => mesh.Add(BathToys.Ring));
         Put(BathFittings.Bench, At(27, 24.8f, 270f).ToWall(0.3f));
+        Put(BathFittings.Towel, At(27, 25.1f, 270f).ToWall(0.3f).Up(0.455f), tint: 0xE0C060);
         Put(Furniture.WetFloorSign, At(21.4f, 28.6f, 30f));
     }
 
     /// <summary>A shaft of daylight on a lifeguard's chair, which has been turned to the wall.</summary>
     private void DressWell(Spot spot)
     {
-        Lamp(BathFittings.Skylight with { Intensity = 3.4f, Range = 17f, Colour = Colour.Hex(0xFFF4DC) }, spot);
+        Lamp(BathLamps.Skylight with { Intensity = 3.4f, Range = 17f, Colour = Colour.Hex(0xFFF4DC) }, spot);
         Put(BathFittings.LifeguardChair, spot.Facing(-20f), 1.25f);
         Describe("pool.chair", spot.Facing(-20f).Up(0.8f), new(1.5f, 1.6f, 1.5f));
         foreach (Spot wall in (Spot[])[At(15, 2, 180f), At(18, 2, 180f), At(13, 5.6f, 90f)])
@@ -59,8 +60,7 @@ internal sealed partial class PoolRooms
         Loop(Sounds.WaterFlow, At(16, 3).Up(1f), 0.8f, 18f);
     }
 
-    private void Pour(Spot from, float speed, float seconds, float width) =>
-        Live("Falling water", from, stream => stream.Add(new ParticleEmitter
+    private void Pour(Spot from, float speed, float seconds, float width) => Live("Drops", from, at => at.Add(new ParticleEmitter
         {
             Count = 70,
             Lifetime = seconds,
@@ -89,6 +89,13 @@ internal sealed partial class PoolRooms
         foreach (Spot bench in (Spot[])[At(13.5f, 38), At(22.5f, 38)])
             Put(BathFittings.Bench, bench.ToWall(0.25f));
         Note("pool.note", At(13.2f, 38).ToWall(0.25f).Up(0.46f));
+        Put(BathFittings.Towel, At(22.2f, 38).ToWall(0.25f).Up(0.455f), tint: 0xC86858);
+        Put(BathFittings.Towel, At(13.9f, 38).ToWall(0.25f).Up(0.455f));
+        PutAtWall(Furniture.Clock, At(20.4f, 38), 1.9f);
+
+        // Something has come up out of the bath, and gone to wait by the way in.
+        for (float line = 28.8f; line < 41f; line += 1.5f)
+            FloorDecal(Tilework.Footprints, At(18.2f, line, 180f).Askew(6f, 0.08f), 0.9f, 1.8f);
         WallNote("pool.rules", At(20.4f, 34, 180f));
         WallDecal(Tilework.Sign("BATHS ^"), At(15.6f, 34, 180f), 1.8f, 1.1f, 0.55f);
 
@@ -96,7 +103,7 @@ internal sealed partial class PoolRooms
             Put(BathFittings.Shower, wall.ToWall());
         Spot running = At(32, 30, 270f).ToWall(0.42f);
         Pour(running.Up(2.1f).Tilt(85f), speed: 1f, seconds: 0.6f, width: 0.12f);
-        FloorDecal(Decals.Puddle, running.Shift(0f, 0.4f), 2f, 2f);
+        FloorDecal(Tilework.Wet, running.Shift(0f, 0.4f), 2f, 2f);
         Loop(Sounds.WaterFlow, running.Up(1f), 0.5f, 10f);
         WallDecal(Decals.Handprints, At(29, 30, 180f), 1.3f, 1.1f, 1.1f);
     }
@@ -120,7 +127,7 @@ internal sealed partial class PoolRooms
         foreach (Spot spot in AlongWalls(26, 1.3f, seed: 2))
             WallDecal(Tilework.Fallen, spot, 1.2f + 0.15f * (int)(spot.Chance() * 5f), spot.Pick(0.9f, -0.9f), 0.9f);
         foreach (Spot spot in Scatter(40, 0.9f, seed: 3).Where(spot => spot.Position.Y >= 0f))
-            FloorDecal(Decals.Puddle, spot, 1.2f + spot.Chance(), 1.2f + spot.Chance(1));
+            FloorDecal(Tilework.Wet, spot, 1.6f + spot.Chance(), 1.6f + spot.Chance(1));
         WallDecal(Decals.Scrawl("IT WADES\nWITHOUT A SOUND"), At(7, 25.5f, 270f), 2f, 2.2f, 1.1f);
     }
 }

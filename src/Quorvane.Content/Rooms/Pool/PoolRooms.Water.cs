@@ -64,8 +64,7 @@ internal sealed partial class PoolRooms
         Spot[] through =
         [
             Level(At(23, 13.5f), 3.6f), Level(At(23, 15.2f), 3.25f), Level(At(22.8f, 17.5f), 2.5f),
-            Level(At(21.8f, 19.9f), 1.65f),
-            Level(At(19.9f, 21.2f), 0.85f), Level(At(17.8f, 21.6f), 0.3f),
+            Level(At(21.8f, 19.9f), 1.65f), Level(At(19.9f, 21.2f), 0.85f), Level(At(17.8f, 21.6f), 0.3f),
         ];
         var flume = new Flume(Curves.Through([.. through.Select(spot => spot.Position)]), WaterY);
         Spot origin = through[0] with { Position = Vector3.Zero };
@@ -83,9 +82,12 @@ internal sealed partial class PoolRooms
         Draw(pier, mesh => mesh.Use(Tilework.Teal).Solid(new(0f, 0.68f, 0f), new(2.6f, 1.36f, 1.6f))
             .Extrude([new(-1.3f, 0f), new(1.3f, 0f), new(1.3f, 2f), new(-1.3f, 1.44f)], 1.5f));
         Loop(Sounds.WaterFlow, through[^1], 0.5f, 10f);
-        Put(BathFittings.Railing(4.3f), At(25.65f, 13.4f));
-        Put(BathFittings.Railing(0.9f), At(21.9f, 13.4f));
+        Rail(At(14.55f, 13.45f), At(21.52f, 13.45f));
+        Rail(At(21.52f, 13.45f), At(22.3f, 13.45f));
+        Rail(At(23.7f, 13.45f), At(27.45f, 13.45f));
         WallDecal(Tilework.Sign("ONE AT\nA TIME"), At(27, 12, 270f), 1.6f, 1.2f, 0.6f);
-        Lamp(BathFittings.WallLight, At(26, 9, 180f));
+        Lamp(BathLamps.WallLight, At(26, 9, 180f));
+
+        void Rail(Spot from, Spot to) => Draw(from, mesh => BathFittings.DrawRailing(mesh, to.Position - from.Position));
     }
 }

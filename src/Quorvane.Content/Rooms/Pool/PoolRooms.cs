@@ -42,24 +42,24 @@ internal sealed partial class PoolRooms() : SideRoom(QuorvaneUnlockManager.RoomP
 
     protected override string Plan => """
         ####################################
-        ###xxx##k~~u#############k,,,,,,,,b#
-        ###xxx##~~~~#;;;;;;;k####,,,,,,,,,,#
+        ###xxx##K~~u#############k,,,,,,,,b#
+        ###xxx##~~~~#;;;;;;;K####,,,,,,,,,,#
         ##+-R-+##a~##;;;;;;;;####,,,,w,,,,,#
         ##b,*,,##~~##w;;;;;;;###########\\##
         ##,,,,,##a~##;;;;;;;;a~~a~a~a~~~~~##
         ####\\###~~##;;;;;;;;~u~~s~u~~~~~~##
         ####~~~a~~~~a;;s;;;;;#########a~####
-        ####u~~~s~~u~;;;;;;;;#########~u#k##
+        ####u~~~s~~u~;;;;;;;;#########~u#K##
         ####~~#######;;;;;;;;#ttwttk##a~#~##
         ####a~#######\\#######tttttt##~~~~##
-        ##k~~~~~#####\\#######tstttt##~s~~##
-        ##~o~~o~#b.....///////tttttt##~~####
+        ##K~~~~~#####\\#######tstttt##~s~~##
+        ##~o~~ou#b.....///////tttttt##~~####
         ##~~~~~~#......///////tttttt##a~####
         ##~~s~~w#..................b#~~~~~##
         ##~o~~o~#..O..s..........O..#~~~~u##
         ##u~~~~~#w.................w#~~o~~##
-        ##~~~~~~#...___u____u___k...#~~~~~##
-        ##~o~~o~#..O_____________O..#~~~~k##
+        ##~~~~~~#...___u____u____...#~~~~~##
+        ##~o~~o~#..O_____________O..#~~~~K##
         ##w~~~~~\...//___________.s.##a~####
         ##~~~~~~\...//__________u...##~u####
         ##~o~~o~#..O_____________O..##a~####
@@ -70,7 +70,7 @@ internal sealed partial class PoolRooms() : SideRoom(QuorvaneUnlockManager.RoomP
         ##u~~~~~#...u___/////____..w##a~####
         ##~o~~o~#..O____/////____O..##~~####
         ##~~~~~~#w..................##\\####
-        ##k~~~~~#.............s.....##\\####
+        ##K~~~~~#.............s.....##\\####
         #####a~##....w.........w...#,,,,,###
         #####~u##########,a,########c,*,c###
         #####\\##########,,,########b,s,k###
@@ -94,14 +94,7 @@ internal sealed partial class PoolRooms() : SideRoom(QuorvaneUnlockManager.RoomP
         FogDensity = 0.04f,
         Ambient = Colour.Hex(0x203234),
         Bounce = Colour.Hex(0xB0D0CE),
-        Grade = new()
-        {
-            Contrast = 1.12f,
-            Filter = Colour.Hex(0xF4FFFF),
-            Shadows = Colour.Hex(0x020607),
-            Vignette = 0.5f,
-            Bloom = 1.2f
-        },
+        Grade = new() { Contrast = 1.12f, Shadows = Colour.Hex(0x020607), Vignette = 0.5f, Bloom = 1.2f },
     };
 
     protected override void Define(Legend legend) => legend
@@ -117,11 +110,12 @@ internal sealed partial class PoolRooms() : SideRoom(QuorvaneUnlockManager.RoomP
 
     protected override void Dress()
     {
-        Lamps(BathFittings.Dome, lit: '*', flickering: '%', dead: ':');
-        Lamps(BathFittings.Porthole with { Mount = spot => Level(spot.ToWall(), WaterY - 0.22f) }, 'u');
+        Lamps(BathLamps.Dome, lit: '*', flickering: '%', dead: ':');
+        Lamps(BathLamps.Porthole with { Mount = spot => Level(spot.ToWall(), WaterY - 0.22f) }, 'u');
         On('a', spot => this.Vault(Tilework.White, spot, 0.6f));
         On('o', spot => Put(BathFittings.Column(spot.CeilingY - spot.Position.Y), spot));
         On('u', AddShimmer);
+        On('K', spot => KeyPoint(Level(spot, WaterY)));
         Flood();
         DressGreatBath();
         DressSlide();
@@ -157,6 +151,5 @@ internal sealed partial class PoolRooms() : SideRoom(QuorvaneUnlockManager.RoomP
         View("well", At(19.6f, 8.8f, -36f), -8f);
         View("channel", At(30.7f, 27f, -3f), 3f);
         View("wading", At(13.2f, 22.6f, 72f), 2f);
-        View("showers", At(29f, 34.2f, 32f), 3f);
     }
 }

@@ -12,7 +12,8 @@ internal static class Tilework
 
     public static readonly Finish Teal = White.Tinted(0x3C9098);
 
-    public static readonly Finish Floor = new(Glazed("Deck tile", 8, 0xCCD2CE, spread: 0.1f) with { Gloss = 0.6f }, 2.4f);
+    /// <summary>Too dull to mirror: the skylights would show in it through the low ceilings.</summary>
+    public static readonly Finish Floor = new(Glazed("Deck tile", 8, 0xCCD2CE, spread: 0.1f) with { Gloss = 0.28f }, 2.4f);
 
     /// <summary>What lies under water. It is dull, because the water above it does the shining.</summary>
     public static readonly Finish Sunken = new(White.Material with { Gloss = 0.1f }, 2.4f) { Tint = Colour.Hex(0xB4E4E4) };
@@ -29,13 +30,29 @@ internal static class Tilework
 
     /// <summary>A patch of bare mortar where tiles have come away.</summary>
     public static readonly Material Fallen = Decals.Of("Fallen tiles", 128, 128, paint => paint
-        .Fill((u, v) =>
-            Colour.Hex(0x6C6A60) * (0.75f + 0.25f * MathF.Sin(v * 190f)) * (0.6f + Ramp(0f, 0.03f, ToGrout(u, v, 6)) * 0.4f))
-        .Grain(0.1f).Map((u, v, colour) => colour with
+        .Fill(0x94907F).Grain(0.1f)
+        .Shade((u, v) => (0.85f + 0.15f * MathF.Sin(v * 190f)) * (0.6f + 0.4f * Ramp(0f, 0.03f, ToGrout(u, v, 6))))
+        .Mask((u, v) => HasFallen((int)(u * 6f), (int)(v * 6f)) ? 1f : 0f));
+
+    /// <summary>Clean water standing on the deck.</summary>
+    public static readonly Material Wet = Decals.Of("Wet tile", 128, 128, paint => paint.Fill((u, v) =>
+        Colour.Hex(0x244848, 0.45f * Ramp(0.42f, 0.38f, float.Hypot(u - 0.5f, v - 0.5f) + 0.3f * Clouds(u, v, 4))))) with
+    {
+        Gloss = 1f,
+    };
+
+    /// <summary>A left and a right, far too long, that walk along v.</summary>
+    public static readonly Material Footprints = Decals.Of("Footprints", 128, 256, paint =>
+    {
+        Colour wet = Colour.Hex(0x1C3434, 0.7f);
+        foreach ((float u, float v) in ((float, float)[])[(0.3f, 0.1f), (0.7f, 0.6f)])
         {
-            A = Noise.White((int)(u * 6f), (int)(v * 6f), 3) > 0.1f + 1.9f * float.Hypot(
-                (int)(u * 6f) / 5f - 0.5f, (int)(v * 6f) / 5f - 0.5f) * 0.7f ? 1f : 0f,
-        }));
+            paint.Disc(u, v, 0.032f, wet, 0.01f)
+                .Stroke([new(u, v), new(u + 0.02f, v + 0.1f), new(u, v + 0.17f)], 0.05f, wet, 0.3f);
+            for (int toe = -2; toe <= 2; toe++)
+                paint.Line(u + toe * 0.02f, v + 0.2f, u + toe * 0.045f, v + 0.26f - 0.01f * toe * toe, 0.013f, wet);
+        }
+    });
 
     /// <summary>A mosaic of a sun asleep, or pretending to be: one eye is a little open.</summary>
     public static readonly Material Sleeper = Decals.Of("Sleeper", 512, 512, paint =>
@@ -96,6 +113,9 @@ internal static class Tilework
     };
 
     private static float ToGrout(float u, float v, int count) => MathF.Min(ToLine(u, count), ToLine(v, count));
+
+    private static bool HasFallen(int column, int row) =>
+        Noise.White(column, row, 3) > 0.1f + 0.27f * float.Hypot(column - 2.5f, row - 2.5f);
 
     private static bool IsWave(int column, int row) => row is 0 or 7 || row <= 5 - Math.Abs(column - 4);
 }

@@ -20,6 +20,8 @@ void main()
     float mirror = min(1.25 * mirrorShare(dot(n, back)), 1.0);
     float alpha = 1.0 - (1.0 - murk) * (1.0 - mirror);
 
-    vec3 colour = body * murk * (1.0 - mirror) + mirrored(n.xz * (1.2 / (3.0 + distance))) * mirror + torch * shine * 2.0;
+    // Ripples only ever draw the reflection away from the shore, beyond which the mirror pass saw through the walls.
+    vec2 bend = vec2(n.x, -abs(n.z) - 0.03) * (1.2 / (3.0 + distance));
+    vec3 colour = body * murk * (1.0 - mirror) + mirrored(bend) * mirror + torch * shine * 2.0;
     result = vec4(finished(colour / alpha, distance).rgb * alpha, alpha);
 }
