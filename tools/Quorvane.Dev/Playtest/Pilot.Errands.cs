@@ -64,7 +64,7 @@ internal sealed partial class Pilot
         else if (!door.IsOpen)
             Use(door, $"opening the return door of {room.RoomState.RoomId}");
         else
-            WalkInto(door.Owner.FindBelow<QuorvaneSideRoomPortalTrigger>(), $"walking through the return door of {room.RoomState.RoomId}");
+            WalkInto(door.Owner.FindBelow<QuorvaneSideRoomPortalTrigger>(), "walking through the return door");
     }
 
     private void PassThrough(QuorvaneMainRoomDoorSlot door, bool outwards)
