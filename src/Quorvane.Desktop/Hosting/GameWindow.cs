@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width, int height)
     {
-        NativeHeap.KeepFreedMemory();
+        NativeHeap.Tune();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);

@@ -5,16 +5,18 @@ namespace Quorvane.Desktop;
 /// <summary>The C library's heap, which the graphics driver lives on.</summary>
 internal static unsafe class NativeHeap
 {
-    private const int TrimThreshold = -1;
-    private const int KeptBytes = 48 << 20;
+    private const int TrimThreshold = -1, MapThreshold = -3;
 
     /// <summary>
     /// Software GL frees all its triangles after every frame. Left alone, Linux hands that memory back and faults it in
-    /// again sixty times a second, which can take longer than the drawing.
+    /// again sixty times a second, which can take longer than the drawing. Textures, though, should go back when freed.
     /// </summary>
-    public static void KeepFreedMemory()
+    public static void Tune()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "mallopt", out nint option))
-            ((delegate* unmanaged[Cdecl]<int, int, int>)option)(TrimThreshold, KeptBytes);
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+            return;
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
+        setOption(TrimThreshold, 48 << 20);
+        setOption(MapThreshold, 256 << 10);
     }
 }
