@@ -14,6 +14,9 @@ public static class QuorvaneGame
             MenuScenes.Victory,
             MenuScenes.Defeat,
             GameScene.Create(manualSeed),
+            OldScenes.Menu,
+            OldScenes.Intro,
+            OldRoadScene.Template,
         ],
     };
 }

@@ -22,7 +22,6 @@ public static partial class Screens
         AddKeys(hud);
         AddBattery(hud);
         AddDescriptionPanel(hud);
-        canvas.Add(new QuorvaneDialogueController());
         return canvas;
     }
 

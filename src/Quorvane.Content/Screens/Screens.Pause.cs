@@ -8,7 +8,11 @@ public static partial class Screens
     /// <summary>How far below the top of the settings the language control lies.</summary>
     private const float LanguageTop = 134f;
 
-    private static void AddPauseMenu(SceneObject canvases, Button pauseButton)
+    private static void AddPauseMenu(
+        SceneObject canvases,
+        Button pauseButton,
+        string keysEntry,
+        Func<SceneObject, (Sheet, QuorvaneSettingsPanelController)> addSettings)
     {
         SceneObject canvas = canvases.AddCanvas("Pause menu", CanvasOrder.Pause);
         QuorvaneAnimatedMenuPanel panel = canvas.AddPanel("Pause panel");
@@ -17,15 +21,11 @@ public static partial class Screens
         card.AddBox("Mark", Anchors.Top, 0f, -26f, 32f, 32f).Paint(Palette.Accent, Icons.Pause).Blink(1.4f);
         card.AddStrip("Title", 66f, 44f, 28f).Caption(32f, Palette.Paper, TextAlignment.Center).Saying("pause.title");
         SceneObject buttons = card.AddBox("Buttons", Anchors.Top, 0f, -130f, 344f, 0f).MakeGrid(1, 8f);
-        AddControlsLine(panel.Owner.AddBox("Controls", Anchors.Center, 0f, -222f, 860f, 24f), TextAlignment.Center);
+        AddControlsLine(panel.Owner.AddBox("Controls", Anchors.Center, 0f, -222f, 860f, 24f), TextAlignment.Center, keysEntry);
 
-        (Sheet settings, QuorvaneSettingsPanelController controller) = AddSettings(canvas, 304f);
+        (Sheet settings, QuorvaneSettingsPanelController controller) = addSettings(canvas);
         AddVeil(settings.Panel.Owner);
 
-        // Above the middle, to leave room for the list of languages.
-        settings.Panel.Owner.Inset(0f, 70f, 0f, -70f);
-        SceneObject languages = settings.Body.AddStrip("Languages", LanguageTop, Controls.ButtonHeight);
-        languages.Add(new QuorvaneLanguageSelector { languageDropdown = languages.MakeDropdown() });
 
         canvas.Add(new QuorvanePauseMenuController
         {
@@ -42,6 +42,16 @@ public static partial class Screens
         });
     }
 
+    private static (Sheet, QuorvaneSettingsPanelController) AddPauseSettings(SceneObject canvas)
+    {
+        (Sheet settings, QuorvaneSettingsPanelController controller) = AddSettings(canvas, 304f);
+        // Above the middle, to leave room for the list of languages.
+        settings.Panel.Owner.Inset(0f, 70f, 0f, -70f);
+        SceneObject languages = settings.Body.AddStrip("Languages", LanguageTop, Controls.ButtonHeight);
+        languages.Add(new QuorvaneLanguageSelector { languageDropdown = languages.MakeDropdown() });
+        return (settings, controller);
+    }
+
     /// <summary>Darkens all that lies behind a panel and keeps the pointer from it, however the panel is scaled.</summary>
     private static void AddVeil(SceneObject panel)
     {
@@ -51,8 +61,8 @@ public static partial class Screens
         veil.SiblingIndex = 0;
     }
 
-    private static void AddControlsLine(SceneObject line, TextAlignment alignment) =>
-        line.Write(16f, Palette.Paper, alignment).Saying(App.IsMobile ? "menu.controls_touch" : "menu.controls_keys");
+    private static void AddControlsLine(SceneObject line, TextAlignment alignment, string keysEntry = "menu.controls_keys") =>
+        line.Write(16f, Palette.Paper, alignment).Saying(App.IsMobile ? "menu.controls_touch" : keysEntry);
 
     /// <summary>The language control is left to the caller.</summary>
     private static (Sheet Sheet, QuorvaneSettingsPanelController Controller) AddSettings(SceneObject canvas, float height)

@@ -8,7 +8,8 @@ public static partial class Screens
     {
         SceneObject canvases = root.AddChild("CANVASES");
         SceneObject hud = AddHud(canvases);
-        AddPauseMenu(canvases, AddPauseButton(hud));
+        hud.Add(new QuorvaneDialogueController());
+        AddPauseMenu(canvases, AddPauseButton(hud), "menu.controls_keys", AddPauseSettings);
         AddUnlockCard(canvases);
         AddStartFade(canvases);
         AddRevivePrompt(canvases);

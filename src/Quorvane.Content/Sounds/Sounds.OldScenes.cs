@@ -70,6 +70,12 @@ public static partial class Sounds
         t.Every(0.4f, () => t.Breath(0.26f, drawn: false, 1.3f, rattle: 0.7f), 1.2f, slack: 0.1f, from: 0.12f);
     });
 
+    public static SoundClip CreatureFeeding { get; } = Loop(6f, Plain, t => t
+        .Every(0.5f, () => t.Squelch(t.Any(0.25f, 0.45f)), slack: 0.6f)
+        .Each([1.3f, 4.4f], () => t.Snap(t.Any(600f, 900f)), 0.7f)
+        .Every(2f, () => t.Breath(0.8f, drawn: false, 1.4f, rattle: 0.9f), 0.6f, slack: 0.3f, from: 0.4f)
+        .Echo(1f, 0.2f));
+
     public static SoundClip CreatureScream { get; } = OneShot(3.2f, Plain, 0.89f, t => t
         .Add(t.Chitter(0.4f, Sweep(25f, 90f, 0.4f), 700f), 0.6f)
         .Add(t.Shriek(1.9f, Through((0f, 280f), (0.25f, 840f), (1.1f, 760f), (1.9f, 330f)), 0.95f), at: 0.2f)

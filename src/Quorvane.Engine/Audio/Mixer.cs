@@ -9,6 +9,11 @@ public sealed class Mixer(string name, params IReadOnlyList<MixerGroup> groups) 
     public List<MixerGroup> FindGroups(string text) =>
         [.. groups.Where(group => group.Path.Contains(text, StringComparison.Ordinal))];
 
+    /// <summary>The level, in decibels, of the group that exposes the parameter; 0 when none does.</summary>
+    public float GetParameter(string parameter) => groups.FirstOrDefault(group => group.ExposedAs == parameter) is { } exposed
+        ? Acoustics.AdjustedLevels.GetValueOrDefault(exposed, exposed.Decibels)
+        : 0f;
+
     /// <summary>Sets the level, in decibels, of the group that exposes the parameter; false when none does.</summary>
     public bool SetParameter(string parameter, float value)
     {

@@ -1,0 +1,166 @@
+namespace Quorvane.Content;
+
+/// <summary>A road through firs that ends at a barrier, a coffee hut beside it, and the fenced yard behind the hut.</summary>
+internal sealed partial class NightRoad() : Room("Night road")
+{
+    private const float EavesHeight = 2.7f;
+
+    private static readonly Zone Clearing = new()
+    {
+        Floor = Woods.Floor,
+        FloorTag = Tags.Forest,
+        Wall = Woods.Planks,
+        Ceiling = null,
+        CeilingY = EavesHeight,
+    };
+
+    public static NightRoad Place { get; } = new();
+
+    protected override string Plan => """
+        #########################################
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::,,_____,,,,,,,,,,,,,,,,,,:::::::#
+        #:::::::,,_____,,,,,,,,,,,,,,,,,,:::::::#
+        #:::::::,,_____,,,,,,,,,,,,,,,,,,:::::::#
+        #:::::::,,_____,,,,,,,,,,,,,,,,,,:::::::#
+        #:::::::,,_____,,,,,,,,,,,,,,,,,,:::::::#
+        #:::::::,,_____,,,,,,,,,,,,,,,,,,:::::::#
+        #:::::::,,_____,,,,,,,,,,,,,,,,,,:::::::#
+        #:::::::,,_____,,,,,,,,,,,,,,,,,,:::::::#
+        #:::::::,,_____,,,,,,,,,,,,,,,,,,:::::::#
+        #:::::::,,_____,,,,,,+-D---+':::::::::::#
+        #:::::::,,_____,,,,,,W.....|':::::::::::#
+        #:::::::,,_____,,,,,,|.....D':::::::::::#
+        #:::::::,,_____,,,,,,D.....|':::::::::::#
+        #:::::::,,_____,,,,,,|.....|':::::::::::#
+        #:::::::,,_____,,,,,,+--W--+':::::::::::#
+        #:::::::,,_____,,,,,,,''''''':::::::::::#
+        #:::::::,,_____,,,,,,:::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,__@__,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::,,_____,,:::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #:::::::::;;;;;:::::::::::::::::::::::::#
+        #########################################
+        """;
+
+    protected override Mood Mood => new()
+    {
+        Ambience = Sounds.ForestNight,
+        Fog = Colour.Hex(0x242E3A),
+        FogDensity = 0.055f,
+        Ambient = Colour.Hex(0x38424E),
+        Bounce = Colour.Hex(0x787468),
+        Grade = new() { Contrast = 1.12f, Saturation = 0.9f, Vignette = 0.55f, Grain = 0.4f },
+    };
+
+    protected override void Define(Legend legend)
+    {
+        Zone road = Clearing with { Floor = ShopSurfaces.Asphalt, FloorTag = Tags.Street };
+        legend.Ground(',', Clearing)
+            .Ground('_', road)
+            .Ground(':', Clearing with { Wall = null, IsScenery = true })
+            .Ground(';', road with { Wall = null, IsScenery = true })
+            .Ground('\'', Clearing with { IsScenery = true })
+            .Ground('.', Clearing with
+            {
+                Floor = Woods.Planks.Tinted(0xB0A090),
+                FloorTag = Tags.Tiles,
+                Wall = Woods.Planks.Tinted(0xE8E0C8),
+                Ceiling = Woods.Planks.Tinted(0x908478),
+            })
+            .Opening('W', 1f, 2f);
+    }
+
+    protected override void Dress()
+    {
+        Live("Moon", At(12f, 36f, 140f).Tilt(42f), moon =>
+            moon.Add(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0x8CA8D8), Intensity = 0.09f }));
+        DressRoad();
+        PlantWoods();
+        DressHutOutside();
+        DressHutInside();
+        DressYard();
+        View("road", At(11.4f, 42f, 14f), -3f);
+        View("hut", At(13f, 26.5f, 62f), -2f);
+        View("inside", At(21.8f, 22.3f, 62f), 8f);
+        View("barrier", At(12.6f, 17f, -4f));
+    }
+
+    private void DressRoad()
+    {
+        for (float line = 1f; line < 47f; line += 4f)
+            Trail(Decals.PaintedLine.Tinted(0xD8C070), 0.14f, At(12f, line), At(12f, line + 1f), At(12f, line + 2f));
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            Spot[] Along(float offset) => [.. Enumerable.Range(0, 9).Select(index => At(12f + side * offset, 0.6f + index * 6f))];
+            Trail(Decals.PaintedLine, 0.11f, Along(2.1f));
+            Trail(Woods.Drift, 1.3f, Along(2.55f));
+        }
+        foreach (Spot post in (Spot[])[At(8.6f, 36f, 90f), At(8.6f, 24f, 90f), At(15.4f, 12f, 270f)])
+        {
+            Put(StreetFurniture.LampPost, post);
+            Glow(post.Shift(0f, StreetFurniture.LampHead.Z).Up(StreetFurniture.LampHead.Y), 0xFFB468, 2.6f, 15f);
+        }
+        foreach (float column in (float[])[9.9f, 12f, 14.1f])
+            Put(StreetFurniture.Barrier, At(column, 10f, 180f).Askew(7f));
+        Put(StreetFurniture.Car, At(14.3f, 38f, 6f));
+        for (float line = 14f; line < 48f; line += 7f)
+        {
+            Put(Woods.MarkerPost, At(9.1f, line, 180f).Askew(10f));
+            Put(Woods.MarkerPost, At(15.6f, line + 6f, 180f).Askew(10f));
+        }
+    }
+
+    /// <summary>Trees wherever nobody can walk, with undergrowth thick along the edge so that the edge needs no excuse.</summary>
+    private void PlantWoods()
+    {
+        for (int cell = 0; cell < 40 * 49; cell++)
+        {
+            (int column, int line) = (cell % 40, cell / 40);
+            Spot spot = At(column, line).Askew(180f, 0.45f);
+            if (spot.Zone is not { Wall: null, FloorTag: Tags.Forest } || column is > 8 and < 16 || IsByTheHut(column, line))
+                continue;
+            bool atEdge = ((float[])[0f, 90f, 180f, 270f])
+                .Any(yaw => spot.Facing(yaw).Shift(0f, 1.4f).Zone is { IsScenery: false });
+            if (spot.Chance(1) < 0.2f)
+                Put(spot.Pick(Woods.Firs), spot.Tilt(spot.Chance(2) * 4f), 0.8f + spot.Chance(3) * 0.5f);
+            else if (spot.Chance(4) < (atEdge ? 0.4f : 0.05f))
+                Put(Woods.Sapling, spot, 0.6f + spot.Chance(3) * 0.8f);
+            else if (atEdge)
+                Put(Woods.Fern, spot, 1f + spot.Chance(3) * 0.6f);
+        }
+        foreach (Spot spot in Scatter(900, 0.4f, seed: 3).Where(spot => spot.Zone == Clearing).Take(70))
+            Put(Woods.Fern, spot, 0.35f + spot.Chance(3) * 0.35f);
+        foreach (Spot spot in (Spot[])[At(17.3f, 20.4f), At(26f, 11.5f), At(20.5f, 11f), At(31f, 17.4f)])
+            Put(Woods.Firs[0], spot.Askew(), 1.25f);
+
+        // Boughs would reach through its walls.
+        static bool IsByTheHut(int column, int line) => column is > 18 and < 31 && line is > 18 and < 28;
+    }
+}
