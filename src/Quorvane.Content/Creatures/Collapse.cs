@@ -1,6 +1,6 @@
 namespace Quorvane.Content;
 
-/// <summary>Lets a creature on all fours drop onto its chest, with its limbs sliding out from under it, once it is dead.</summary>
+/// <summary>Lets a creature on all fours drop onto its chest as it dies, with its limbs sliding out from under it.</summary>
 public sealed class Collapse : Component
 {
     public required Rig rig;

@@ -8,8 +8,12 @@ internal static class Gleaner
 {
     private const float Speed = 4.4f;
 
-    private static readonly Skin Tallow = new(Colour.Hex(0xA8A49A), Colour.Hex(0x4A3C48)) { Gloss = 0.5f, Glow = 0.05f,
-        Fog = 0.8f };
+    private static readonly Skin Tallow = new(Colour.Hex(0xA8A49A), Colour.Hex(0x4A3C48))
+    {
+        Gloss = 0.5f,
+        Glow = 0.05f,
+        Fog = 0.8f
+    };
     private static readonly Colour Gore = Colour.Hex(0x4A0606, 0.95f);
 
     private static readonly Sculpture Skull = new("Gleaner skull", new Clay()
@@ -42,8 +46,16 @@ internal static class Gleaner
     };
 
     private static readonly Template Spray = Revolver.Effect("Blood spray", () =>
-        new() { Count = 50, Lifetime = 0.7f, Speed = 3.2f, SpreadAngle = 360f, Gravity = 8f, Size = 0.1f,
-            Tint = Colour.Hex(0x8A0A08) });
+        new()
+        {
+            Count = 50,
+            Lifetime = 0.7f,
+            Speed = 3.2f,
+            SpreadAngle = 360f,
+            Gravity = 8f,
+            Size = 0.1f,
+            Tint = Colour.Hex(0x8A0A08)
+        });
 
     private static readonly Model Pool = new("Blood", mesh =>
     {
@@ -51,7 +63,7 @@ internal static class Gleaner
             mesh.Use(Woods.Blood).Panel(Vector3.Zero, 3f, 3f);
     });
 
-    /// <summary>Puts it down with its back to the way it faces. The player, his gun and the ending are left to the caller.</summary>
+    /// <summary>It feeds with its back to that yaw. The player, his gun and the ending are left to the caller.</summary>
     public static (RakeAI Hunter, Enemy Quarry) AddTo(SceneObject scene, Vector3 position, float yaw)
     {
         SceneObject root = scene.AddChild("Gleaner", position, yaw), body = root.AddChild("Body"), pivot = body.AddChild("Pivot");
@@ -91,8 +103,12 @@ internal static class Gleaner
             bloodAudio = root.Add(Voice.Source(Sounds.BloodHit, 40f)),
             death = root.Add(Voice.Source(Sounds.CreatureDeath, 50f)),
             // One volume both takes the bullets and catches the player, so that dead it does neither.
-            collider = root.Add(new BoxCollider { Center = Vectors.Up * 0.65f, Size = new Vector3(1.1f, 1.3f, 1.7f),
-                IsTrigger = true }),
+            collider = root.Add(new BoxCollider
+            {
+                Center = Vectors.Up * 0.65f,
+                Size = new Vector3(1.1f, 1.3f, 1.7f),
+                IsTrigger = true
+            }),
             descp = carcass,
         }));
     }
@@ -148,8 +164,11 @@ internal static class Gleaner
     {
         SceneObject pool = Pool.AddTo(scene);
         pool.Active = false;
-        pool.Add(new Animator { States = [new AnimationState("Spread", 7f)
-            .Scale(pool, (0f, new(0.15f, 1f, 0.15f)), (1f, Vector3.One))] });
+        pool.Add(new Animator
+        {
+            States = [new AnimationState("Spread", 7f)
+            .Scale(pool, (0f, new(0.15f, 1f, 0.15f)), (1f, Vector3.One))]
+        });
         return pool;
     }
 

@@ -51,7 +51,7 @@ public static partial class Screens
         return canvas.Add(new Animator { States = [playing, fade], Transitions = [new(playing, fade) { Trigger = "Fade" }] });
     }
 
-    /// <summary>The HUD with a fire button, a pause menu with the old settings, and a blackout that waits to be activated.</summary>
+    /// <summary>The HUD with a fire button, a pause menu with the old settings, and an inactive blackout.</summary>
     public static (Button Fire, SceneObject Blackout) OldRoad(SceneObject root, MouseLook look)
     {
         SceneObject canvases = root.AddChild("CANVASES"), hud = AddHud(canvases);
@@ -64,8 +64,11 @@ public static partial class Screens
 
         SceneObject blackout = canvases.AddCanvas("Blackout", CanvasOrder.Note);
         ImageWidget black = blackout.Paint(Colour.Black with { A = 0f });
-        blackout.Add(new Animator { States = [new AnimationState("Fade", 0.4f)
-            .Apply(time => black.Colour = black.Colour with { A = time })] });
+        blackout.Add(new Animator
+        {
+            States = [new AnimationState("Fade", 0.4f)
+            .Apply(time => black.Colour = black.Colour with { A = time })]
+        });
         blackout.Active = false;
         return (fire, blackout);
     }

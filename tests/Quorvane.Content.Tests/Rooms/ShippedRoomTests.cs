@@ -20,9 +20,6 @@ public sealed class ShippedRoomTests : IDisposable
 
     public static TheoryData<string> RoomIds => [.. Tuning.RoomCatalog.rooms.Select(definition => definition.roomId)];
 
-    public static TheoryData<string> FinishedRoomIds =>
-        [QuorvaneUnlockManager.RoomNormal, Rooms.Hall.Name, Rooms.Pool.Name, Rooms.Wing.Name, Rooms.Hotel.Name];
-
     public void Dispose() => host.Dispose();
 
     [Theory, MemberData(nameof(RoomIds))]
@@ -100,7 +97,7 @@ public sealed class ShippedRoomTests : IDisposable
         Assert.Empty(host.Problems);
     }
 
-    [Theory, MemberData(nameof(FinishedRoomIds))]
+    [Theory, MemberData(nameof(RoomIds))]
     public void A_room_is_large_and_has_things_to_hear_read_and_watch(string id)
     {
         room = Definition(id).roomPrefab!.Spawn();
