@@ -113,8 +113,7 @@ internal sealed partial class DesertedOffices
         Note("offices.memo", counter.Shift(0.6f, 0.38f).Up(1.15f));
         Draw(At(17f, 28f, 180f).ToWall().Up(2.55f), mesh => mesh
             .Use(Materials.Wood, 0x4A4448).Box(new(0f, 0f, 0.03f), new(4.8f, 1.3f, 0.06f), 0.02f)
-            .Use(Materials.Backlit, 0xD8E8FF).Text("TARRY + LINGER", new(0f, 0.16f, 0.064f), 0.33f, 0.16f)
-            .Use(Materials.Backlit, 0x6890C8).Text("STAFF RETENTION", new(0f, -0.32f, 0.064f), 0.15f, 0.16f));
+            .Use(OfficeSurfaces.FirmName).Panel(new(0f, 0f, 0.062f), 4.64f, 1.16f));
         Lamp(Fixtures.Pendant(1.3f) with { Colour = Colour.Hex(0xFFE8C8), Intensity = 1f, Range = 10f },
             counter.Shift(0.4f, 1.5f));
         Lamp(Panel, At(11, 30), LampState.Flickering);

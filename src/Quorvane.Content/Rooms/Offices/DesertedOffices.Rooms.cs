@@ -55,12 +55,12 @@ internal sealed partial class DesertedOffices
         Glow(copier.Shift(0f, 0.3f).Up(1.5f), 0x90FFC0, 0.2f, 5f);
         Animate(OfficeProps.ScanBar, copier, 1.5f, (loop, bar) =>
             loop.Move(bar, (0f, new(-0.32f, 0f, 0f)), (0.75f, new(0.32f, 0f, 0f)), (1f, new(-0.32f, 0f, 0f))));
-        for (int index = 0; index < 3; index++)
+        for (int index = 0; index < 6; index++)
         {
-            float drift = index * 0.35f - 0.1f;
-            Animate(OfficeProps.CopiedSheet, copier, 2.2f + index * 0.4f, (loop, sheet) => loop
-                .Move(sheet, time => new(0.4f + 1.3f * time, 0.84f - 0.86f * Painter.Ramp(0.25f, 1f, time), drift * time * time))
-                .Turn(sheet, time => new Vector3(25f * MathF.Sin(time * 9f), drift * 120f, 30f * MathF.Sin(time * 12f)) * time));
+            float drift = index * 0.22f - 0.1f;
+            Animate(OfficeProps.CopiedSheet, copier, 1.6f + index * 0.23f, (loop, sheet) => loop
+                .Move(sheet, time => new(0.4f + 1.3f * time, SheetHeight(time), drift * time * time))
+                .Turn(sheet, time => new Vector3(70f * MathF.Sin(time * 9f), drift * 120f, 60f * MathF.Sin(time * 12f)) * time));
         }
         DrawHeapOfCopies(heap);
         for (int index = 0; index < 18; index++)
@@ -74,6 +74,10 @@ internal sealed partial class DesertedOffices
         Put(Furniture.Carton, At(34.2f, 17.2f, 10f));
         Put(OfficeProps.PaperStack, At(34.2f, 17.2f, 40f).Up(0.42f));
     }
+
+    /// <summary>A sheet slides over the tray, is flung up, and sinks into the heap.</summary>
+    private static float SheetHeight(float time) =>
+        0.84f + 0.45f * Painter.Ramp(0.15f, 0.5f, time) - 1.3f * Painter.Ramp(0.45f, 1f, time);
 
     /// <summary>A mound of copies that thins out across the floor.</summary>
     private void DrawHeapOfCopies(Spot heap)

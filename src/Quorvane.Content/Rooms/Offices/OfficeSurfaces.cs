@@ -5,6 +5,9 @@ namespace Quorvane.Content;
 /// <summary>What the offices and their furniture are covered with.</summary>
 internal static class OfficeSurfaces
 {
+    /// <summary>The machines in one server rack.</summary>
+    public const int RackUnits = 14;
+
     /// <summary>Squares of 0.6 m with the pile laid crosswise, a few of them replaced from another batch.</summary>
     public static readonly Finish CarpetTiles = new(new Material
     {
@@ -180,7 +183,13 @@ internal static class OfficeSurfaces
             .Text("THERE IS NOWHERE ELSE", 0.5f, 0.08f, 0.04f, Colour.Hex(0xC8C0A8), 0.18f)),
     };
 
-    public const int RackUnits = 14;
+    public static readonly Material FirmName = new()
+    {
+        Glow = 0.9f,
+        Texture = Picture("Firm's name", 512, 128, paint => paint.Fill(0x14161C)
+            .Text("TARRY + LINGER", 0.5f, 0.63f, 0.28f, Colour.Hex(0xD8E8FF), 0.16f)
+            .Text("STAFF RETENTION", 0.5f, 0.23f, 0.13f, Colour.Hex(0x6890C8), 0.18f)),
+    };
 
     private static Material Screen(string name, int background, Action<Painter> draw) => new()
     {
