@@ -43,6 +43,12 @@ public sealed class LayoutTests
             player.Host.Open(ending);
             CheckMenuScreen(player);
         }
+
+        player.Host.Open(SceneNames.OldMenu);
+        SceneObject oldMenu = Get<SettingsMenu>().Owner;
+        CheckScreen(player, oldMenu);
+        player.Click(Labelled("Settings"));
+        CheckScreen(player, oldMenu);
     }
 
     [Fact]

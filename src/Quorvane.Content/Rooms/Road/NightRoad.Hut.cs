@@ -79,7 +79,7 @@ internal sealed partial class NightRoad
         Trail(Woods.Smear, 0.55f, At(24.6f, 22.2f), At(23.4f, 21f), At(23f, 19f), At(24.5f, 16f), At(28f, 13.8f), At(31f, 11.2f));
     }
 
-    /// <summary>The fence leaves a gap for a gate at line 16.</summary>
+    /// <summary>The fence leaves a gap for a gate at line 16, and is staggered where two lengths overlap.</summary>
     private void DressYard()
     {
         foreach (float line in (float[])[10.5f, 12.5f, 14f, 18f])

@@ -133,11 +133,11 @@ internal static class Woods
         }
         using (mesh.Scaled(1f, 0.62f, 1f))
         {
-            mesh.Use(cloth, 0xB8581C).Shade(point => Colour.Blend(Colour.Hex(0x500808), Colour.White,
-                Ramp(0.08f, 0.24f, Vector3.Distance(point, new(0.08f, 0.26f, 0.28f)))))
-                .Tube(Curves.Through([new(0f, 0.2f, -0.08f), new(0.01f, 0.2f, 0.2f), new(0f, 0.23f, 0.45f),
-                    new(0f, 0.21f, 0.62f)], 3),
-                    [0.19f, 0.2f, 0.2f, 0.23f, 0.235f, 0.1f], 10)
+            Vector3 wound = new(0.08f, 0.26f, 0.28f);
+            Vector3[] spine = [new(0f, 0.2f, -0.08f), new(0.01f, 0.2f, 0.2f), new(0f, 0.23f, 0.45f), new(0f, 0.21f, 0.62f)];
+            mesh.Use(cloth, 0xB8581C)
+                .Shade(point => Colour.Blend(Colour.Hex(0x500808), Colour.White, Ramp(0.08f, 0.24f, (point - wound).Length())))
+                .Tube(Curves.Through(spine, 3), [0.19f, 0.2f, 0.2f, 0.23f, 0.235f, 0.1f], 10)
                 .Use(Materials.Steel).Rod(new(0f, 0.2f, 0.04f), new(0f, 0.2f, 0.09f), 0.208f, 10);
         }
         mesh.Use(Materials.Paper, 0xB8A090).Ellipsoid(new(0.04f, 0.09f, 0.73f), new(0.1f, 0.085f, 0.115f), 9)

@@ -12,7 +12,7 @@ public sealed class RakeTrigger : PlayerTrigger
     {
         Wired(step)?.Play();
         Wired(step)?.DestroyAfter(0.5f);
-        Wired(rake?.Get<Animator>())?.Fire("Turn");
+        Wired(rake)?.Get<Animator>()?.Fire("Turn");
         Owner.DestroyAfter(1f);
     }
 }
