@@ -26,9 +26,15 @@ public static class Rooms
     public static IReadOnlyList<SideRoom> Sides { get; } = [Maze, Hall, Offices, Wing, Market, Pool, Hotel];
 
     /// <summary>Builds the rooms' shared parts on another thread, so that a run's start does not have to.</summary>
-    public static void WarmInBackground() => Task.Run(() =>
+    /// <param name="gameIsNext">Also has the host prepare the pictures of the two places that a game shows first.</param>
+    public static void WarmInBackground(bool gameIsNext = false) => Task.Run(() =>
     {
-        Hub.Warm();
+        foreach (Room room in (Room[])[Content.Market.Shop, Hub])
+        {
+            room.Warm();
+            if (gameIsNext)
+                Forecast.Expect(room.Template);
+        }
         foreach (SideRoom room in Sides)
             room.Warm();
     });

@@ -9,7 +9,10 @@ namespace Quorvane.Desktop;
 public sealed class DesktopHost : IDisposable
 {
     /// <summary>Logged once the first scene can be seen.</summary>
-    public const string FirstFrameLine = "DesktopHost: the first frame is on the screen.";
+    public const string FirstSceneSeen = "DesktopHost: the first scene can be seen.";
+
+    /// <summary>Scenes fade in from black, and can be made out after so long.</summary>
+    private const float SecondsToBeSeen = 0.2f;
 
     private const int MinimisedFrameRate = 10;
 
@@ -58,11 +61,14 @@ public sealed class DesktopHost : IDisposable
 
     public void Run()
     {
-        RunFrame(0f);
-        Log.Info(FirstFrameLine);
         var pacer = new FramePacer();
         while (!interrupted && !App.QuitRequested && !Raylib.WindowShouldClose())
+        {
+            bool wasDark = Clock.RealNow < SecondsToBeSeen;
             RunFrame(pacer.Wait(FrameRate));
+            if (wasDark && Clock.RealNow >= SecondsToBeSeen)
+                Log.Info(FirstSceneSeen);
+        }
     }
 
     /// <summary>Reads the input, steps the game by so many real seconds and draws it.</summary>

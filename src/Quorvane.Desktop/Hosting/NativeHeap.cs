@@ -5,7 +5,7 @@ namespace Quorvane.Desktop;
 /// <summary>The C library's heap, which the graphics driver lives on.</summary>
 internal static unsafe class NativeHeap
 {
-    private const int TrimThreshold = -1, MapThreshold = -3;
+    private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
     /// <summary>
     /// Software GL frees all its triangles after every frame. Left alone, Linux hands that memory back and faults it in
@@ -18,5 +18,6 @@ internal static unsafe class NativeHeap
         var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
         setOption(TrimThreshold, 48 << 20);
         setOption(MapThreshold, 256 << 10);
+        setOption(MostArenas, 2);
     }
 }

@@ -36,7 +36,10 @@ internal sealed class PlayFigures(GameWindow window) : IDisposable
 
     private static bool HasRun => Game?.RunManager?.CurrentRun is not null;
 
-    private static string Place => Game?.RoomFlowManager?.ActiveRoomInstance?.Name ?? (HasRun ? "Central room" : "Market");
+    private static string Place =>
+        Game?.RoomFlowManager is { } flow && flow.TryGetPhysicalRoom(flow.ActiveRoomSlotIndex, out var room) ? room.RoomState.RoomId
+        : HasRun ? "Central room"
+        : "Market";
 
     private static Vector3 Feet => Game?.PlayerBridge?.PlayerRoot?.Position ?? default;
 

@@ -27,7 +27,7 @@ internal static class StartFigures
         })!;
         try
         {
-            while (!File.Exists(log) || !ReadShared(log).Contains(DesktopHost.FirstFrameLine, StringComparison.Ordinal))
+            while (!File.Exists(log) || !ReadShared(log).Contains(DesktopHost.FirstSceneSeen, StringComparison.Ordinal))
             {
                 if (game.WaitForExit(5))
                     throw new InvalidOperationException($"The game ended before its menu: {game.StandardError.ReadToEnd()}");

@@ -16,7 +16,7 @@ internal sealed class GpuAssets
     public GpuMesh Get(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out GpuMesh? copy))
-            meshes[mesh] = copy = new GpuMesh(mesh.Vertices, mesh.Indices);
+            meshes[mesh] = copy = GpuMesh.Of(mesh);
         copy.IsInUse = true;
         return copy;
     }

@@ -6,10 +6,12 @@ namespace Quorvane.Desktop;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int Float = 0x1406, UnsignedByte = 0x1401;
+    private const int LeastCornersWorthSorting = 900;
 
     private readonly uint array;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
+    private SortedFaces? faces;
 
     public GpuMesh(Vertex[] vertices, ushort[] indices, bool changes = false)
     {
@@ -41,16 +43,38 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public bool IsInUse { get; set; }
 
+    public static GpuMesh Of(Mesh mesh)
+    {
+        SortedFaces? faces = mesh.Indices.Length >= LeastCornersWorthSorting ? new SortedFaces(mesh) : null;
+        return new GpuMesh(mesh.Vertices, faces?.Indices ?? mesh.Indices) { faces = faces };
+    }
+
     public void Rewrite(ReadOnlySpan<Vertex> vertices)
     {
         fixed (Vertex* data = vertices)
             Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * sizeof(Vertex), 0);
     }
 
-    public void Draw(int indexCount)
+    public void Draw(Range indices)
     {
+        (int first, int count) = indices.GetOffsetAndLength(IndexCount);
+        if (count == 0)
+            return;
         Rlgl.EnableVertexArray(array);
-        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+        Rlgl.DrawVertexArrayElements(first, count, null);
+    }
+
+    /// <summary>Draws at least the triangles whose fronts are seen from a point of the world.</summary>
+    public void DrawFronts(Vector3 eye, in Matrix4x4 toWorld)
+    {
+        if (faces is null || !Matrix4x4.Invert(toWorld, out Matrix4x4 toMesh))
+        {
+            Draw(..);
+            return;
+        }
+        Draw(faces.Slanted);
+        for (int side = 0; side < SortedFaces.Sides; side++)
+            Draw(faces.Facing(side, Vector3.Transform(eye, toMesh)));
     }
 
     public void Dispose()

@@ -12,5 +12,17 @@ PASS vec4 tint;         // with the exposure in it
 PASS vec3 ambient;      // with the glow in it
 PASS float gloss;
 
+// The same goes for the values that every pixel needs.
+flat PASS vec3 torchColour;
+flat PASS float torchFade;
+flat PASS vec3 fogColour;
+flat PASS float torchNarrow;
+flat PASS vec4 fogCurve;
+flat PASS vec2 albedoSize;
+flat PASS float repeats;
+flat PASS float winding;
+flat PASS float grime;
+flat PASS float fogShare;
+
 // Walls and things take their light from this many metres in front of them.
 const float STEP_OUT = 0.17;

@@ -39,4 +39,15 @@ void main()
 #else
     onStains = vec2(position.x + position.z * (1.0 - n.y * n.y), position.y + position.z * n.y * n.y * n.y) * 0.083;
 #endif
+
+    torchColour = TORCH_LIGHT;
+    torchFade = TORCH_FADE;
+    fogColour = FOG_COLOUR;
+    torchNarrow = TORCH_NARROW;
+    fogCurve = FOG_CURVE;
+    albedoSize = TEXTURE_SIZE;
+    repeats = REPEATS;
+    winding = WINDING;
+    grime = GRIME;
+    fogShare = FOG_SHARE;
 }

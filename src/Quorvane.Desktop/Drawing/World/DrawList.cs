@@ -72,7 +72,7 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
     }
 
     private static bool IsWorthMirroring(SurfaceKind kind, GpuMesh mesh, Material material, float distance) =>
-        kind < SurfaceKind.Floor && (material.Glow > 0f || mesh.IndexCount * distance < MostMirroredDetail);
+        kind < SurfaceKind.Floor && (material.Glow > 0f || mesh.Facing < 0 || mesh.IndexCount * distance < MostMirroredDetail);
 
     private static Material? MaterialOf(Renderer renderer) => renderer switch
     {

@@ -9,6 +9,8 @@ internal sealed class LiveScene(GpuAssets assets)
     private readonly Dictionary<LightMap, LitRoom> rooms = [];
     private readonly List<LightMap> maps = [];
     private readonly List<Renderer> renderers = [];
+    private readonly List<Renderer> expected = [];
+    private string sceneName = "";
     private int framesToSurvey;
 
     public Stage Stage { get; } = new();
@@ -25,6 +27,8 @@ internal sealed class LiveScene(GpuAssets assets)
             PrepareWhatIsNear();
         else if (Discover(includeInactive: true) || --framesToSurvey <= 0)
             Survey();
+        else if (Forecast.TryTake(out Template? template))
+            PrepareAhead(template);
 
         bool uploaded = false;
         foreach ((LightMap map, LitRoom room) in rooms)
@@ -52,10 +56,24 @@ internal sealed class LiveScene(GpuAssets assets)
     public void Survey()
     {
         framesToSurvey = FramesBetweenSurveys;
+        if (sceneName != Scene.Name)
+            expected.Clear();
+        sceneName = Scene.Name;
+
         Scene.Collect(renderers, includeInactive: true);
+        renderers.AddRange(expected);
         foreach (Renderer renderer in renderers)
             assets.Prepare(renderer);
         renderers.Clear();
+    }
+
+    /// <summary>The copy is thrown away, but its textures stay, and what is baked for it stays with its plan.</summary>
+    private void PrepareAhead(Template template)
+    {
+        SceneObject copy = template.Build();
+        copy.CollectBelow(expected);
+        foreach (LightMap map in copy.FindAllBelow<LightMap>())
+            _ = new LitRoom(map);
     }
 
     private void PrepareWhatIsNear()

@@ -144,7 +144,10 @@ internal sealed class WorldPainter
         SetSides(item.Material.DoubleSided, insideOut);
         Gl.Bind(SurfaceShader.AlbedoSlot, item.Texture.Upload());
         shaders[(int)item.Kind].Set(DrawUniforms.Of(item, toWorld, pass, insideOut));
-        item.Mesh.Draw(indexCount);
+        if (item.Material.DoubleSided)
+            item.Mesh.Draw(..indexCount);
+        else
+            item.Mesh.DrawFronts(pass.View.Eye, toWorld);
     }
 
     private int WriteSpecks(ParticleEmitter emitter, in View view)
