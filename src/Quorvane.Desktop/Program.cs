@@ -12,4 +12,10 @@ return CommandLine.Run(args, options =>
     {
         return failure.Report();
     }
+    catch (Exception failure)
+    {
+        // Catching it is what lets the host close down, and so save, first.
+        Console.Error.WriteLine($"Quorvane has failed: {failure}");
+        return 1;
+    }
 });

@@ -6,7 +6,7 @@ namespace Quorvane.Desktop;
 internal sealed class FramePainter
 {
     /// <summary>What goes unused for between one and two such spells is let go.</summary>
-    private const int FramesBetweenReleases = 900;
+    private const int FramesBetweenReleases = 450;
 
     private readonly GpuAssets assets = new();
     private readonly LiveScene scene;

@@ -14,8 +14,10 @@ internal static class CommandLine
         var defaults = new LaunchOptions();
         var touch = new Option<bool>("--touch") { Description = "Behave as a phone; the mouse is one finger" };
         var development = new Option<bool>("--dev") { Description = "Behave as a development build" };
-        var seed = new Option<int?>("--seed") { Description = "The seed of every new run", HelpName = "N", CustomParser = ParseSeed };
-        var scene = new Option<string>("--scene") { Description = $"The first scene (default: {defaults.Scene})", HelpName = "NAME" };
+        var seed =
+            new Option<int?>("--seed") { Description = "The seed of every new run", HelpName = "N", CustomParser = ParseSeed };
+        var scene =
+            new Option<string>("--scene") { Description = $"The first scene (default: {defaults.Scene})", HelpName = "NAME" };
         var size = new Option<(int, int)?>("--size")
         {
             Description = $"The window's size (default: {defaults.Size.Width}x{defaults.Size.Height})",
@@ -42,7 +44,8 @@ internal static class CommandLine
         ParseResult parsed = command.Parse(arguments);
         return parsed.Errors is [var error, ..]
             ? new LaunchException($"{error.Message} Try --help.").Report()
-            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            : parsed.Invoke(
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 
     private static int? ParseSeed(ArgumentResult argument)
@@ -63,8 +66,8 @@ internal static class CommandLine
         {
             return (width, height);
         }
-        argument.AddError(
-            $"--size takes WxH from {GameWindow.LeastWidth}x{GameWindow.LeastHeight} to {LargestSide}x{LargestSide}, not '{text}'.");
+        string least = $"{GameWindow.LeastWidth}x{GameWindow.LeastHeight}";
+        argument.AddError($"--size takes WxH from {least} to {LargestSide}x{LargestSide}, not '{text}'.");
         return null;
     }
 }

@@ -16,5 +16,6 @@ public sealed record LaunchOptions
     public (int Width, int Height) Size { get; init; } = (1280, 720);
 
     public string DataDirectory { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorvane");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Quorvane");
 }

@@ -69,7 +69,8 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    private FileStream Open(FileMode mode) => new(path, mode, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    private FileStream Open(FileMode mode) =>
+        new(path, mode, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
 
     private void Forget(int keep, DateTime before)
     {

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quorvane.Desktop;
 
 /// <summary>The C library's heap, which the graphics driver lives on.</summary>
@@ -13,9 +11,9 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void Tune()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)NativeExports.Find("libc.so.6", "mallopt");
+        if (setOption is null)
             return;
-        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
         setOption(TrimThreshold, 48 << 20);
         setOption(MapThreshold, 256 << 10);
         setOption(MostArenas, 2);

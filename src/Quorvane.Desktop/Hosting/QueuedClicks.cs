@@ -12,17 +12,13 @@ internal sealed unsafe class QueuedClicks
     private const int ButtonPress = 4, ButtonOffset = 84, LeftButton = 1, RightButton = 3;
 
     private readonly nint display;
-    private readonly delegate* unmanaged[Cdecl]<nint, byte*, delegate* unmanaged[Cdecl]<nint, byte*, int*, int>, int*, int> search;
+    private readonly nint search = NativeExports.Find("libX11.so.6", "XCheckIfEvent");
 
     public QueuedClicks()
     {
-        if (Environment.Is64BitProcess
-            && NativeLibrary.TryLoad("libGL.so.1", out nint gl) && NativeLibrary.TryGetExport(gl, "glXGetCurrentDisplay", out nint current)
-            && NativeLibrary.TryLoad("libX11.so.6", out nint x11) && NativeLibrary.TryGetExport(x11, "XCheckIfEvent", out nint check))
-        {
+        nint current = NativeExports.Find("libGL.so.1", "glXGetCurrentDisplay");
+        if (Environment.Is64BitProcess && search != 0 && current != 0)
             display = ((delegate* unmanaged[Cdecl]<nint>)current)();
-            search = (delegate* unmanaged[Cdecl]<nint, byte*, delegate* unmanaged[Cdecl]<nint, byte*, int*, int>, int*, int>)check;
-        }
     }
 
     /// <summary>Which buttons have a press waiting. The queue is left as it is.</summary>
@@ -31,8 +27,9 @@ internal sealed unsafe class QueuedClicks
         const int EventBytes = 192;
         int pressed = 0;
         byte* unused = stackalloc byte[EventBytes];
+        delegate* unmanaged[Cdecl]<nint, byte*, int*, int> test = &NotePress;
         if (display != 0)
-            search(display, unused, &NotePress, &pressed);
+            ((delegate* unmanaged[Cdecl]<nint, byte*, void*, int*, int>)search)(display, unused, test, &pressed);
         return ((pressed & 1 << LeftButton) != 0, (pressed & 1 << RightButton) != 0);
     }
 

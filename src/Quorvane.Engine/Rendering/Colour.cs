@@ -18,7 +18,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1f)
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>Brightens or darkens, and leaves the alpha alone.</summary>
-    public static Colour operator *(Colour colour, float gain) => new(colour.R * gain, colour.G * gain, colour.B * gain, colour.A);
+    public static Colour operator *(Colour colour, float gain) =>
+        new(colour.R * gain, colour.G * gain, colour.B * gain, colour.A);
 
     /// <summary>The light that the colour stands for, which is what adds up and multiplies.</summary>
     public Vector3 ToLinear() => new(MathF.Pow(R, 2.2f), MathF.Pow(G, 2.2f), MathF.Pow(B, 2.2f));

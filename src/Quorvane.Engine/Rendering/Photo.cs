@@ -17,5 +17,6 @@ public sealed record Photo(Template Subject)
     public Grade Grade { get; init; } = new();
 
     /// <summary>A texture that shows the picture in widgets or on surfaces, a moment after it is first needed.</summary>
-    public Texture ToTexture(int width = 512, int height = 288) => new(Subject.Name, width, height) { Photo = this, Repeats = false };
+    public Texture ToTexture(int width = 512, int height = 288) =>
+        new(Subject.Name, width, height) { Photo = this, Repeats = false };
 }

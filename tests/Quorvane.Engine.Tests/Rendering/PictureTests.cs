@@ -38,7 +38,8 @@ public sealed class PictureTests : IDisposable
     public void Only_running_renderers_are_listed_and_their_bounds_follow_their_parents()
     {
         SceneObject room = Scene.Create("Room");
-        SpriteRenderer[] cards = [.. Enumerable.Range(0, 3).Select(x => room.AddChild("Card", Vectors.Right * x).Add(new SpriteRenderer()))];
+        SpriteRenderer[] cards =
+            [.. Enumerable.Range(0, 3).Select(x => room.AddChild("Card", Vectors.Right * x).Add(new SpriteRenderer()))];
         Assert.Equal(2f, cards[2].Bounds.Center.X);
 
         cards[0].Owner.Destroy();
@@ -52,7 +53,8 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void Water_is_the_sum_of_a_double_swell_and_a_ripple_along_each_axis()
     {
-        var water = new WaterSurface { waveSpeed = 0.7f, waveHeight = 0.2f, waveOffset = 0.4f, smallWaveSpeed = 1.9f, waveScale = 1.3f };
+        var water =
+            new WaterSurface { waveSpeed = 0.7f, waveHeight = 0.2f, waveOffset = 0.4f, smallWaveSpeed = 1.9f, waveScale = 1.3f };
         host.Run(2f);
         float Along(float place) =>
             MathF.Sin(1.3f * (place + 1.4f)) + MathF.Sin(1.3f * (place + 1.8f)) + MathF.Sin(1.3f * place + 3.8f);

@@ -28,7 +28,8 @@ internal sealed class PlayFigures(GameWindow window) : IDisposable
     private readonly List<Killer> entities = [];
     private readonly List<LightMap> shownRooms = [];
     private readonly Dictionary<string, Samples> frames = [];
-    private readonly Samples steps = new(200_000), bytes = new(4000), sceneLoads = new(100), runBuilds = new(100), doors = new(1000);
+    private readonly Samples steps = new(200_000), bytes = new(4000);
+    private readonly Samples sceneLoads = new(100), runBuilds = new(100), doors = new(1000);
     private long settledAt;
     private int lastDrawn;
 
@@ -37,7 +38,8 @@ internal sealed class PlayFigures(GameWindow window) : IDisposable
     private static bool HasRun => Game?.RunManager?.CurrentRun is not null;
 
     private static string Place =>
-        Game?.RoomFlowManager is { } flow && flow.TryGetPhysicalRoom(flow.ActiveRoomSlotIndex, out var room) ? room.RoomState.RoomId
+        Game?.RoomFlowManager is { } flow && flow.TryGetPhysicalRoom(flow.ActiveRoomSlotIndex, out var room)
+            ? room.RoomState.RoomId
         : HasRun ? "Central room"
         : "Market";
 
@@ -59,7 +61,8 @@ internal sealed class PlayFigures(GameWindow window) : IDisposable
 
         foreach ((string place, Samples times) in frames)
             Console.Error.WriteLine($"{place}: {times.Median:0.0} ms a frame, {times.Percentile(99):0.0} at the 99th percentile");
-        Console.Error.WriteLine($"Medians: scene {sceneLoads.Median:0} ms, run {runBuilds.Median:0} ms, door {doors.Median:0} ms");
+        Console.Error.WriteLine(
+            $"Medians: scene {sceneLoads.Median:0} ms, run {runBuilds.Median:0} ms, door {doors.Median:0} ms");
         return
         [
             ("frame_ms_p50", frames.Values.Max(times => times.Median)),
@@ -161,7 +164,8 @@ internal sealed class PlayFigures(GameWindow window) : IDisposable
         {
             (long started, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             work(subject);
-            return new Cost(Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            return new Cost(
+                Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorvane.Dev;
 
-/// <summary>Measurements of one thing, up to a number that is set aside beforehand so that taking one allocates nothing.</summary>
+/// <summary>
+/// Measurements of one thing, up to a number that is set aside beforehand so that taking one allocates nothing.
+/// </summary>
 internal sealed class Samples(int most)
 {
     private readonly List<float> values = new(most);

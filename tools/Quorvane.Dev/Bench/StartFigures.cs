@@ -21,10 +21,11 @@ internal static class StartFigures
         DirectoryInfo data = Directory.CreateTempSubdirectory("quorvane-bench-");
         string log = Path.Combine(data.FullName, LogFile.FileName);
         var watch = Stopwatch.StartNew();
-        using Process game = Process.Start(new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", data.FullName])
-        {
-            RedirectStandardError = true,
-        })!;
+        using Process game =
+            Process.Start(new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", data.FullName])
+            {
+                RedirectStandardError = true,
+            })!;
         try
         {
             while (!File.Exists(log) || !ReadShared(log).Contains(DesktopHost.FirstSceneSeen, StringComparison.Ordinal))

@@ -14,7 +14,9 @@ internal sealed class Tour(GameWindow window, string directory, string only) : I
     /// <summary>Opens scenes, steps time, presses keys and clicks.</summary>
     public WindowlessHost Host { get; private set; } = Start(new Platform());
 
-    /// <summary>Whether pictures whose names begin like this may be wanted, to skip the work of setting up those that are not.</summary>
+    /// <summary>
+    /// Whether pictures whose names begin like this may be wanted, to skip the work of setting up those that are not.
+    /// </summary>
     public bool Wants(string prefix) =>
         FileName(prefix).Contains(FileName(only), StringComparison.Ordinal)
         || FileName(only).StartsWith(FileName(prefix), StringComparison.Ordinal);

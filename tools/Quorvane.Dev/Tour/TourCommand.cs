@@ -20,7 +20,8 @@ internal static class TourCommand
         Directory.CreateDirectory(directory);
         using var window = new GameWindow(1280, 720);
         int failures = 0;
-        foreach (Type type in typeof(IShots).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IShots))))
+        Type[] types = typeof(IShots).Assembly.GetTypes();
+        foreach (Type type in types.Where(type => type.IsClass && type.IsAssignableTo(typeof(IShots))))
         {
             try
             {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Quorvane.Desktop;
@@ -11,8 +10,7 @@ internal static unsafe class Gl
     private const int Nearest = 0x2600, Linear = 0x2601, Repeat = 0x2901, Clamp = 0x812F;
 
     /// <summary>The window library has no call for this, and only software GL, which is Linux's, needs it.</summary>
-    private static readonly nint Flush =
-        NativeLibrary.TryLoad("libGL.so.1", out nint library) && NativeLibrary.TryGetExport(library, "glFlush", out nint flush) ? flush : 0;
+    private static readonly nint Flush = NativeExports.Find("libGL.so.1", "glFlush");
 
     /// <summary>Has the driver start on what it has been given, without waiting for it.</summary>
     public static void StartDrawing()

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Quorvane.Desktop;
 
-/// <summary>The driver's copies of meshes and textures: made ahead of need, and let go when the scene no longer has them.</summary>
+/// <summary>
+/// The driver's copies of meshes and textures: made ahead of need, and let go when the scene no longer has them.
+/// </summary>
 internal sealed class GpuAssets
 {
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(1);

@@ -6,7 +6,8 @@ namespace Quorvane.Desktop;
 internal sealed class GpuTexture : IDisposable
 {
     /// <summary>A painting is parallel in itself and needs much memory, so only a few are under way at a time.</summary>
-    private static readonly TaskFactory Easels = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 3).ConcurrentScheduler);
+    private static readonly TaskFactory Easels =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 3).ConcurrentScheduler);
 
     private readonly Texture source;
     private Lazy<Pixel[]>? painting;

@@ -12,7 +12,8 @@ internal sealed class RenderTarget : IDisposable
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
         Texture = Gl.CreateTexture([], Width, Height, smooth);
         frameBuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(frameBuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            frameBuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         if (hasDepth)
         {
             uint depth = Rlgl.LoadTextureDepth(Width, Height, true);

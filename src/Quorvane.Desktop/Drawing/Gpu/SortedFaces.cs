@@ -8,7 +8,8 @@ internal sealed class SortedFaces
 {
     public const int Sides = 6;
 
-    private static readonly Vector3[] Axes = [Vectors.Right, -Vectors.Right, Vectors.Up, -Vectors.Up, Vectors.Forward, -Vectors.Forward];
+    private static readonly Vector3[] Axes =
+        [Vectors.Right, -Vectors.Right, Vectors.Up, -Vectors.Up, Vectors.Forward, -Vectors.Forward];
 
     /// <summary>How far each triangle's plane lies back along the way it faces.</summary>
     private readonly float[] depths;

@@ -44,7 +44,8 @@ internal sealed class OverlayPainter(GpuAssets assets)
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
-        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[shown.Min, new(shown.Max.X, shown.Min.Y), shown.Max, new(shown.Min.X, shown.Max.Y)])
+        ReadOnlySpan<Vector2> corners = [shown.Min, new(shown.Max.X, shown.Min.Y), shown.Max, new(shown.Min.X, shown.Max.Y)];
+        foreach (Vector2 corner in corners)
         {
             Vector2 at = uv.Min + (corner - place.Min) * uvPerPixel;
             Rlgl.TexCoord2f(at.X, at.Y);

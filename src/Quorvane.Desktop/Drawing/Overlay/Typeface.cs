@@ -55,7 +55,8 @@ internal sealed unsafe class Typeface
         int width = (int)(image.Width * zoom), height = (int)(image.Height * zoom);
         var pixels = new Pixel[width * height];
         for (int index = 0; index < pixels.Length; index++)
-            pixels[index] = new Pixel(255, 255, 255, Raylib.GetImageColor(image, (int)(index % width / zoom), (int)(index / width / zoom)).A);
+            pixels[index] =
+                new Pixel(255, 255, 255, Raylib.GetImageColor(image, (int)(index % width / zoom), (int)(index / width / zoom)).A);
         return new Letter(pixels, width, height, (cellHeight / 2 - width) / 2, (cellHeight - height) / 2);
     }
 

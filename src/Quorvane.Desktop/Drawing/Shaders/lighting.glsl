@@ -81,7 +81,8 @@ vec3 mirrored(vec2 ripple)
 
 float mirrorShare(float cosine)
 {
-    return MIRROR_SHOWN * saturate(2.0 - 2.0 * abs(height - MIRROR_HEIGHT)) * (0.07 + 0.8 * square(square(1.0 - saturate(cosine))));
+    float nearLevel = saturate(2.0 - 2.0 * abs(height - MIRROR_HEIGHT));
+    return MIRROR_SHOWN * nearLevel * (0.07 + 0.8 * square(square(1.0 - saturate(cosine))));
 }
 
 // How much of a surface shows through the fog.

@@ -32,7 +32,8 @@ void main()
     uv = vertexTexCoord;
     onMap = (position.xz + n.xz * STEP_OUT) * MAP_PLACE.xy + MAP_PLACE.zw;
     tint = vec4(vertexColor.rgb * vertexColor.rgb, vertexColor.a) * TINT;
-    ambient = mix(AMBIENT_LEVEL, n.y > 0.0 ? AMBIENT_SKY : AMBIENT_GROUND, abs(n.y)) + SUN_LIGHT * max(dot(n, TO_SUN), 0.0) + GLOW;
+    ambient =
+        mix(AMBIENT_LEVEL, n.y > 0.0 ? AMBIENT_SKY : AMBIENT_GROUND, abs(n.y)) + SUN_LIGHT * max(dot(n, TO_SUN), 0.0) + GLOW;
     gloss = GLOSS;
 #ifdef LEVEL
     onStains = position.xz * 0.043 + 0.4 * step(n.y, 0.0);

@@ -37,7 +37,8 @@ internal readonly record struct Air(Vector3 FogColour, Vector4 FogCurve, Vector3
         Flat(photo.FogColour, Curve(FogMode.ExponentialSquared, photo.FogDensity, 0f, 0f), photo.Ambient.ToLinear());
 
     /// <summary>Even flat light is a little stronger from above, or shapes in the dark would have no edges.</summary>
-    private static Air Flat(Colour fog, Vector4 curve, Vector3 ambient) => new(fog.ToLinear(), curve, ambient * 1.2f, ambient, ambient * 0.7f);
+    private static Air Flat(Colour fog, Vector4 curve, Vector3 ambient) =>
+        new(fog.ToLinear(), curve, ambient * 1.2f, ambient, ambient * 0.7f);
 
     private static Vector4 Curve(FogMode mode, float density, float start, float end)
     {

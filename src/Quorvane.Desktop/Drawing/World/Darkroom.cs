@@ -27,7 +27,8 @@ internal sealed class Darkroom(GpuAssets assets, WorldPainter painter)
         subject.Stage.Rooms.ForEach(static room => room.Upload());
         Photo photo = texture.Photo!;
         Viewpoint from = subject.Root.FindBelow<Viewpoint>() ?? subject.Root.Add(new Viewpoint());
-        var view = new View(from.Owner.Position, from.Owner.Rotation, from.FieldOfView, 150f, Air.Of(photo), photo.Grade with { Grain = 0f });
+        var view = new View(
+            from.Owner.Position, from.Owner.Rotation, from.FieldOfView, 150f, Air.Of(photo), photo.Grade with { Grain = 0f });
 
         using var print = new RenderTarget(texture.Width, texture.Height);
         using var targets = new FrameTargets(texture.Width, texture.Height);

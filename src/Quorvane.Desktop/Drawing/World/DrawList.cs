@@ -31,7 +31,8 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
         foreach (Renderer renderer in renderers)
         {
             Bounds bounds = renderer.Bounds;
-            if (bounds.Max.Y < mirrorHeight + 0.02f || !sight.Sees(bounds, out float distance) || MaterialOf(renderer) is not { } material)
+            if (bounds.Max.Y < mirrorHeight + 0.02f || !sight.Sees(bounds, out float distance)
+                || MaterialOf(renderer) is not { } material)
                 continue;
             bool tooSmall = material.Glow == 0f && bounds.Size.Length() < smallest * distance;
             if (tooSmall || (distance > visibility && material.Fog >= 1f))
@@ -42,7 +43,8 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
             SurfaceKind kind = renderer is WaterSurface ? SurfaceKind.Water : KindOf(material, mesh, renderer.Owner, room);
             if (mirrorHeight is not null && !IsWorthMirroring(kind, mesh, material, distance))
                 continue;
-            Texture texture = (renderer is SpriteRenderer picture ? picture.Sprite!.Texture : material.Texture) ?? StockAssets.White;
+            Texture texture =
+                (renderer is SpriteRenderer picture ? picture.Sprite!.Texture : material.Texture) ?? StockAssets.White;
             items.Add(new DrawItem(renderer, kind, distance, room, mesh, material, assets.Get(texture)));
         }
         items.Sort(static (a, b) =>

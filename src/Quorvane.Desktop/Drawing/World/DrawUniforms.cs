@@ -21,8 +21,9 @@ internal readonly record struct DrawUniforms(
             new Vector4(texture.Width, texture.Height, texture.Repeats ? 1f : 0f, insideOut ? -1f : 1f),
             default,
             default);
-        return item.Renderer is WaterSurface water
-            ? values with { WavePhases = water.Phases.AsVector4(), Waves = new Vector4(water.Size, water.waveScale, water.waveHeight) }
-            : values;
+        if (item.Renderer is not WaterSurface water)
+            return values;
+        var waves = new Vector4(water.Size, water.waveScale, water.waveHeight);
+        return values with { WavePhases = water.Phases.AsVector4(), Waves = waves };
     }
 }

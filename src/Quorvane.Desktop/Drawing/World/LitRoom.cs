@@ -19,7 +19,8 @@ internal sealed class LitRoom : IDisposable
         Map = map;
         Follow();
         Light[] lights = [.. map.Owner.FindAllBelow<Light>().Where(light => light.Kind == LightKind.Lamp)];
-        (Vector3, float, Vector3)[] settings = [.. lights.Select(light => (PlaceOf(light), light.Range, light.Enabled ? light.Output() : default))];
+        (Vector3, float, Vector3)[] settings =
+            [.. lights.Select(light => (PlaceOf(light), light.Range, light.Enabled ? light.Output() : default))];
         baking = Task.Run(() => Bake(map.Plan, lights, settings));
     }
 
@@ -64,7 +65,9 @@ internal sealed class LitRoom : IDisposable
             Send(tile);
     }
 
-    /// <summary>Takes a lamp into the room's light, if it is new. False when it has left its place, so that it cannot be.</summary>
+    /// <summary>
+    /// Takes a lamp into the room's light, if it is new. False when it has left its place, so that it cannot be.
+    /// </summary>
     public bool Holds(Light light)
     {
         Vector3 place = PlaceOf(light);

@@ -44,7 +44,9 @@ internal sealed class PostChain
         Rlgl.DisableColorBlend();
     }
 
-    /// <summary>Shrinks the bright light step by step, then adds each size to the one above: a tight glow in a wide haze.</summary>
+    /// <summary>
+    /// Shrinks the bright light step by step, then adds each size to the one above: a tight glow in a wide haze.
+    /// </summary>
     private void SpreadGlare(FrameTargets targets, float strength)
     {
         RenderTarget[] glare = targets.Glare;

@@ -31,7 +31,8 @@ internal struct RoomUniforms
         (values[6], values[7], values[8]) = (air.Sky.AsVector4(), air.Level.AsVector4(), air.Ground.AsVector4());
         (values[9], values[10]) = (new Vector4(air.FogColour * pass.Exposure, heights.Lowest), air.FogCurve);
 
-        Vector2 perMetre = new Vector2(HeightField.Resolution) / new Vector2(heights.Width, heights.Height), pixel = pass.Target.Pixel;
+        Vector2 perMetre = new Vector2(HeightField.Resolution) / new Vector2(heights.Width, heights.Height);
+        Vector2 pixel = pass.Target.Pixel;
         values[11] = new Vector4(perMetre, -heights.Origin.X * perMetre.X, -heights.Origin.Y * perMetre.Y);
         if (pass.Mirror is { } mirror)
             values[12] = new Vector4(mirror.Height + toRoom.M42 - heights.Lowest, mirror.Strength, pixel.X, pixel.Y);

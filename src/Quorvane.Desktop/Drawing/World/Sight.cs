@@ -1,6 +1,8 @@
 namespace Quorvane.Desktop;
 
-/// <summary>Tells what may be seen: inside the picture's edges, and not behind the walls of the room that the eye is in.</summary>
+/// <summary>
+/// Tells what may be seen: inside the picture's edges, and not behind the walls of the room that the eye is in.
+/// </summary>
 internal sealed class Sight
 {
     private const int Bearings = 1024;

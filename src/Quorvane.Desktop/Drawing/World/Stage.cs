@@ -10,7 +10,9 @@ internal sealed class Stage
 
     public Light? Sun { get; set; }
 
-    /// <summary>The one light that may move: the spot nearest to the eye, or else the nearest lamp that no room has baked.</summary>
+    /// <summary>
+    /// The one light that may move: the spot nearest to the eye, or else the nearest lamp that no room has baked.
+    /// </summary>
     public Light? Torch { get; private set; }
 
     /// <summary>The room that an object is part of.</summary>
@@ -52,7 +54,8 @@ internal sealed class Stage
                 continue;
             if (light.Kind == LightKind.Spot)
                 spot = Nearer(spot, light, sight.Eye);
-            else if (light.Kind == LightKind.Lamp && (RoomAbove(light.Owner) ?? RoomAt(light.Owner.Position))?.Holds(light) != true)
+            else if (light.Kind == LightKind.Lamp
+                && (RoomAbove(light.Owner) ?? RoomAt(light.Owner.Position))?.Holds(light) != true)
                 loose = Nearer(loose, light, sight.Eye);
         }
         Torch = spot ?? loose;
@@ -61,5 +64,6 @@ internal sealed class Stage
     }
 
     private static Light Nearer(Light? best, Light other, Vector3 eye) =>
-        best is null || Vector3.DistanceSquared(other.Owner.Position, eye) < Vector3.DistanceSquared(best.Owner.Position, eye) ? other : best;
+        best is null || Vector3.DistanceSquared(other.Owner.Position, eye) < Vector3.DistanceSquared(best.Owner.Position, eye)
+            ? other : best;
 }

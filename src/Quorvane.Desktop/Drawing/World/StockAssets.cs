@@ -43,12 +43,14 @@ internal sealed class StockAssets
 
     /// <summary>Squares of four corners each, rewritten for every emitter.</summary>
     public GpuMesh Specks { get; } = new(
-        new Vertex[MostSpecks * 4], [.. Enumerable.Range(0, MostSpecks).SelectMany(speck => Square(speck * 4, 2))], changes: true);
+        new Vertex[MostSpecks * 4], [.. Enumerable.Range(0, MostSpecks).SelectMany(speck => Square(speck * 4, 2))],
+        changes: true);
 
     private static GpuMesh Grid(int cells, Vector3 normal, Func<Vector2, Vector3> place)
     {
         int side = cells + 1;
-        IEnumerable<Vector2> points = Enumerable.Range(0, side * side).Select(index => new Vector2(index % side, index / side) / cells);
+        IEnumerable<Vector2> points =
+            Enumerable.Range(0, side * side).Select(index => new Vector2(index % side, index / side) / cells);
         return new GpuMesh(
             [.. points.Select(at => new Vertex(place(at), normal, at, Plain))],
             [.. Enumerable.Range(0, cells * cells).SelectMany(cell => Square(cell + cell / cells, side))]);

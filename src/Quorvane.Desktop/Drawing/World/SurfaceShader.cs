@@ -8,7 +8,8 @@ internal sealed class SurfaceShader
     private static readonly string[] Samplers = ["albedoMap", "stainMap", "heightMap", "lightMap", "bearingMap", "mirrorMap"];
 
     private static readonly string[] Constants =
-        [$"MAP_BRIGHTEST float({LightField.Brightest})", $"MAP_RISE float({HeightField.Rise})", $"STAINS_SIZE {StockAssets.StainsSize}"];
+        [$"MAP_BRIGHTEST float({LightField.Brightest})", $"MAP_RISE float({HeightField.Rise})",
+            $"STAINS_SIZE {StockAssets.StainsSize}"];
 
     private readonly ShaderProgram program;
     private readonly int roomLocation;

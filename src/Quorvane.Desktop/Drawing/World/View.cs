@@ -12,14 +12,16 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, float Fie
     {
         Quaternion shake = camera.Owner.FindAbove<CameraShake>()?.Offset ?? Quaternion.Identity;
         return new View(
-            camera.Owner.Position, camera.Owner.Rotation * shake, camera.FieldOfView, camera.FarDistance, Air.Current, PostVolume.Blended());
+            camera.Owner.Position, camera.Owner.Rotation * shake, camera.FieldOfView, camera.FarDistance, Air.Current,
+            PostVolume.Blended());
     }
 
     /// <summary>The screen colour of some light, by the same curve as in the shaders.</summary>
     public Pixel Developed(Vector3 light)
     {
         Vector3 x = light * Exposure;
-        Vector3 root = Vector3.SquareRoot(x * (2.5f * x + new Vector3(0.13f)) / (x * (2.45f * x + new Vector3(0.8f)) + new Vector3(0.17f)));
+        Vector3 root =
+            Vector3.SquareRoot(x * (2.5f * x + new Vector3(0.13f)) / (x * (2.45f * x + new Vector3(0.8f)) + new Vector3(0.17f)));
         return new Colour(root.X, root.Y, root.Z).ToPixel();
     }
 
@@ -41,7 +43,9 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, float Fie
         return Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Rotation.Inverse()) * lens;
     }
 
-    /// <summary>The same for what a level mirror shows. The mirror is the near plane, which cuts off what lies below it.</summary>
+    /// <summary>
+    /// The same for what a level mirror shows. The mirror is the near plane, which cuts off what lies below it.
+    /// </summary>
     public Matrix4x4 ToMirrorClip(float aspect, float height)
     {
         const float DepthPerMetre = 0.7f;

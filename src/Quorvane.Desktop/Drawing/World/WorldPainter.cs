@@ -7,7 +7,9 @@ internal sealed class WorldPainter
 {
     private const int CullFront = 0, CullBack = 1;
 
-    /// <summary>The driver is set to work after every so many, so that its threads fill these while it prepares the next.</summary>
+    /// <summary>
+    /// The driver is set to work after every so many, so that its threads fill these while it prepares the next.
+    /// </summary>
     private const int CornersPerBatch = 45_000;
 
     private readonly GpuAssets assets;
@@ -26,7 +28,8 @@ internal sealed class WorldPainter
     }
 
     /// <summary>Draws the finished picture into <paramref name="destination"/>, or without one into the window.</summary>
-    public void Paint(ReadOnlySpan<Renderer> renderers, Stage stage, in View view, FrameTargets targets, RenderTarget? destination = null)
+    public void Paint(
+        ReadOnlySpan<Renderer> renderers, Stage stage, in View view, FrameTargets targets, RenderTarget? destination = null)
     {
         float aspect = (float)targets.Picture.Width / targets.Picture.Height, visibility = view.Air.Visibility;
         Matrix4x4 toClip = view.ToClip(aspect);
@@ -55,11 +58,14 @@ internal sealed class WorldPainter
         post.Finish(targets, view.Grade, destination);
     }
 
-    /// <summary>Draws nothing with one kind of surface, so that a driver that compiles on first use does not do so in play.</summary>
+    /// <summary>
+    /// Draws nothing with one kind of surface, so that a driver that compiles on first use does not do so in play.
+    /// </summary>
     public void Rehearse(SurfaceKind kind, FrameTargets targets)
     {
         var standIn = new DrawItem(
-            new SceneObject("Stand-in").Add(new MeshRenderer()), kind, 0f, stock.Nowhere, stock.Card, new Material(), assets.Get(StockAssets.White));
+            new SceneObject("Stand-in").Add(new MeshRenderer()), kind, 0f, stock.Nowhere, stock.Card, new Material(),
+            assets.Get(StockAssets.White));
         Draw([standIn], new Pass(new Stage(), default, default, targets.SharpMirror), targets);
     }
 
@@ -100,7 +106,8 @@ internal sealed class WorldPainter
         for (int index = 0; index < items.Length; index++)
         {
             ref readonly DrawItem item = ref items[index], before = ref items[Math.Max(index - 1, 0)];
-            if (!pass.IsUpsideDown && (waiting > CornersPerBatch || (item.Order != before.Order && item.Order != DrawOrder.Ceilings)))
+            if (!pass.IsUpsideDown
+                && (waiting > CornersPerBatch || (item.Order != before.Order && item.Order != DrawOrder.Ceilings)))
             {
                 Gl.StartDrawing();
                 waiting = 0;

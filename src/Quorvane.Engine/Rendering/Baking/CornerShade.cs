@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>What a room's shape alone decides, a texel of its light at a time: where it is hemmed in, and how high it is.</summary>
+/// <summary>
+/// What a room's shape alone decides, a texel of its light at a time: where it is hemmed in, and how high it is.
+/// </summary>
 public sealed class CornerShade
 {
     /// <summary>Metres over which the shade of a corner fades to about a third.</summary>
@@ -31,7 +33,8 @@ public sealed class CornerShade
             from.IsSolid || from.Floor > here.Floor + LeastStep ? 1f
             : from.Bottom < from.Floor + 1f ? Maths.Blend(0.35f, 0.9f, from.Top - from.Floor)
             : 0f);
-        float[] ceiling = Enclosure(columns, static (from, here) => from.IsSolid || from.Ceiling < here.Ceiling - LeastStep ? 1f : 0f);
+        float[] ceiling =
+            Enclosure(columns, static (from, here) => from.IsSolid || from.Ceiling < here.Ceiling - LeastStep ? 1f : 0f);
         float[] corner = [.. Enclosure(columns, static (from, _) => from.IsSolid ? 1f : 0f)
             .Select(hemmed => Maths.Ease(Maths.Fraction(0.26f, 0.62f, hemmed)))];
         Diffusion.FillRim(corner, width, blocked);

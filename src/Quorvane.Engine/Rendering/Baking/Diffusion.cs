@@ -28,7 +28,9 @@ internal static class Diffusion
         }
     }
 
-    /// <summary>Gives a wall's rim the values beside it. A wall with air on both sides takes the darker, so nothing leaks.</summary>
+    /// <summary>
+    /// Gives a wall's rim the values beside it. A wall with air on both sides takes the darker, so nothing leaks.
+    /// </summary>
     public static void FillRim(float[] values, int width, bool[] blocked)
     {
         int height = values.Length / width;

@@ -112,7 +112,9 @@ public sealed class HeightField
 
     /// <summary>The light of a lamp that every copy of the room has, baked once.</summary>
     internal LampPatch SharedPatch(Vector3 position, float range) => patches.GetOrAdd(
-        (Vector3.Round(position * 64f) / 64f, range), static (lamp, field) => new LampPatch(field, lamp.Position, lamp.Range), this);
+        (Vector3.Round(position * 64f) / 64f, range),
+        static (lamp, field) => new LampPatch(field, lamp.Position, lamp.Range),
+        this);
 
     internal byte EncodeHeight(float y) => (byte)(Maths.Clamp01((y - Lowest) / Rise) * 255f + 0.5f);
 
@@ -208,7 +210,8 @@ public sealed class HeightField
         byte Nearest(int index, int side, byte known)
         {
             int row = index + side * Width;
-            int nearest = Math.Min(Math.Min(distances[index + side], distances[row]), Math.Min(distances[row - 1], distances[row + 1]));
+            int nearest =
+                Math.Min(Math.Min(distances[index + side], distances[row]), Math.Min(distances[row - 1], distances[row + 1]));
             return (byte)Math.Min(known, nearest + 1);
         }
     }

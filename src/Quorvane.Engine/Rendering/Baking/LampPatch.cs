@@ -17,8 +17,10 @@ internal sealed class LampPatch
     {
         Position = InOpenAir(field, position);
         Vector2 center = (new Vector2(Position.X, Position.Z) - field.Origin) * LightField.Resolution;
-        Vector2 reach = new(range * LightField.Resolution), size = new Vector2(field.Width, field.Height) / LightField.CellsPerTexel;
-        Vector2 min = Vector2.Clamp(center - reach, Vector2.Zero, size), max = Vector2.Clamp(center + reach + Vector2.One, min, size);
+        Vector2 reach = new(range * LightField.Resolution);
+        Vector2 size = new Vector2(field.Width, field.Height) / LightField.CellsPerTexel;
+        Vector2 min = Vector2.Clamp(center - reach, Vector2.Zero, size);
+        Vector2 max = Vector2.Clamp(center + reach + Vector2.One, min, size);
         (Left, Bottom, Right, Top) = ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
         texels = new Pixel[(Right - Left) * (Top - Bottom)];
         if (texels.Length > 0)
@@ -37,7 +39,9 @@ internal sealed class LampPatch
     /// <summary>The row after the last.</summary>
     public int Top { get; }
 
-    /// <summary>The share that arrives at chest height (x), and the light on the floor (y), on the ceiling (z) and bounced (w).</summary>
+    /// <summary>
+    /// The share that arrives at chest height (x), and the light on the floor (y), on the ceiling (z) and bounced (w).
+    /// </summary>
     public Vector4 this[int x, int y]
     {
         get

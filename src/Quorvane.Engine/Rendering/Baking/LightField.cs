@@ -21,7 +21,8 @@ public sealed class LightField
         Vector3 colour = plan.Bounce.ToLinear();
         bounce = Vector3.Lerp(colour, new Vector3(Vector3.Dot(colour, Luminance)), 0.5f);
         int across = Width / LightTile.Size;
-        Tiles = [.. Enumerable.Range(0, across * (Height / LightTile.Size)).Select(index => MakeTile(index % across, index / across))];
+        Tiles = [.. Enumerable.Range(0, across * (Height / LightTile.Size))
+            .Select(index => MakeTile(index % across, index / across))];
     }
 
     public HeightField Heights { get; }
@@ -32,7 +33,9 @@ public sealed class LightField
 
     public LightTile[] Tiles { get; }
 
-    /// <summary>Bakes a lamp, on any thread; it starts dark. One that every copy of the room has is baked once for them all.</summary>
+    /// <summary>
+    /// Bakes a lamp, on any thread; it starts dark. One that every copy of the room has is baked once for them all.
+    /// </summary>
     public Lamp AddLamp(Vector3 position, float range, bool inEveryCopy)
     {
         var lamp = new Lamp(inEveryCopy ? Heights.SharedPatch(position, range) : new LampPatch(Heights, position, range));

@@ -15,6 +15,8 @@ public enum LightLayer
     /// <summary>The merged lamp's strength plus the bounce; the alpha is the root of the bounce's share.</summary>
     Lamp,
 
-    /// <summary>With d the merged lamp's level distance: its offset (RG, signed) and d (B), each over d + 2; its height (A).</summary>
+    /// <summary>
+    /// With d the merged lamp's level distance: its offset (RG, signed) and d (B), each over d + 2; its height (A).
+    /// </summary>
     Bearing,
 }

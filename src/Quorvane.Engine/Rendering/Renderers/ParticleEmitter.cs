@@ -63,7 +63,8 @@ public sealed class ParticleEmitter : Renderer
         Vector3 birthplace = Volume * (new Vector3(Draw(2), Draw(3), Draw(4)) - new Vector3(0.5f));
         Vector3 position = Owner.ToWorldPoint(birthplace + direction * (Speed * float.Lerp(0.3f, 1f, Draw(5)) * age));
         position.Y -= 0.5f * Gravity * age * age;
-        return new Particle(position, Size * float.Lerp(0.4f, 1f, Draw(6)), Loops ? MathF.Sin(spent * MathF.PI) : 1f - spent * spent);
+        float opacity = Loops ? MathF.Sin(spent * MathF.PI) : 1f - spent * spent;
+        return new Particle(position, Size * float.Lerp(0.4f, 1f, Draw(6)), opacity);
     }
 
     protected override void OnEnabled()

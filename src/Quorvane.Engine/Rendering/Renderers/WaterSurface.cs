@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>A sheet of moving water, centred on its object. Its tint is the water's colour, and the alpha its murkiness.</summary>
+/// <summary>
+/// A sheet of moving water, centred on its object. Its tint is the water's colour, and the alpha its murkiness.
+/// </summary>
 public sealed class WaterSurface : Renderer
 {
     /// <summary>Metres a second at which the swell travels.</summary>
