@@ -3,9 +3,9 @@ namespace Quorvane.Engine;
 /// <summary>Counts a full-screen advertisement down in real time.</summary>
 public sealed class AdCountdown : Component
 {
-    public event Action? Ended;
+    private const int Seconds = 5;
 
-    public int Seconds { get; init; } = 5;
+    internal event Action? Ended;
 
     /// <summary>Shows the whole seconds that are left.</summary>
     public required TextWidget Number { get; init; }

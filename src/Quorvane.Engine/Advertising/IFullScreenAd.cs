@@ -9,6 +9,6 @@ public interface IFullScreenAd : IDisposable
 
     bool CanShow { get; }
 
-    /// <param name="rewardEarned">Raised before <see cref="Closed"/> when a rewarded advertisement was watched to its end.</param>
+    /// <param name="rewardEarned">Raised before <see cref="Closed"/> when a rewarded one was watched to its end.</param>
     void Show(Action? rewardEarned = null);
 }

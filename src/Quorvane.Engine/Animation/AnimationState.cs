@@ -10,7 +10,7 @@ public sealed class AnimationState(string name, float seconds = 1f, bool loops =
 
     public float Seconds => seconds;
 
-    public bool Loops => loops;
+    internal bool Loops => loops;
 
     internal List<(AnimatedProperty Property, Func<float, Vector3> Curve)> Tracks { get; } = [];
 
@@ -29,9 +29,8 @@ public sealed class AnimationState(string name, float seconds = 1f, bool loops =
     public AnimationState Turn(SceneObject target, Func<float, Vector3> angles) => Track(target, PropertyKind.Rotation, angles);
 
     /// <summary>Multiplies the object's size.</summary>
-    public AnimationState Scale(SceneObject target, params (float Time, Vector3 Factor)[] keys) => Scale(target, Through(keys));
-
-    public AnimationState Scale(SceneObject target, Func<float, Vector3> factor) => Track(target, PropertyKind.Scale, factor);
+    public AnimationState Scale(SceneObject target, params (float Time, Vector3 Factor)[] keys) =>
+        Track(target, PropertyKind.Scale, Through(keys));
 
     /// <summary>Sets any other property from keys. Unlike a pose, it is not blended in a transition.</summary>
     public AnimationState Drive(Action<float> set, params (float Time, float Value)[] keys)
@@ -64,8 +63,9 @@ public sealed class AnimationState(string name, float seconds = 1f, bool loops =
     {
         for (int i = 1; i < keys.Length; i++)
         {
-            if (time < keys[i].Time)
-                return Vector3.Lerp(keys[i - 1].Value, keys[i].Value, Maths.Ease(Maths.Fraction(keys[i - 1].Time, keys[i].Time, time)));
+            var (from, to) = (keys[i - 1], keys[i]);
+            if (time < to.Time)
+                return Vector3.Lerp(from.Value, to.Value, Maths.Ease(Maths.Fraction(from.Time, to.Time, time)));
         }
         return keys[^1].Value;
     };

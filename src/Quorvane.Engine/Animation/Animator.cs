@@ -84,7 +84,8 @@ public sealed class Animator : Component
     protected override void OnStepEnded()
     {
         TakeTransition();
-        if (!State.Loops && NormalizedTime > 1f && !IsInTransition && !eventsAtStartDue)
+        bool hasComeToRest = !State.Loops && NormalizedTime > 1f && !IsInTransition && !eventsAtStartDue;
+        if (hasComeToRest)
             return;
 
         float delta = UsesRealTime ? Clock.RealDelta : Clock.Delta;
@@ -131,8 +132,11 @@ public sealed class Animator : Component
     private void Enter(AnimationState next, float seconds, float normalizedTime)
     {
         state ??= Bind();
-        (state, NormalizedTime, eventsAtStartDue) = (next, normalizedTime, true);
-        (blend, blendSeconds) = (seconds > 0f ? 0f : 1f, seconds);
+        state = next;
+        NormalizedTime = normalizedTime;
+        eventsAtStartDue = true;
+        blend = seconds > 0f ? 0f : 1f;
+        blendSeconds = seconds;
         foreach (PoseChannel channel in channels.Values)
             channel.BeginState();
     }

@@ -13,7 +13,9 @@ internal sealed class PoseChannel
     public PoseChannel(AnimatedProperty property)
     {
         this.property = property;
-        (restPosition, restRotation, restScale) = (property.Target.LocalPosition, property.Target.LocalRotation, property.Target.LocalScale);
+        restPosition = property.Target.LocalPosition;
+        restRotation = property.Target.LocalRotation;
+        restScale = property.Target.LocalScale;
         Wanted = shown = leaving = Neutral;
     }
 

@@ -8,6 +8,7 @@ public static class Acoustics
     /// <summary>The speakers run a little behind the game, so a sound that has run out is kept for this many seconds.</summary>
     private const float TailSeconds = 0.3f;
 
+    /// <summary>A source whose gains add up to less than this is given no voice.</summary>
     private const float Inaudible = 1e-4f;
 
     private static readonly List<SoundSource> Playing = new(64);

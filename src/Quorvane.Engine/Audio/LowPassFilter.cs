@@ -4,7 +4,7 @@ namespace Quorvane.Engine;
 public sealed class LowPassFilter : Component
 {
     /// <summary>The cutoff that lets everything through.</summary>
-    public const float Open = 22000f;
+    internal const float Open = 22000f;
 
     /// <summary>The frequency in hertz above which the sound falls away.</summary>
     public float Cutoff { get; set; } = Open;

@@ -3,8 +3,6 @@ namespace Quorvane.Engine;
 /// <summary>The groups through which sources are routed.</summary>
 public sealed class Mixer(string name, params IReadOnlyList<MixerGroup> groups) : Asset(name)
 {
-    public IReadOnlyList<MixerGroup> Groups => groups;
-
     /// <summary>The groups whose path contains the text, in the mixer's order.</summary>
     public List<MixerGroup> FindGroups(string text) =>
         [.. groups.Where(group => group.Path.Contains(text, StringComparison.Ordinal))];

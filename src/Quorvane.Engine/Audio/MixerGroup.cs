@@ -4,8 +4,9 @@ namespace Quorvane.Engine;
 public sealed class MixerGroup(string name, MixerGroup? parent = null) : Asset(name)
 {
     /// <summary>Decibels at and below which a group is off.</summary>
-    public const float Silent = -80f;
+    internal const float Silent = -80f;
 
+    /// <summary>Decibels beyond which a group is not raised.</summary>
     private const float Loudest = 20f;
 
     /// <summary>The authored level.</summary>
@@ -15,7 +16,7 @@ public sealed class MixerGroup(string name, MixerGroup? parent = null) : Asset(n
     public string? ExposedAs { get; init; }
 
     /// <summary>The names from the top group down to this one, joined with "/".</summary>
-    public string Path => parent is null ? Name : $"{parent.Path}/{Name}";
+    internal string Path => parent is null ? Name : $"{parent.Path}/{Name}";
 
     internal float Gain
     {

@@ -37,7 +37,10 @@ public sealed class Reverb
 
         float sum = 0f;
         for (int i = 0; i < dulled.Length; i++)
-            sum += dulled[i] += (delays[i].Oldest * losses[i] - dulled[i]) * treble;
+        {
+            dulled[i] += (delays[i].Oldest * losses[i] - dulled[i]) * treble;
+            sum += dulled[i];
+        }
 
         // A reflection in the plane of equal sums passes every delay to every other and keeps the energy.
         float shared = sum * 2f / dulled.Length;

@@ -12,7 +12,7 @@ public sealed class SoundClip(string name, float seconds, Action<float[]>? synth
 
     public float Seconds => seconds;
 
-    public int SampleRate => sampleRate;
+    internal int SampleRate => sampleRate;
 
     /// <summary>Made to be played round and round: its end leads into its start.</summary>
     public bool IsLoop { get; init; }
@@ -26,7 +26,7 @@ public sealed class SoundClip(string name, float seconds, Action<float[]>? synth
     public bool IsReady => samples.IsValueCreated;
 
     /// <summary>Has the samples made, once, on a thread of their own: the shared ones may be busy with a whole scene.</summary>
-    public void Warm()
+    internal void Warm()
     {
         if (Interlocked.Exchange(ref requested, 1) == 0)
             Task.Factory.StartNew(() => Samples, default, TaskCreationOptions.LongRunning, TaskScheduler.Default);

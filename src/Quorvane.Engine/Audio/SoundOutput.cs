@@ -7,9 +7,11 @@ namespace Quorvane.Engine;
 public sealed class SoundOutput(int sampleRate)
 {
     /// <summary>How many sources are heard at once.</summary>
-    public const int VoiceLimit = 32;
+    internal const int VoiceLimit = 32;
 
     private const int BlockFrames = 256;
+
+    /// <summary>The gain of the room's echo in the mix.</summary>
     private const float EchoLevel = 0.22f;
 
     /// <summary>The limiter turns everything down as far as it takes to stay below this.</summary>
@@ -25,8 +27,6 @@ public sealed class SoundOutput(int sampleRate)
     private readonly float recovery = 1f - MathF.Exp(-1f / (0.25f * sampleRate));
     private int publishedCount;
     private float limiterGain = 1f;
-
-    public int SampleRate => sampleRate;
 
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
     public void Render(Span<float> stereo)

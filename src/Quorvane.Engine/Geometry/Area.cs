@@ -13,7 +13,7 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public Vector2 Nearest(Vector2 point) => Vector2.Clamp(point, Min, Max);
+    internal Vector2 Nearest(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
     public Area Intersection(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }

@@ -33,7 +33,7 @@ public static class Maths
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
     /// <summary>The same angle within [0, 360).</summary>
-    public static float WrapAngle(float degrees)
+    internal static float WrapAngle(float degrees)
     {
         float wrapped = degrees - 360f * MathF.Floor(degrees / 360f);
         return wrapped < 360f ? wrapped : 0f;

@@ -12,7 +12,7 @@ public static class Log
     public static void Error(string text) => Sink?.Invoke(new LogLine(LogLevel.Error, text));
 
     /// <summary>Reports an exception that was caught so that the frame could go on.</summary>
-    public static void Exception(Exception exception, object source) =>
+    internal static void Exception(Exception exception, object source) =>
         Sink?.Invoke(new LogLine(LogLevel.Error, $"{source}: {exception}", exception));
 
     /// <summary>Raises an event of the engine's. One handler's failure is logged and costs the others nothing.</summary>

@@ -15,7 +15,8 @@ public static class InputFeed
     public static void TurnWheel(float notches) => Mouse.ReportWheel(notches);
 
     /// <summary>Puts a finger down, or moves one that is down.</summary>
-    public static void SetFinger(int fingerId, Vector2 position) => Touches.Report(new Touch(fingerId, position, TouchPhase.Held));
+    public static void SetFinger(int fingerId, Vector2 position) =>
+        Touches.Report(new Touch(fingerId, position, TouchPhase.Held));
 
     public static void LiftFinger(int fingerId, Vector2 position, bool cancelled = false) =>
         Touches.Report(new Touch(fingerId, position, cancelled ? TouchPhase.Cancelled : TouchPhase.Ended));

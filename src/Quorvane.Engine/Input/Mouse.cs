@@ -11,13 +11,13 @@ public static class Mouse
     private static float scrolledSinceFrame;
     private static bool wasLocked;
 
-    public static Vector2 Position { get; internal set; }
+    internal static Vector2 Position { get; set; }
 
     /// <summary>The speed of the hand, so that multiplied by the frame time it is the same turn at any frame rate.</summary>
     public static Vector2 Axes { get; private set; }
 
     /// <summary>Notches turned in this frame; positive is away from the hand.</summary>
-    public static float Wheel { get; private set; }
+    internal static float Wheel { get; private set; }
 
     public static ButtonState Left => left;
 
@@ -44,7 +44,9 @@ public static class Mouse
         bool steady = wasLocked == CursorLocked && Clock.RealDelta > 0f;
         Axes = steady ? movedSinceFrame / (PixelsPerAxisUnit * Clock.RealDelta) : Vector2.Zero;
         Wheel = scrolledSinceFrame;
-        (movedSinceFrame, scrolledSinceFrame, wasLocked) = (Vector2.Zero, 0f, CursorLocked);
+        movedSinceFrame = Vector2.Zero;
+        scrolledSinceFrame = 0f;
+        wasLocked = CursorLocked;
         left.BeginFrame();
     }
 

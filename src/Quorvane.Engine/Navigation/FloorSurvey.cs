@@ -12,6 +12,8 @@ internal sealed class FloorSurvey
 
     /// <summary>The upward share of the normal of the steepest floor, 45°.</summary>
     private const float SteepestFloor = 0.7f;
+
+    /// <summary>Ends a chain of faces. No face has this index, so a fresh array holds only empty chains.</summary>
     private const int End = 0;
 
     private static readonly (int X, int Z)[] Sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
@@ -51,8 +53,11 @@ internal sealed class FloorSurvey
 
         // A hair wider, so that no cell centre falls into a seam.
         var column = new BoxColumn(solid, 0.001f);
+        if (column.Levelness < SteepestFloor)
+            return;
+
         CellRange cells = column.Cells;
-        for (int z = cells.MinZ; z <= cells.MaxZ && column.Levelness >= SteepestFloor; z++)
+        for (int z = cells.MinZ; z <= cells.MaxZ; z++)
         {
             for (int x = cells.MinX; x <= cells.MaxX; x++)
             {

@@ -50,7 +50,7 @@ internal sealed class PortalSearch(NavigationMap map)
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     /// <summary>Not a number counts as 0.</summary>
-    private static float Limit01(float share) => share > 0f ? share < 1f ? share : 1f : 0f;
+    private static float Limit01(float share) => share > 0f ? MathF.Min(share, 1f) : 0f;
 
     private void Expand(int previous, int region, Vector2 point, float cost)
     {

@@ -6,7 +6,9 @@ internal readonly record struct Capsule(Vector3 Start, Vector3 End, float Radius
     /// <summary>A graze no deeper than this is no hit, so that seams between flush colliders never snag.</summary>
     public const float Slop = 0.002f;
 
+    /// <summary>A gap of no more metres than this counts as a touch.</summary>
     private const float Touching = 1e-4f;
+
     private const int MostRefinements = 24;
 
     public Bounds Bounds => new Bounds(Vector3.Min(Start, End), Vector3.Max(Start, End)).Grown(Radius);

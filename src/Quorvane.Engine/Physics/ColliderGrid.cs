@@ -7,11 +7,17 @@ namespace Quorvane.Engine;
 internal sealed class ColliderGrid
 {
     private const float CellSize = 2f;
+
+    /// <summary>Cells along one side; a power of two, so that wrapping round is a mask.</summary>
     private const int Side = 256;
 
     /// <summary>The one list, after the cells, of the colliders that are too large to be worth entering cell by cell.</summary>
     private const int Everywhere = Side * Side;
+
+    /// <summary>A collider that covers more cells than this goes on the list <see cref="Everywhere"/>.</summary>
     private const int MostCells = 600;
+
+    /// <summary>Ends a chain of links. No link has this index, so a fresh array holds only empty chains.</summary>
     private const int End = 0;
 
     private readonly int[] firstLinks = new int[Everywhere + 1];
@@ -81,7 +87,7 @@ internal sealed class ColliderGrid
         changed.Clear();
     }
 
-    private static int CellAt(int x, int z) => (z & Side - 1) * Side + (x & Side - 1);
+    private static int CellAt(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
 
     private void BeginQuery()
     {

@@ -21,7 +21,7 @@ internal struct Mover(Capsule start, SceneObject self, bool meetsLooseBodies)
     {
         hit = default;
         float length = motion.Length();
-        if (!(length > 1e-7f))
+        if (float.IsNaN(length) || length <= 1e-7f)
             return false;
         Vector3 direction = motion / length;
         Capsule capsule = Capsule;

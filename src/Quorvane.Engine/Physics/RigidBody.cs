@@ -41,8 +41,10 @@ public sealed class RigidBody : Component
         {
             FollowObject();
             position = value;
-            if (IsKinematic)
-                Draw(previousPosition = value);
+            if (!IsKinematic)
+                return;
+            previousPosition = value;
+            Draw(value);
         }
     }
 

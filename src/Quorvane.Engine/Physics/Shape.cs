@@ -75,7 +75,9 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
     public Vector3 Direction(int axis) => Rotation.Rotate(Unit(axis));
 
     public static int LargestAxis(Vector3 values) =>
-        values.X >= values.Y && values.X >= values.Z ? 0 : values.Y >= values.Z ? 1 : 2;
+        values.X >= values.Y && values.X >= values.Z ? 0
+        : values.Y >= values.Z ? 1
+        : 2;
 
     private static Vector3 Unit(int axis) => axis switch { 0 => Vectors.Right, 1 => Vectors.Up, _ => Vectors.Forward };
 

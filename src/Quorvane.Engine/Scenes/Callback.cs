@@ -4,7 +4,6 @@ namespace Quorvane.Engine;
 [Flags]
 internal enum Callback
 {
-    None = 0,
     Validate = 1 << 0,
     Created = 1 << 1,
     Enabled = 1 << 2,

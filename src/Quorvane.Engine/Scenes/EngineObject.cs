@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quorvane.Engine;
 
 /// <summary>Anything that has a name and can outlive its usefulness: a scene object, a component or an asset.</summary>
@@ -15,14 +13,4 @@ public abstract class EngineObject
     internal bool Destroyed { get; set; }
 
     public override string ToString() => $"{Name} ({GetType().Name})";
-}
-
-/// <summary>The explicit test for references that may have been destroyed.</summary>
-public static class Liveness
-{
-    /// <summary>Present and not destroyed.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this EngineObject? thing) => thing is { Destroyed: false };
-
-    /// <summary>The reference while it is alive, else null, for use before ?. and ??.</summary>
-    public static T? IfAlive<T>(this T? thing) where T : EngineObject => thing.IsAlive() ? thing : null;
 }

@@ -15,5 +15,5 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask AllBut(params ReadOnlySpan<int> layers) => new(~Of(layers).Bits);
 
-    public bool Contains(int layer) => (Bits & 1 << layer) != 0;
+    public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
 }

@@ -22,7 +22,7 @@ public sealed partial class SceneObject(string name) : EngineObject
 
     public IReadOnlyList<SceneObject> Children => children;
 
-    public IReadOnlyList<Component> Components => components;
+    internal IReadOnlyList<Component> Components => components;
 
     /// <summary>The object's own switch. Switching it off disables everything below and stops its routines.</summary>
     public bool Active

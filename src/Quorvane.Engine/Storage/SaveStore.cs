@@ -14,10 +14,10 @@ public sealed class SaveStore(string fileName)
 
     public string FileName => fileName;
 
-    public string FilePath { get; } = Path.Combine(App.Platform.DataDirectory, fileName);
+    internal string FilePath { get; } = Path.Combine(App.Platform.DataDirectory, fileName);
 
     /// <summary>The good file that the last write replaced.</summary>
-    public string PreviousPath => FilePath + ".previous";
+    internal string PreviousPath => FilePath + ".previous";
 
     private string DraftPath => FilePath + ".draft";
 

@@ -7,7 +7,7 @@ public static class Clock
     public const float PhysicsDelta = 0.02f;
 
     /// <summary>A longer frame counts as this long, so that a stall does not throw the world forward.</summary>
-    public const float LongestFrame = 0.1f;
+    internal const float LongestFrame = 0.1f;
 
     private static double now;
     private static double realNow;

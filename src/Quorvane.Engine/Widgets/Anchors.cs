@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>The corners, edges and centre of an area as fractions of it, for pinning widgets and aligning text.</summary>
+/// <summary>The corners, edges and centre of an area as fractions of it, for pinning widgets.</summary>
 public static class Anchors
 {
     public static readonly Vector2 TopLeft = new(0f, 1f);

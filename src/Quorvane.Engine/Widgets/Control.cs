@@ -14,13 +14,10 @@ public abstract class Control : Component
     /// <summary>Whether the control takes input now, its canvas groups considered.</summary>
     public bool IsUsable => IsRunning && Interactable && WidgetFrame.Of(Owner).Interactable;
 
-    /// <summary>The control's own picture, when it has one.</summary>
-    public Visual? Target => Owner.Get<Visual>();
-
     /// <summary>The pixels that the control covers now.</summary>
     public Area ScreenArea => WidgetFrame.Of(Owner).ScreenArea;
 
-    public ControlState State =>
+    internal ControlState State =>
         !Interactable ? ControlState.Disabled
         : Pointer.IsPressing(this) ? ControlState.Pressed
         : Pointer.Hovered == this ? ControlState.Hovered

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-public enum ControlState
+internal enum ControlState
 {
     Normal,
     Hovered,

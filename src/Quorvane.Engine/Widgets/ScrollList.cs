@@ -3,6 +3,7 @@ namespace Quorvane.Engine;
 /// <summary>A window on taller content, moved by the wheel or by dragging. Nothing below it shows outside its area.</summary>
 public sealed class ScrollList : Component
 {
+    /// <summary>Canvas units that one notch of the wheel scrolls.</summary>
     private const float UnitsPerNotch = 70f;
 
     private bool draggedByBar;
@@ -39,7 +40,7 @@ public sealed class ScrollList : Component
     protected override void OnStepEnded()
     {
         // The window or the content may have changed size.
-        Offset += 0f;
+        Offset = MathF.Min(Offset, Overflow);
         if (Thumb is null)
             return;
         float overflow = Overflow, height = MathF.Max(Content.Size.Y, 1f);

@@ -4,10 +4,10 @@ namespace Quorvane.Engine;
 public sealed record StateTints(Colour Normal, Colour Hovered, Colour Pressed, Colour Disabled)
 {
     /// <summary>What a button's own image gets when it was given nothing else.</summary>
-    public static readonly StateTints Plain =
+    internal static readonly StateTints Plain =
         new(Colour.White, Colour.White * 0.92f, Colour.White * 0.75f, new Colour(0.75f, 0.75f, 0.75f, 0.5f));
 
-    public Colour For(ControlState state) => state switch
+    internal Colour For(ControlState state) => state switch
     {
         ControlState.Hovered => Hovered,
         ControlState.Pressed => Pressed,

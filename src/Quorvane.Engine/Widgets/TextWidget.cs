@@ -3,6 +3,7 @@ namespace Quorvane.Engine;
 /// <summary>Wrapped <see cref="RichText"/> on a fixed advance, so that laying it out needs no font.</summary>
 public sealed class TextWidget : Visual
 {
+    /// <summary>Canvas units by which the font size is lowered until the text fits.</summary>
     private const float ShrinkStep = 0.5f;
 
     /// <summary>Keeps rounding from costing a line or a column that fits exactly.</summary>
@@ -80,6 +81,7 @@ public sealed class TextWidget : Visual
 
     private void DrawLetters(in WidgetFrame frame, List<OverlayQuad> quads, Colour colour, bool isShadow)
     {
+        // The shares of the spare room that lie to the left of the text and above it: none, half or all.
         float across = (int)Alignment % 3 * 0.5f, down = (int)Alignment / 3 * 0.5f;
         Vector2 cell = new Vector2(OverlayQuad.CellWidth, OverlayQuad.CellHeight) * fittedSize;
         Vector2 shift = isShadow ? new Vector2(1f, -1f) * MathF.Max(1f, fittedSize * 0.06f) : Vector2.Zero;
@@ -95,6 +97,7 @@ public sealed class TextWidget : Visual
                 Vector2 corner = new Vector2(x, y) + shift;
                 Colour ink = !isShadow && letter.Colour is { } own ? own with { A = own.A * colour.A } : colour;
                 char glyph = Capitals ? char.ToUpperInvariant(letter.Glyph) : letter.Glyph;
+                // Bold is the same letter struck twice, a little apart.
                 for (int strike = 0; strike < (letter.Bold ? 2 : 1); strike++, corner.X += fittedSize * 0.04f)
                 {
                     Area place = frame.ToScreen(new Area(corner, corner + cell));

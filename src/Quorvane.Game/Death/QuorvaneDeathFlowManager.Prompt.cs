@@ -91,9 +91,8 @@ public sealed partial class QuorvaneDeathFlowManager
     {
         if (pauseTimeWhileRevivePromptIsOpen)
             Clock.Scale = previousTimeScale > 0f ? previousTimeScale : 1f;
-        controlLockHandle?.Dispose();
-        pauseBlockHandle?.Dispose();
-        controlLockHandle = pauseBlockHandle = null;
+        GiveBack(ref controlLockHandle);
+        GiveBack(ref pauseBlockHandle);
     }
 
     private IEnumerable<Wait> PollAvailability(QuorvaneRewardedRevivePrompt prompt)

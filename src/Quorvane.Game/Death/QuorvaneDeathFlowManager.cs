@@ -174,7 +174,6 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
         else
             LogInfo(
                 logEvents, "defeat scene loading without active run; active run save cleanup depends on existing save state.");
-        Clock.Scale = 1f;
-        SoundListener.Paused = false;
+        RestoreTimeAndSound();
     }
 }

@@ -110,7 +110,11 @@ public sealed partial class QuorvaneRewardedRevivePrompt : QuorvaneComponent
     private void SetShown(bool shown)
     {
         if (dimOverlay.IsAlive())
-            (dimOverlay.Colour, dimOverlay.CatchesPointer, dimOverlay.Owner.Active) = (dimOverlayColor, false, shown);
+        {
+            dimOverlay.Colour = dimOverlayColor;
+            dimOverlay.CatchesPointer = false;
+            dimOverlay.Owner.Active = shown;
+        }
         if (canvasGroup is { } group)
             (group.Alpha, group.Interactable, group.BlocksPointer) = (shown ? 1f : 0f, shown, shown);
     }

@@ -104,8 +104,7 @@ public abstract class Killer : PlayerWatcher
         if (!IsKilling)
             return;
         IsKilling = false;
-        pauseBlockHandle?.Dispose();
-        pauseBlockHandle = null;
+        GiveBack(ref pauseBlockHandle);
         SetMovementEnabled(true);
         SetLookEnabled(true);
     }

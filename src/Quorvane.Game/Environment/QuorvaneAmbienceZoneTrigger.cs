@@ -1,16 +1,18 @@
 namespace Quorvane.Game;
 
 /// <summary>Puts its own bed of sound in place of the room's while the player is inside its volume.</summary>
-public sealed class QuorvaneAmbienceZoneTrigger : QuorvaneComponent
+public sealed class QuorvaneAmbienceZoneTrigger : QuorvaneTriggerVolume
 {
     public QuorvaneEnvironmentManager? environmentManager;
     public SoundClip? ambienceClip;
+
+    /// <summary>0 to 1.</summary>
     public float ambienceVolume = 0.35f;
+
     public bool loopAmbience = true;
 
     /// <summary>Game seconds of the cross-fade, going in and coming out.</summary>
     public float fadeSeconds = 0.75f;
-    public string playerTag = Tags.Player;
     public bool logEvents = false;
 
     private bool playerInside;
@@ -18,14 +20,14 @@ public sealed class QuorvaneAmbienceZoneTrigger : QuorvaneComponent
     protected override void Validate()
     {
         fadeSeconds = MathF.Max(0f, fadeSeconds);
-        Owner.Get<Collider>()?.IsTrigger = true;
+        base.Validate();
     }
 
     protected override void OnCreated() => Resolve(ref environmentManager, Lookup.SkipOwnObject);
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (playerInside || !other.HasTag(playerTag))
+        if (playerInside || !IsPlayer(other))
             return;
 
         if (!Resolve(ref environmentManager, Lookup.SkipOwnObject))
@@ -45,7 +47,7 @@ public sealed class QuorvaneAmbienceZoneTrigger : QuorvaneComponent
 
     protected override void OnTriggerExited(Collider other)
     {
-        if (!playerInside || !other.HasTag(playerTag))
+        if (!playerInside || !IsPlayer(other))
             return;
         Leave(fadeSeconds);
         LogInfo(logEvents, $"exited '{Name}'.");

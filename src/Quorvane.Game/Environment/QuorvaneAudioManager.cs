@@ -22,8 +22,13 @@ public sealed class QuorvaneAudioManager : QuorvaneComponent
     public MixerGroup? stingersMixerGroup;
 
     public int initialOneShotPoolSize = 12;
+
+    /// <summary>With so many playing, a new one-shot cuts another off.</summary>
     public int maxOneShotSources = 32;
+
     public int initialLoopPoolSize = 4;
+
+    /// <summary>With so many playing, a new loop is refused.</summary>
     public int maxLoopSources = 8;
 
     /// <summary>Scales every volume, 0 to 1.</summary>

@@ -60,7 +60,7 @@ public sealed partial class QuorvaneAudioService
     public void SetLoopPitch(QuorvaneAudioLoopHandle? handle, float pitch) => StateOf(handle)?.Source.Pitch = ClampPitch(pitch);
 
     private static string LoopName(string? wanted, QuorvaneAudioBus bus, SoundClip clip) =>
-        string.IsNullOrWhiteSpace(wanted) ? $"Loop_{bus}_{clip.Name}" : wanted;
+        wanted.OrIfBlank($"Loop_{bus}_{clip.Name}");
 
     private static void Release(LoopState state)
     {

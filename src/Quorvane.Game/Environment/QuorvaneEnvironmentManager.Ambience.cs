@@ -15,15 +15,9 @@ public sealed partial class QuorvaneEnvironmentManager
     public bool PushAmbienceOverride(EngineObject? owner, SoundClip? clip, float volume, bool loop, float fadeSeconds)
     {
         if (!owner.IsAlive())
-        {
-            LogError("ambience override requires an owner.");
-            return false;
-        }
+            return Refuse("ambience override requires an owner.");
         if (clip is null)
-        {
-            LogError($"ambience override '{owner.Name}' has no clip.");
-            return false;
-        }
+            return Refuse($"ambience override '{owner.Name}' has no clip.");
 
         RemoveRequestOf(owner);
         ambienceOverrideRequests.Add(new AmbienceOverrideRequest(owner, clip, Maths.Clamp01(volume), loop));

@@ -9,11 +9,18 @@ public sealed class QuorvaneEnvironmentProfile(string name = "QuorvaneEnvironmen
     public float transitionSeconds = 0.75f;
 
     public PostProfile? cameraVolumeProfile;
+
+    /// <summary>How much of the grade is applied, 0 to 1.</summary>
     public float cameraVolumeWeight = 1f;
+
+    /// <summary>The grade is applied over those of a lower priority.</summary>
     public float cameraVolumePriority = 500f;
 
     public SoundClip? ambienceClip;
+
+    /// <summary>0 to 1.</summary>
     public float ambienceVolume = 0.35f;
+
     public bool loopAmbience = true;
 
     /// <summary>Off, the fog stays as the last room left it.</summary>
@@ -35,7 +42,7 @@ public sealed class QuorvaneEnvironmentProfile(string name = "QuorvaneEnvironmen
     public float directionalLightIntensity = 0.1f;
     public Colour directionalLightColor = Colour.White;
 
-    public string ProfileId => string.IsNullOrWhiteSpace(profileId) ? Name : profileId;
+    public string ProfileId => profileId.OrIfBlank(Name);
 
     public float TransitionSeconds => MathF.Max(0f, transitionSeconds);
 

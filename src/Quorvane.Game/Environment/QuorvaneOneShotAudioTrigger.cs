@@ -1,16 +1,19 @@
 namespace Quorvane.Game;
 
 /// <summary>Plays a clip when the player enters its volume: once, or again after a cooldown.</summary>
-public sealed class QuorvaneOneShotAudioTrigger : QuorvaneComponent
+public sealed class QuorvaneOneShotAudioTrigger : QuorvaneTriggerVolume
 {
     public SoundClip? clip;
     public QuorvaneAudioBus bus = QuorvaneAudioBus.Sfx;
+
+    /// <summary>0 to 1.</summary>
     public float volume = 1f;
+
+    /// <summary>The speed of playback; 2 is an octave up.</summary>
     public float pitch = 1f;
 
     /// <summary>Heard from the trigger's own position.</summary>
     public bool spatial = false;
-    public string playerTag = Tags.Player;
     public bool playOnce = true;
 
     /// <summary>Game seconds before it may play again.</summary>
@@ -25,10 +28,7 @@ public sealed class QuorvaneOneShotAudioTrigger : QuorvaneComponent
         if ((playOnce && hasPlayed) || (cooldownSeconds > 0f && Clock.Now < nextAllowedPlayTime))
             return false;
         if (clip is null)
-        {
-            LogError("missing clip.");
-            return false;
-        }
+            return Refuse("missing clip.");
 
         bool accepted = spatial
             ? QuorvaneAudio.TryPlayOneShotAt(clip, Owner.Position, bus, volume, pitch)
@@ -45,12 +45,12 @@ public sealed class QuorvaneOneShotAudioTrigger : QuorvaneComponent
     protected override void Validate()
     {
         cooldownSeconds = MathF.Max(0f, cooldownSeconds);
-        Owner.Get<Collider>()?.IsTrigger = true;
+        base.Validate();
     }
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.HasTag(playerTag))
+        if (IsPlayer(other))
             TryPlay();
     }
 }

@@ -13,6 +13,8 @@ public sealed class QuorvaneRoomEnvironment : QuorvaneComponent
 
     /// <summary>These never sound by themselves: the audio service plays a copy of each.</summary>
     public List<SoundSource> localAmbienceSources = [];
+
+    /// <summary>Scales the volume that each source was authored with.</summary>
     public float localAmbienceVolumeMultiplier = 1f;
 
     /// <summary>Has validation list every volume, light and sound source below, a door's sounds included.</summary>

@@ -21,7 +21,7 @@ public sealed class RandomAnimatorStartFrame : QuorvaneComponent
             return;
         }
 
-        string state = string.IsNullOrWhiteSpace(stateName) ? animatorTarget.CurrentState : stateName;
+        string state = stateName.OrIfBlank(animatorTarget.CurrentState);
         animatorTarget.Play(state, (float)SeededRandom.Shared.NextDouble());
         animatorTarget.Evaluate();
     }

@@ -179,10 +179,4 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
         if (bag.Next(run) is { } dialogue && TryPlayDialogue(dialogue))
             run.MarkNarrativeDialoguePlayed(dialogue.DialogueId);
     }
-
-    private bool Refuse(string reason)
-    {
-        LogError(reason);
-        return false;
-    }
 }

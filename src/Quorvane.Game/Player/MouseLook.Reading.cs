@@ -15,7 +15,11 @@ public sealed partial class MouseLook
     public SoundSource? paper;
 
     public SoundClip? noteCloseSfx;
+
+    /// <summary>0 to 1.</summary>
     public float noteCloseSfxVolume = 0.4f;
+
+    /// <summary>The speed of playback; 2 is an octave up.</summary>
     public float noteCloseSfxPitch = 0.8f;
 
     private readonly List<SoundSource> exemptedFromPause = [];
@@ -74,16 +78,14 @@ public sealed partial class MouseLook
         isNoteActive = false;
         ShowCloseUp(false);
         openedNoteObject = null;
-        Clock.Scale = 1f;
-        SoundListener.Paused = false;
+        RestoreTimeAndSound();
         if (gunScript.IsAlive())
             (gunScript.canShoot, gunScript.mobileFireQueued) = (true, false);
 
         foreach (SoundSource source in exemptedFromPause)
             source.IgnoresListenerPause = false;
         exemptedFromPause.Clear();
-        notePauseBlockHandle?.Dispose();
-        notePauseBlockHandle = null;
+        GiveBack(ref notePauseBlockHandle);
     }
 
     /// <summary>A note's close-up is its first child.</summary>

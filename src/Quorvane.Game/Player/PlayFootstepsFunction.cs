@@ -4,8 +4,13 @@ namespace Quorvane.Game;
 public sealed class PlayFootstepsFunction : QuorvaneComponent
 {
     public SoundSource? footsteps;
+
+    /// <summary>The slowest playback of a footstep; 1 is the clip as it was made.</summary>
     public float minPitch = 0.9f;
+
+    /// <summary>The fastest.</summary>
     public float maxPitch = 1.05f;
+
     public bool logMissingClip = false;
 
     public void PlayFootstepSound() => PlayFootstep();

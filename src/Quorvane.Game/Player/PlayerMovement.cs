@@ -67,7 +67,7 @@ public sealed class PlayerMovement : QuorvaneComponent
             LogError("slide requires an owner.");
             return;
         }
-        if (direction.LengthSquared() <= 0.0001f)
+        if (!Sight.HasDirection(direction))
         {
             LogError("slide direction is zero.");
             return;

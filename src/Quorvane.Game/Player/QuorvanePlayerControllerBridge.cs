@@ -7,9 +7,6 @@ namespace Quorvane.Game;
 /// </summary>
 public sealed class QuorvanePlayerControllerBridge : QuorvaneComponent
 {
-    /// <summary>A squared length up to which a vector points nowhere.</summary>
-    private const float NoDirection = 0.0001f;
-
     /// <summary>The tag searched for when no player root is known.</summary>
     public string playerTag = Tags.Player;
 
@@ -111,11 +108,11 @@ public sealed class QuorvanePlayerControllerBridge : QuorvaneComponent
     private static IEnumerable<Wait> Turn(SceneObject body, SceneObject eye, MouseLook look, Vector3 worldPoint, float seconds)
     {
         Vector3 towards = worldPoint - eye.Position;
-        if (towards.LengthSquared() <= NoDirection)
+        if (!Sight.HasDirection(towards))
             yield break;
 
         // A point straight above or below has no heading of its own, so the body keeps the one it has.
-        Vector3 heading = towards.Flat().LengthSquared() > NoDirection ? towards.Flat() : body.Forward.Flat();
+        Vector3 heading = Sight.HasDirection(towards.Flat()) ? towards.Flat() : body.Forward.Flat();
         float startYaw = body.Rotation.Yaw();
         float turn = Maths.SignedAngle(Rotations.Facing(heading).Yaw() - startYaw);
         float startPitch = eye.LocalRotation.Angles().X;

@@ -17,7 +17,7 @@ public sealed class QuorvaneAchievementDefinition(string name = "QuorvaneAchieve
     /// <summary>Its id on a store's games service, should there ever be one.</summary>
     public string? storeAchievementId;
 
-    public string AchievementId => IdLists.OrName(achievementId, this);
+    public string AchievementId => achievementId.OrIfBlank(Name);
 
     public bool DefaultUnlocked => defaultUnlocked;
 

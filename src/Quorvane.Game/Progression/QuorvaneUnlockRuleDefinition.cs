@@ -27,7 +27,7 @@ public sealed class QuorvaneUnlockRuleDefinition(string name = "QuorvaneUnlockRu
     /// <summary>Skips the rule when its flag is in the save already.</summary>
     public bool applyOnlyOnce = true;
 
-    public string RuleId => IdLists.OrName(ruleId, this);
+    public string RuleId => ruleId.OrIfBlank(Name);
 
     public bool RuleEnabled => ruleEnabled;
 

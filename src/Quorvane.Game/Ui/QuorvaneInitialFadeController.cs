@@ -96,8 +96,7 @@ public sealed class QuorvaneInitialFadeController : QuorvaneComponent
 
     private void ReleaseHolds()
     {
-        controlLock?.Dispose();
-        pauseBlock?.Dispose();
-        controlLock = pauseBlock = null;
+        GiveBack(ref controlLock);
+        GiveBack(ref pauseBlock);
     }
 }

@@ -15,7 +15,11 @@ public sealed class AnimatorTests : IDisposable
         Animator animator = leaf.Add(new Animator
         {
             States = [closed, open],
-            Transitions = [new(closed, open) { Trigger = "Open", Seconds = 0f }, new(open, closed) { Unless = "isOpen", Seconds = 1f }],
+            Transitions =
+            [
+                new(closed, open) { Trigger = "Open", Seconds = 0f },
+                new(open, closed) { Unless = "isOpen", Seconds = 1f },
+            ],
         });
 
         animator.SetBool("isOpen", true);

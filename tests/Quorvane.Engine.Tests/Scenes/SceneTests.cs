@@ -11,7 +11,8 @@ public sealed class SceneTests
         using WindowlessHost host = Open(new Template("One", scene =>
         {
             scene.AddChild("Late").Add(new Probe("late", diary, 5));
-            scene.AddChild("Early").Add(new Probe("early", diary, -5) { React = On("created", _ => findable = Scene.FindAll<Probe>().Count) });
+            scene.AddChild("Early")
+                .Add(new Probe("early", diary, -5) { React = On("created", _ => findable = Scene.FindAll<Probe>().Count) });
             SceneObject hidden = scene.AddChild("Hidden");
             hidden.Active = false;
             hidden.Add(new Probe("hidden", diary));
@@ -19,10 +20,10 @@ public sealed class SceneTests
         host.Step();
 
         Assert.Equal(2, findable);
-        AssertDiary("late validated, early validated, hidden validated, early created, early enabled, late created, late enabled, "
-            + "early started, late started, early stepped, late stepped");
+        AssertDiary("late validated, early validated, hidden validated, early created, early enabled, "
+            + "late created, late enabled, early started, late started, early stepped, late stepped");
 
-        Scene.Objects[2].Active = true;
+        Scene.TopLevel[2].Active = true;
         host.Step();
         AssertDiary("hidden created, hidden enabled, hidden started, early stepped, hidden stepped, late stepped");
     }
@@ -34,7 +35,8 @@ public sealed class SceneTests
             new Template("One", scene =>
             {
                 scene.AddChild("Loader").Add(new Probe("loader", diary) { React = On("stepped", _ => Scene.Load("Two")) });
-                scene.AddChild("Kept").Add(new Probe("kept", diary) { React = On("created", probe => Scene.KeepAcrossLoads(probe.Owner)) });
+                scene.AddChild("Kept")
+                    .Add(new Probe("kept", diary) { React = On("created", probe => Scene.KeepAcrossLoads(probe.Owner)) });
             }),
             new Template("Two", scene => scene.AddChild("New")));
         Scene.Loaded += name => diary.Add($"{name} loaded");
@@ -42,7 +44,7 @@ public sealed class SceneTests
 
         host.Step();
         AssertDiary("loader started, kept started, loader stepped, kept stepped, loader disabled, loader destroyed, Two loaded");
-        Assert.Equal(["Kept", "New"], Scene.Objects.Select(root => root.Name));
+        Assert.Equal(["Kept", "New"], Scene.TopLevel.Select(root => root.Name));
 
         host.Loop.Dispose();
         AssertDiary("kept quitting, kept disabled, kept destroyed");
@@ -71,7 +73,7 @@ public sealed class SceneTests
         Assert.Equal(life, string.Join(", ", diary).Replace("it ", ""));
         Assert.False(probe.IsAlive());
         Assert.Null(Scene.Find<Probe>(includeInactive: true));
-        Assert.Empty(Scene.Objects);
+        Assert.Empty(Scene.TopLevel);
     }
 
     [Fact]
@@ -95,7 +97,8 @@ public sealed class SceneTests
         SceneObject room = Scene.Create("Room");
         room.Place(new Vector3(10f, 0f, 0f), Rotations.FromYaw(90f));
         Vector3 createdAt = default;
-        var template = new Template("Key", key => key.Add(new Probe("key", diary) { React = On("created", probe => createdAt = probe.Owner.Position) }));
+        var template = new Template("Key", key =>
+            key.Add(new Probe("key", diary) { React = On("created", probe => createdAt = probe.Owner.Position) }));
 
         SceneObject spawned = template.Spawn(new Vector3(12f, 1f, 0f), Quaternion.Identity, room);
         room.Rotation = Quaternion.Identity;

@@ -1,12 +1,9 @@
+using static Quorvane.Game.Tests.BareAdvertisements;
+
 namespace Quorvane.Game.Tests;
 
 public sealed class AdsManagerTests : IDisposable
 {
-    private static readonly Template Banner = new("Banner", canvas => canvas.AddWidget("Strip"));
-
-    private static readonly Template FullScreen = new("Full screen", canvas =>
-        canvas.Add(new AdCountdown { Number = canvas.Add(new TextWidget()), Bar = canvas.Add(new WidgetRect()) }));
-
     private WindowlessHost host = Start(FullScreen);
 
     public void Dispose() => host.Dispose();

@@ -5,9 +5,6 @@ internal sealed class TestWorld : IDisposable
 {
     public static readonly Vector3 MarketStart = new(400f, 0f, 0f);
 
-    private static readonly Template Advertisement = new("Advertisement", canvas =>
-        canvas.Add(new AdCountdown { Number = canvas.Add(new TextWidget()), Bar = canvas.Add(new WidgetRect()) }));
-
     private readonly Action<SceneObject>? furnishRoom;
 
     /// <summary>The scene, and each room about its connection point, can be furnished further while they are authored.</summary>
@@ -31,7 +28,7 @@ internal sealed class TestWorld : IDisposable
         QuorvaneGameLaunchIntent.SetNewRun();
         Template[] scenes =
             [new(SceneNames.Game, Author + furnishScene), new(SceneNames.Victory, _ => { }), new(SceneNames.Defeat, _ => { })];
-        var advertiser = new HouseAdProvider(new Template("Banner", _ => { }), Advertisement);
+        var advertiser = new HouseAdProvider(BareAdvertisements.Banner, BareAdvertisements.FullScreen);
         Host = new WindowlessHost(new GameSetup { Scenes = scenes, AdProvider = advertiser }, platform);
         Host.Open(SceneNames.Game);
         Host.Step(2);

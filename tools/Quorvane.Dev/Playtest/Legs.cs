@@ -74,7 +74,8 @@ internal sealed class Legs(Random whims)
             return;
         if (Vector3.Distance(position, checkpoint.Position) < LeastHeadway)
         {
-            float degrees = (70f + 70f * whims.NextSingle()) * (whims.Next(2) * 2 - 1);
+            // Steps aside, or a little backwards, to the left or the right, and then plans afresh.
+            float degrees = (70f + 70f * whims.NextSingle()) * (whims.Next(2) == 0 ? -1f : 1f);
             sidestep = (Rotations.FromYaw(degrees).Rotate(heading), Clock.Now + 0.2f + 0.5f * whims.NextSingle());
             goal = null;
         }

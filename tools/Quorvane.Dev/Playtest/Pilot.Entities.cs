@@ -108,7 +108,8 @@ internal sealed partial class Pilot
             lastUnseen = Clock.Now;
         if (stalker is null || weakness == Stalker)
             return;
-        if (hands.Stride != Vector2.Zero && stalker.HadLineOfSightLastFrame || Clock.Now - lastUnseen > GlanceSeconds)
+        bool walksInSight = hands.Stride != Vector2.Zero && stalker.HadLineOfSightLastFrame;
+        if (walksInSight || Clock.Now - lastUnseen > GlanceSeconds)
             hands.Turn = hands.Turn with { Y = Look.Owner.Rotation.Angles().X - AvertedPitch };
     }
 }

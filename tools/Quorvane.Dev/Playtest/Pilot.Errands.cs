@@ -51,14 +51,14 @@ internal sealed partial class Pilot
         bool wantsBattery = Game.FlashlightManager is { BatteryNormalized: < 0.5f };
         return room.FindAllBelow<QuorvanePickup>(includeInactive: false)
             .Select(pickup => (Pickup: pickup, Distance: Legs.WalkingDistance(Body.Position, pickup.Owner.Position)))
-            .Where(find => find.Pickup is QuorvaneKeyPickup || wantsBattery && find.Distance < BatteryDetour)
+            .Where(find => find.Pickup is QuorvaneKeyPickup || (wantsBattery && find.Distance < BatteryDetour))
             .OrderBy(find => find.Distance)
             .FirstOrDefault().Pickup;
     }
 
     private void Leave(QuorvaneRoomFlowManager.PhysicalRoomInstance room)
     {
-        bool byPortal = (portalChoices >> room.SlotIndex & 1) == 1;
+        bool byPortal = (portalChoices & (1 << room.SlotIndex)) != 0;
         if (!byPortal || Scene.Find<QuorvaneSideRoomPortalDoor>() is not { } door || !door.Owner.IsWithin(room.Instance))
             PassThrough(room.DoorSlot, outwards: false);
         else if (!door.IsOpen)

@@ -84,13 +84,14 @@ internal sealed class PlaytestRun : IDisposable
         catch (InvalidOperationException failure)
             when (failure.InnerException is { } cause && host.Lines.Exists(line => line.Exception == cause))
         {
+            // The host has logged it, so it is counted below.
         }
 
         foreach (LogLine line in host.Lines)
         {
             if (line.Level == LogLevel.Warning)
                 report.Warnings.Add(line.Text);
-            else if (line.Level != LogLevel.Info)
+            else if (line.Level == LogLevel.Error)
                 report.Errors.Add(line.Text);
         }
         host.Lines.Clear();

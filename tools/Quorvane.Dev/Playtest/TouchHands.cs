@@ -50,11 +50,16 @@ internal sealed class TouchHands(float frameSeconds) : Hands(frameSeconds)
         /// <summary>Comes down on a spot, from the next frame on holds an offset from it, and lifts without one.</summary>
         public void Drag(Vector2 spot, Vector2? offset)
         {
-            if (offset is null && position is { } last)
+            if (offset is { } held)
+            {
+                position = position is null ? spot : spot + held;
+                InputFeed.SetFinger(id, position.Value);
+            }
+            else if (position is { } last)
+            {
                 InputFeed.LiftFinger(id, last);
-            position = position is null && offset is not null ? spot : spot + offset;
-            if (position is { } held)
-                InputFeed.SetFinger(id, held);
+                position = null;
+            }
         }
     }
 }

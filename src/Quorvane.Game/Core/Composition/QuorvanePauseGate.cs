@@ -18,7 +18,7 @@ public sealed class QuorvanePauseGate : QuorvaneComponent
     /// <summary>Forbids pausing until the handle is disposed.</summary>
     public IDisposable AcquirePauseBlock(string reason)
     {
-        var block = new PauseBlockHandle(this, string.IsNullOrWhiteSpace(reason) ? "Unknown" : reason);
+        var block = new PauseBlockHandle(this, reason.OrIfBlank("Unknown"));
         activeBlocks.Add(block);
         LogInfo(logEvents, $"pause blocked by '{block.Reason}'.");
         if (activeBlocks.Count == 1)

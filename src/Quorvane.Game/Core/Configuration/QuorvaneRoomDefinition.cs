@@ -11,7 +11,10 @@ public sealed class QuorvaneRoomDefinition(string name = "QuorvaneRoomDefinition
     /// <summary>Unlocked in a fresh save.</summary>
     public bool defaultUnlocked;
 
+    /// <summary>The keys that the room always holds.</summary>
     public int minimumKeys = 1;
+
+    /// <summary>The keys that it can be topped up to.</summary>
     public int maximumKeys = 2;
 
     /// <summary>The props that appear in the central room once this room is completed.</summary>
@@ -33,7 +36,7 @@ public sealed class QuorvaneRoomDefinition(string name = "QuorvaneRoomDefinition
 
     protected override void Validate()
     {
-        roomId = IdLists.OrName(roomId, this);
+        roomId = roomId.OrIfBlank(Name);
         maximumKeys = MaximumKeys;
     }
 }

@@ -17,6 +17,8 @@ public sealed partial class QuorvaneRuntimeConfig(string name = "QuorvaneRuntime
 
     public QuorvaneProgressionConfig? progressionConfig;
     public int threatLevelStart = 0;
+
+    /// <summary>The levels by which each key raises the threat.</summary>
     public int threatPerCollectedKey = 1;
 
     // Keys
@@ -89,6 +91,7 @@ public sealed partial class QuorvaneRuntimeConfig(string name = "QuorvaneRuntime
     /// <summary>The strongest burst, 0 to 1.</summary>
     public float falsePositiveMaxAmplitude = 0.28f;
 
+    /// <summary>Intensity a second by which a burst dies away.</summary>
     public float falsePositivePulseDecayPerSecond = 0.85f;
 
     // The frame-rate and memory governor

@@ -3,8 +3,6 @@ namespace Quorvane.Game;
 // What developers see of a run: its summary in the log, and an overlay in development builds.
 public sealed partial class QuorvaneRunManager
 {
-    private const float OverlayMargin = 12f;
-
     public bool enableDebugOverlay = true;
     public bool showDebugOverlayInDevelopmentBuild = true;
     public bool showDebugOverlayInEditor = true;
@@ -61,15 +59,13 @@ public sealed partial class QuorvaneRunManager
         debugOverlayCanvasObject.Add(
             new Canvas { SortingOrder = debugOverlaySortingOrder, ReferenceSize = new Vector2(1920f, 1080f), Match = 0.5f });
 
-        SceneObject panel = debugOverlayCanvasObject.AddWidget("QuorvaneDebugPanel");
-        WidgetRect frame = panel.GetOrAdd<WidgetRect>();
-        frame.AnchorMin = frame.AnchorMax = frame.Pivot = new Vector2(0f, 1f);
-        (frame.Position, frame.Size) = (debugOverlayAnchoredPosition, debugOverlaySize);
+        SceneObject panel = debugOverlayCanvasObject.AddWidget("QuorvaneDebugPanel").Pin(
+            Anchors.TopLeft, debugOverlayAnchoredPosition.X, debugOverlayAnchoredPosition.Y,
+            debugOverlaySize.X, debugOverlaySize.Y);
         panel.Add(new ImageWidget { Colour = debugOverlayPanelColor, CatchesPointer = false });
 
-        SceneObject label = panel.AddWidget("QuorvaneDebugText");
-        WidgetRect margins = label.GetOrAdd<WidgetRect>();
-        (margins.OffsetMin, margins.OffsetMax) = (new Vector2(OverlayMargin), new Vector2(-OverlayMargin));
+        const float Margin = 12f;
+        SceneObject label = panel.AddWidget("QuorvaneDebugText").Inset(Margin, Margin, Margin, Margin);
         return label.Add(new TextWidget
         {
             FontSize = debugOverlayFontSize,

@@ -34,7 +34,7 @@ public sealed class QuorvaneSaveManager : QuorvaneComponent
 
     public bool HasCompletedAnyRun => CurrentSave.progression is { hasCompletedAnyRun: true } or { totalRunsCompleted: > 0 };
 
-    public float CameraLookSensitivity => CurrentSave.settings.SoundSensitivity;
+    public float CameraLookSensitivity => CurrentSave.settings.UsableSensitivity;
 
     private SaveStore Store => store?.FileName == saveFileName ? store : store = new SaveStore(saveFileName);
 

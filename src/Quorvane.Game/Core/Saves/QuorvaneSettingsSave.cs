@@ -28,14 +28,14 @@ public sealed class QuorvaneSettingsSave
     public bool vibrationEnabled = true;
 
     /// <summary>The stored sensitivity within its range; 1 when it is about zero, negative or not a number.</summary>
-    internal float SoundSensitivity => cameraLookSensitivity > 0.001f ? ClampSensitivity(cameraLookSensitivity) : 1f;
+    internal float UsableSensitivity => cameraLookSensitivity > 0.001f ? ClampSensitivity(cameraLookSensitivity) : 1f;
 
     internal static float ClampSensitivity(float value) =>
         float.IsNaN(value) ? 1f : Math.Clamp(value, MinSensitivity, MaxSensitivity);
 
     internal void Repair()
     {
-        cameraLookSensitivity = SoundSensitivity;
+        cameraLookSensitivity = UsableSensitivity;
         languageCode = LanguageCodes.Normalize(languageCode);
     }
 }

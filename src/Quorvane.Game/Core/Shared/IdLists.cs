@@ -25,7 +25,4 @@ public static class IdLists
             copy.AddId(id);
         return copy;
     }
-
-    /// <summary>An authored id, or its asset's name when it was left blank.</summary>
-    public static string OrName(string? id, Asset asset) => string.IsNullOrWhiteSpace(id) ? asset.Name : id;
 }

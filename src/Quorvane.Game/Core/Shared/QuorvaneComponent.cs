@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvane.Game;
 
-/// <summary>What the game's components do alike: find their collaborators, and log under their class name.</summary>
+/// <summary>
+/// What the game's components do alike: find their collaborators, log under their class name, and give back what they held.
+/// </summary>
 public abstract class QuorvaneComponent : Component
 {
     /// <summary>The scene's registry of managers; found when it is not authored.</summary>
@@ -43,6 +45,13 @@ public abstract class QuorvaneComponent : Component
 
     protected void LogError(string message) => Log.Error(Prefixed(message));
 
+    /// <summary>Logs why a request cannot be met, and returns false.</summary>
+    protected bool Refuse(string reason)
+    {
+        LogError(reason);
+        return false;
+    }
+
     /// <summary>Whether an authored reference is there; reports it as an error under its label when it is not.</summary>
     protected bool CheckAssigned([NotNullWhen(true)] EngineObject? reference, string label)
     {
@@ -50,6 +59,20 @@ public abstract class QuorvaneComponent : Component
             return true;
         LogError($"assign {label}.");
         return false;
+    }
+
+    /// <summary>Disposes of a control lock or a pause block, if one is held.</summary>
+    protected static void GiveBack(ref IDisposable? handle)
+    {
+        handle?.Dispose();
+        handle = null;
+    }
+
+    /// <summary>Undoes what a note, a menu or the scene before left stopped.</summary>
+    protected static void RestoreTimeAndSound()
+    {
+        Clock.Scale = 1f;
+        SoundListener.Paused = false;
     }
 
     private T? Registered<T>() where T : Component => ResolveContext()?.Registered<T>();

@@ -36,12 +36,14 @@ public sealed partial class QuorvaneAdsManager
     private bool OpensWithInterstitial(int runNumber)
     {
         int sinceFirst = runNumber - firstInterstitialRunNumber;
-        return sinceFirst == 0 || sinceFirst > 0 && interstitialRunModulo != 0 && sinceFirst % interstitialRunModulo == 0;
+        return sinceFirst == 0 || (sinceFirst > 0 && interstitialRunModulo != 0 && sinceFirst % interstitialRunModulo == 0);
     }
 
     private void Load(AdSlot slot)
     {
-        if (slot.IsLoading || slot.Ad is not null || ReadyProvider is not { } provider || !TryGetUnitId(slot.Format, out string unitId))
+        if (slot.IsLoading || slot.Ad is not null)
+            return;
+        if (ReadyProvider is not { } provider || !TryGetUnitId(slot.Format, out string unitId))
             return;
         slot.IsLoading = true;
         provider.Load(slot.Format, unitId, (ad, error) => notices.Enqueue(() => HandleLoaded(slot, ad, error)));
@@ -106,7 +108,7 @@ public sealed partial class QuorvaneAdsManager
             Ad = ad;
         }
 
-        /// <summary>Empties the slot. One that can no longer be shown is dropped, or it would keep the next from loading.</summary>
+        /// <summary>Empties the slot. One that cannot be shown any more is dropped, to let the next one load.</summary>
         public IFullScreenAd? Take()
         {
             IFullScreenAd? taken = Ad;

@@ -136,8 +136,7 @@ public sealed class QuorvaneCamouflageEntity : QuorvaneEntityBehaviour
         if (tuning.AttackDelaySeconds > 0f)
             yield return Wait.Seconds(tuning.AttackDelaySeconds);
 
-        string? scene = tuning.DefeatSceneNameOverride;
-        scene = string.IsNullOrWhiteSpace(scene) ? RuntimeConfig?.defeatSceneName : scene;
+        string? scene = tuning.DefeatSceneNameOverride.OrIfBlank(RuntimeConfig?.defeatSceneName);
         yield return Wait.For(ConcludeKill(tuning.LoadDefeatSceneOnAttack, scene, tuning.DefeatSceneDelaySeconds));
     }
 

@@ -47,13 +47,14 @@ public sealed partial class QuorvaneCamouflageEntityProfile(string name = nameof
     /// <summary>The least straight distance between those points.</summary>
     public float minArmedPointSeparation = 30f;
 
+    /// <summary>How many of it may be alive at once.</summary>
     public int maxConcurrentLocalEntities = 1;
 
     public float localSpawnAttemptIntervalSeconds = 2f;
 
     public bool logEvents = true;
 
-    public override string EntityId => string.IsNullOrWhiteSpace(entityId) ? Name : entityId;
+    public override string EntityId => entityId.OrIfBlank(Name);
 
     public override Template? EntityPrefab => entityPrefab;
 

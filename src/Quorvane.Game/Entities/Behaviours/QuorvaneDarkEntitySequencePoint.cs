@@ -22,7 +22,7 @@ public sealed class QuorvaneDarkEntitySequencePoint : Component
     /// <summary>Played when the point's turn begins.</summary>
     public SoundSource? warningAudio;
 
-    public string PointId => string.IsNullOrWhiteSpace(pointId) ? Name : pointId;
+    public string PointId => pointId.OrIfBlank(Name);
 
     public SceneObject TeleportTransform => teleportTransform.IfAlive() ?? Owner;
 

@@ -96,7 +96,7 @@ public sealed partial class QuorvaneDarkEntityTeleportSequence : QuorvaneCompone
     public void CancelSequence(string? reason)
     {
         if (IsRunning || ActiveEntity.IsAlive())
-            FinishSequence(string.IsNullOrWhiteSpace(reason) ? "cancelled" : reason);
+            FinishSequence(reason.OrIfBlank("cancelled"));
     }
 
     protected override void Validate() => CollectPoints();

@@ -61,6 +61,7 @@ public sealed partial class QuorvaneStalkerEntity
 
     private void MovePressureTowards(float target)
     {
+        // Pressure also has to die away on a stalker that was never given a profile.
         float speed = target > currentStaticPressure ? Profile.PressureRiseSpeed : profile?.PressureFallSpeed ?? 1.35f;
         currentStaticPressure = Maths.Approach(currentStaticPressure, target, speed * Clock.Delta);
         staticPressurePulse =

@@ -38,7 +38,9 @@ public sealed partial class QuorvaneStalkerEntity
         UpdateExposure();
         if (WasVisibleLastFrame)
         {
-            (wasSeenThisAppearance, lookAwayTeleportScheduled, ignoredSeconds) = (true, false, 0f);
+            wasSeenThisAppearance = true;
+            lookAwayTeleportScheduled = false;
+            ignoredSeconds = 0f;
         }
         else
         {

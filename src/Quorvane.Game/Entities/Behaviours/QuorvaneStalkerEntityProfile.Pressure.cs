@@ -18,8 +18,10 @@ public sealed partial class QuorvaneStalkerEntityProfile
     /// <summary>Pressure a second by which a burst dies away.</summary>
     public float staticPressurePulseFallSpeed = 1.75f;
 
+    /// <summary>Scales the pressure while the flashlight is lit.</summary>
     public float staticPressureMultiplierFlashlightOn = 1.15f;
 
+    /// <summary>Scales the pressure while it is dark.</summary>
     public float staticPressureMultiplierFlashlightOff = 0.9f;
 
     /// <summary>Pressure a second, while it rises.</summary>

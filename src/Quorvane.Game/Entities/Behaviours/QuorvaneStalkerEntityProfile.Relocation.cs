@@ -51,8 +51,10 @@ public sealed partial class QuorvaneStalkerEntityProfile
     /// <summary>The flashlight scales the interval and the pressure.</summary>
     public bool enableFlashlightGameplayCoupling = true;
 
+    /// <summary>Scales the interval while the flashlight is lit.</summary>
     public float teleportTickMultiplierFlashlightOn = 0.92f;
 
+    /// <summary>Scales the interval while it is dark.</summary>
     public float teleportTickMultiplierFlashlightOff = 1.06f;
 
     public bool AvoidCameraFrustumOnTeleport => avoidCameraFrustumOnTeleport;

@@ -55,7 +55,7 @@ public sealed partial class QuorvaneStalkerEntityProfile(string name = nameof(Qu
 
     public bool logEvents = true;
 
-    public override string EntityId => string.IsNullOrWhiteSpace(entityId) ? Name : entityId;
+    public override string EntityId => entityId.OrIfBlank(Name);
 
     public override Template? EntityPrefab => entityPrefab;
 

@@ -21,7 +21,7 @@ public sealed partial class QuorvaneEncounterDirector
     private bool IsInsideSideRoom => roomFlowManager.IsAlive() && roomFlowManager.IsInsideSideRoom;
 
     private SeededRandom EnemyRng =>
-        runManager.IfAlive()?.RngManager.IfAlive()?.EnemyRng
+        runManager.IfAlive()?.RngManager?.EnemyRng
         ?? (fallbackUnifiedEntityRng ??= new SeededRandom(Environment.TickCount));
 
     private void HandleEnteredSideRoom(int slotIndex, QuorvaneRoomRunState room) => StartTrackingSideRoom(slotIndex);

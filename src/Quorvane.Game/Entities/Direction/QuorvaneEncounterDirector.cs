@@ -62,7 +62,7 @@ public sealed partial class QuorvaneEncounterDirector : QuorvaneComponent
             return true;
 
         float leaseEnd = Clock.Now + LeaseSeconds(leaseSecondsOverride);
-        if (ResolveActiveEncounter() == requestedType && activeOwner == OrElse(owner, "unknown"))
+        if (ResolveActiveEncounter() == requestedType && activeOwner == owner.OrIfBlank("unknown"))
         {
             activeUntilTime = MathF.Max(activeUntilTime, leaseEnd);
             return true;
@@ -73,7 +73,7 @@ public sealed partial class QuorvaneEncounterDirector : QuorvaneComponent
             return false;
         }
 
-        Begin(requestedType, OrElse(owner, "unknown"), OrElse(reason, "unknown"), leaseEnd);
+        Begin(requestedType, owner.OrIfBlank("unknown"), reason.OrIfBlank("unknown"), leaseEnd);
         return true;
     }
 
@@ -87,7 +87,7 @@ public sealed partial class QuorvaneEncounterDirector : QuorvaneComponent
     public void EndEncounter(QuorvaneEncounterType requestedType, string? owner, string? reason)
     {
         if (IsDirectorEnabled() && activeEncounter == requestedType && requestedType != QuorvaneEncounterType.None)
-            EndActiveEncounter(OrElse(reason, "ended"));
+            EndActiveEncounter(reason.OrIfBlank("ended"));
     }
 
     protected override void OnCreated() => ResolveReferences();
@@ -120,8 +120,6 @@ public sealed partial class QuorvaneEncounterDirector : QuorvaneComponent
         ResetEncounterState();
     }
 
-    private static string OrElse(string? text, string whenBlank) => string.IsNullOrWhiteSpace(text) ? whenBlank : text;
-
     private void ResolveReferences()
     {
         Resolve(ref runManager);
@@ -131,16 +129,10 @@ public sealed partial class QuorvaneEncounterDirector : QuorvaneComponent
 
     private void Unsubscribe()
     {
-        if (runManager is not null)
-        {
-            runManager.OnRunStarted -= HandleRunStarted;
-            runManager.OnRunEnded -= HandleRunEnded;
-        }
-        if (roomFlowManager is not null)
-        {
-            roomFlowManager.OnEnteredSideRoom -= HandleEnteredSideRoom;
-            roomFlowManager.OnExitedSideRoomViaPortal -= HandleExitedSideRoom;
-        }
+        runManager?.OnRunStarted -= HandleRunStarted;
+        runManager?.OnRunEnded -= HandleRunEnded;
+        roomFlowManager?.OnEnteredSideRoom -= HandleEnteredSideRoom;
+        roomFlowManager?.OnExitedSideRoomViaPortal -= HandleExitedSideRoom;
     }
 
     private void HandleRunStarted(QuorvaneRunState run)

@@ -25,7 +25,8 @@ public sealed partial class QuorvaneEntityDirector
             return false;
         return viewCamera.ToViewport(point) is
         { Z: > 0f, X: >= -ViewMargin and <= 1f + ViewMargin, Y: >= -ViewMargin and <= 1f + ViewMargin }
-            && Sight.FirstObstacle(viewCamera.Owner.Position, point, -0.02f, visibilityMask, playerRoot, ignoreRoot) is null;
+            && Sight.FirstObstacle(
+                viewCamera.Owner.Position, point, overshoot: -0.02f, visibilityMask, playerRoot, ignoreRoot) is null;
     }
 
     public bool HasLineOfSightToPlayerFromPosition(Vector3 origin, LayerMask visibilityMask, SceneObject? ignoreRoot) =>
@@ -43,10 +44,7 @@ public sealed partial class QuorvaneEntityDirector
         }
 
         if (logEvents)
-        {
-            string name = string.IsNullOrWhiteSpace(pointName) ? "unknown" : pointName;
-            LogInfo(logEvents, $"navmesh scoring failed point='{name}', reason={failure}.");
-        }
+            LogInfo(logEvents, $"navmesh scoring failed point='{pointName.OrIfBlank("unknown")}', reason={failure}.");
         return false;
     }
 

@@ -60,7 +60,7 @@ public sealed partial class QuorvaneEntityDirector
         !Resolve(ref encounterDirector) || encounterDirector.TryBeginEncounter(
             QuorvaneEncounterType.Entity,
             nameof(QuorvaneEntityDirector),
-            string.IsNullOrWhiteSpace(reason) ? "unified-entity-spawn" : reason,
+            reason.OrIfBlank("unified-entity-spawn"),
             definition.EncounterLeaseSeconds);
 
     private void SpawnLocalEntitiesWhenDue()
@@ -104,7 +104,7 @@ public sealed partial class QuorvaneEntityDirector
     private bool TrySpawn(
         QuorvaneEntityDefinition definition, QuorvaneEntitySpawnPointRef point, float distance, string reason, bool exclusive)
     {
-        if (Instantiate(definition, point) is not { } entity)
+        if (SpawnBody(definition, point) is not { } entity)
             return false;
 
         var live = new LiveEntity(entity, definition, point);
@@ -121,7 +121,7 @@ public sealed partial class QuorvaneEntityDirector
         return true;
     }
 
-    private QuorvaneEntityBehaviour? Instantiate(QuorvaneEntityDefinition definition, QuorvaneEntitySpawnPointRef point)
+    private QuorvaneEntityBehaviour? SpawnBody(QuorvaneEntityDefinition definition, QuorvaneEntitySpawnPointRef point)
     {
         if (definition.EntityPrefab is not { } template
             || !definition.TryResolveSpawnTransform(this, StateOf(definition), point, out SceneObject? place))

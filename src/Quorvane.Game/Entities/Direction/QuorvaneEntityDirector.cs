@@ -60,7 +60,7 @@ public sealed partial class QuorvaneEntityDirector : PlayerWatcher
 
     /// <summary>The run's entity stream; without a run, a generator that nothing repeats.</summary>
     public SeededRandom ResolveEntityRng() =>
-        runManager.IfAlive()?.RngManager.IfAlive()?.EntityRng ?? new SeededRandom(Environment.TickCount);
+        runManager.IfAlive()?.RngManager?.EntityRng ?? new SeededRandom(Environment.TickCount);
 
     protected override void OnCreated() => ResolveReferences();
 
@@ -68,17 +68,11 @@ public sealed partial class QuorvaneEntityDirector : PlayerWatcher
     {
         ResolveReferences();
         Unsubscribe();
-        if (runManager.IsAlive())
-        {
-            runManager.OnRunStarted += EnsureStateFor;
-            runManager.OnRunEnded += HandleRunEnded;
-        }
-        if (roomFlowManager.IsAlive())
-        {
-            roomFlowManager.OnPhysicalRoomBuilt += HandlePhysicalRoomBuilt;
-            roomFlowManager.OnEnteredSideRoom += HandleEnteredSideRoom;
-            roomFlowManager.OnReturnedToCentral += HandleReturnedToCentral;
-        }
+        runManager?.OnRunStarted += EnsureStateFor;
+        runManager?.OnRunEnded += HandleRunEnded;
+        roomFlowManager?.OnPhysicalRoomBuilt += HandlePhysicalRoomBuilt;
+        roomFlowManager?.OnEnteredSideRoom += HandleEnteredSideRoom;
+        roomFlowManager?.OnReturnedToCentral += HandleReturnedToCentral;
     }
 
     protected override void OnDisabled()
@@ -90,17 +84,11 @@ public sealed partial class QuorvaneEntityDirector : PlayerWatcher
 
     private void Unsubscribe()
     {
-        if (runManager is not null)
-        {
-            runManager.OnRunStarted -= EnsureStateFor;
-            runManager.OnRunEnded -= HandleRunEnded;
-        }
-        if (roomFlowManager is not null)
-        {
-            roomFlowManager.OnPhysicalRoomBuilt -= HandlePhysicalRoomBuilt;
-            roomFlowManager.OnEnteredSideRoom -= HandleEnteredSideRoom;
-            roomFlowManager.OnReturnedToCentral -= HandleReturnedToCentral;
-        }
+        runManager?.OnRunStarted -= EnsureStateFor;
+        runManager?.OnRunEnded -= HandleRunEnded;
+        roomFlowManager?.OnPhysicalRoomBuilt -= HandlePhysicalRoomBuilt;
+        roomFlowManager?.OnEnteredSideRoom -= HandleEnteredSideRoom;
+        roomFlowManager?.OnReturnedToCentral -= HandleReturnedToCentral;
     }
 
     private void ResolveReferences()

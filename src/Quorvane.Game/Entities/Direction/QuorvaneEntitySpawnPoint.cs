@@ -20,7 +20,7 @@ public sealed class QuorvaneEntitySpawnPoint : Component
 
     public bool allowMultipleEntities;
 
-    public string PointId => string.IsNullOrWhiteSpace(pointId) ? Name : pointId;
+    public string PointId => pointId.OrIfBlank(Name);
 
     public SceneObject SpawnTransform => spawnTransform.IfAlive() ?? Owner;
 

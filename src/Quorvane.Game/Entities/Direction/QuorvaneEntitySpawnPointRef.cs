@@ -29,7 +29,7 @@ public sealed class QuorvaneEntitySpawnPointRef
     {
         SourceComponent = point,
         PointId = point.PointId,
-        RuntimeKey = $"{slotIndex}:{(string.IsNullOrWhiteSpace(point.PointId) ? "point" : point.PointId)}:{point.Id}",
+        RuntimeKey = $"{slotIndex}:{point.PointId.OrIfBlank("point")}:{point.Id}",
         SpawnTransform = point.SpawnTransform,
         SpawnWeight = point.SpawnWeight,
         AllowMultipleEntities = point.AllowMultipleEntities,

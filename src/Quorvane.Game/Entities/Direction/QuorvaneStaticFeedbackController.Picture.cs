@@ -19,8 +19,10 @@ public sealed partial class QuorvaneStaticFeedbackController
 
     public bool allowLowPerformanceOverrides = true;
 
+    /// <summary>Scales the rate of new pictures while the low frame rate is in force.</summary>
     public float lowPerformanceNoiseFrameRateMultiplier = 0.55f;
 
+    /// <summary>Scales the layer's alpha then.</summary>
     public float lowPerformanceOverlayOpacityMultiplier = 0.85f;
 
     /// <summary>How much every other row is darkened at full intensity, 0 to 1.</summary>

@@ -165,11 +165,13 @@ public sealed class QuorvaneDialogueController : QuorvaneComponent
         if (CurrentDialogue is not { } dialogue)
             return;
         Action? completion = currentCompletion;
-        (CurrentDialogue, currentCompletion, playbackRoutine, tapped) = (null, null, null, false);
+        CurrentDialogue = null;
+        currentCompletion = null;
+        playbackRoutine = null;
+        tapped = false;
 
-        controlLockHandle?.Dispose();
-        pauseBlockHandle?.Dispose();
-        controlLockHandle = pauseBlockHandle = null;
+        GiveBack(ref controlLockHandle);
+        GiveBack(ref pauseBlockHandle);
         if (hudManager.IsAlive())
         {
             hudManager.SetDialogueWaitingMark(false);

@@ -24,9 +24,9 @@ public sealed class QuorvaneDialogueDefinition(string name = "QuorvaneDialogue")
     /// <summary>Keys from the Content string table, in playback order.</summary>
     public List<string> localizationLineKeys = [];
 
-    public string DialogueId => IdLists.OrName(dialogueId, this);
+    public string DialogueId => dialogueId.OrIfBlank(Name);
 
-    public string SeenFlag => string.IsNullOrWhiteSpace(seenFlag) ? $"dialogue.seen:{DialogueId}" : seenFlag;
+    public string SeenFlag => seenFlag.OrIfBlank($"dialogue.seen:{DialogueId}");
 
     public bool IsBlocking => playbackMode == QuorvaneDialoguePlaybackMode.Blocking;
 

@@ -8,7 +8,7 @@ public sealed class QuorvaneDialogueGroupDefinition(string name = "QuorvaneDialo
 
     public List<QuorvaneDialogueDefinition> dialogues = [];
 
-    public string GroupId => IdLists.OrName(groupId, this);
+    public string GroupId => groupId.OrIfBlank(Name);
 
     public IReadOnlyList<QuorvaneDialogueDefinition> Dialogues => dialogues;
 

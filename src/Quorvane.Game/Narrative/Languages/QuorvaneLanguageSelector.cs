@@ -1,3 +1,5 @@
+using static Quorvane.Game.QuorvaneSettingsSave;
+
 namespace Quorvane.Game;
 
 /// <summary>Lets the player choose the language from a dropdown, or with one button for each language.</summary>
@@ -15,17 +17,17 @@ public sealed class QuorvaneLanguageSelector : QuorvaneComponent
 
     public void SelectLanguage(string languageCode) => FindManager()?.SetLanguage(languageCode);
 
-    public void SelectEnglish() => SelectLanguage("en");
+    public void SelectEnglish() => SelectLanguage(EnglishLanguageCode);
 
-    public void SelectSpanish() => SelectLanguage("es");
+    public void SelectSpanish() => SelectLanguage(SpanishLanguageCode);
 
-    public void SelectFrench() => SelectLanguage("fr");
+    public void SelectFrench() => SelectLanguage(FrenchLanguageCode);
 
-    public void SelectItalian() => SelectLanguage("it");
+    public void SelectItalian() => SelectLanguage(ItalianLanguageCode);
 
-    public void SelectGerman() => SelectLanguage("de");
+    public void SelectGerman() => SelectLanguage(GermanLanguageCode);
 
-    public void SelectPortugueseBrazil() => SelectLanguage("pt-BR");
+    public void SelectPortugueseBrazil() => SelectLanguage(PortugueseBrazilLanguageCode);
 
     protected override void OnEnabled()
     {

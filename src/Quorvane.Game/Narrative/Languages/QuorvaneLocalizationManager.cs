@@ -92,8 +92,7 @@ public sealed class QuorvaneLocalizationManager : QuorvaneComponent
     {
         supported = [.. Translations.Locales.Where(each => !string.IsNullOrWhiteSpace(each.Code)).DistinctBy(each => each.Code)];
         SupportedLanguageCodes = [.. supported.Select(locale => locale.Code)];
-        SupportedLanguageNames =
-            [.. supported.Select(locale => string.IsNullOrWhiteSpace(locale.Name) ? locale.Code : locale.Name)];
+        SupportedLanguageNames = [.. supported.Select(locale => locale.Name.OrIfBlank(locale.Code))];
     }
 
     private IEnumerable<Wait> Initialize()

@@ -10,7 +10,7 @@ public static class QuorvaneLocalizedText
     public static string? Resolve(string? tableName, string? entryKey, string? fallback, params object[]? arguments)
     {
         string? entry = tableName is null || entryKey is null ? null : Translations.Find(tableName, entryKey);
-        return FormatFallback(string.IsNullOrWhiteSpace(entry) ? fallback : entry, arguments);
+        return FormatFallback(entry.OrIfBlank(fallback), arguments);
     }
 
     [return: NotNullIfNotNull(nameof(fallback))]

@@ -6,8 +6,6 @@ public sealed partial class QuorvaneFlashlightManager
     /// <summary>The ray stops this short of the target, so that the surface under the point does not block it.</summary>
     private const float SurfaceClearance = 0.03f;
 
-    private readonly List<RayHit> beamHits = [];
-
     /// <summary>Whether the lit flashlight reaches a point. The beam is taken to point where the player looks.</summary>
     public bool IsPointIlluminated(QuorvaneFlashlightQuery query)
     {
@@ -18,22 +16,16 @@ public sealed partial class QuorvaneFlashlightManager
         SceneObject eye = viewCamera.Owner;
         Vector3 towards = query.TargetPosition - eye.Position;
         float distance = towards.Length();
-        if (distance <= 0.001f || distance > MathF.Max(query.MaxDistance, 0.1f))
+        if (distance <= Sight.Touching || distance > MathF.Max(query.MaxDistance, 0.1f))
             return false;
         if (towards.AngleTo(eye.Forward) > Math.Clamp(query.FovDegrees, 1f, 179f) * 0.5f)
             return false;
         if (!query.RequireLineOfSight)
             return true;
 
-        float length = MathF.Max(distance - SurfaceClearance, 0f);
-        Rays.CastAll(eye.Position, towards / distance, length, query.LineOfSightMask, beamHits, hitTriggers: false);
-        foreach (RayHit hit in beamHits)
-        {
-            SceneObject struck = hit.Collider.Owner;
-            if (!struck.IsWithin(playerRoot) && !struck.IsWithin(query.IgnoredRoot))
-                return struck.IsWithin(query.TargetRoot) || struck.IsWithin(query.ExtraAllowedRoot);
-        }
-        return true;
+        SceneObject? struck = Sight.FirstObstacle(
+            eye.Position, query.TargetPosition, -SurfaceClearance, query.LineOfSightMask, playerRoot, query.IgnoredRoot);
+        return struck is null || struck.IsWithin(query.TargetRoot) || struck.IsWithin(query.ExtraAllowedRoot);
     }
 
     private void ResolveReferences()

@@ -203,8 +203,8 @@ public sealed partial class QuorvaneFlashlightManager : QuorvaneComponent
     {
         if (!IsFlashlightEnabled)
         {
-            bool room = BatterySecondsRemaining < BatterySecondsMax - Negligible;
-            if (profile.autoRechargeEnabled && room && profile.RechargePerSecond > Negligible)
+            bool belowFull = BatterySecondsRemaining < BatterySecondsMax - Negligible;
+            if (profile.autoRechargeEnabled && belowFull && profile.RechargePerSecond > Negligible)
                 Charge(profile.RechargePerSecond * Clock.Delta);
             return;
         }

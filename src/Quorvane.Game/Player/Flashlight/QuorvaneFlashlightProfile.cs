@@ -35,7 +35,10 @@ public sealed class QuorvaneFlashlightProfile(string name = nameof(QuorvaneFlash
     public Key toggleKey = Key.F;
     public bool allowKeyboardToggle = true;
     public SoundClip? toggleSfx;
+
+    /// <summary>0 to 1.</summary>
     public float toggleSfxVolume = 0.65f;
+
     public bool logEvents = true;
     public bool showBatteryMessages = true;
 

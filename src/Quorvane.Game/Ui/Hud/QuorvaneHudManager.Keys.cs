@@ -34,7 +34,6 @@ public sealed partial class QuorvaneHudManager
         roomFlowManager is { IsInsideSideRoom: true }
         && runManager is not null
         && runManager.TryGetRoomStateBySlot(roomFlowManager.ActiveRoomSlotIndex, out QuorvaneRoomRunState? room)
-        && room.RoomDefinition is not null
             ? room
             : null;
 }

@@ -153,7 +153,7 @@ public sealed class QuorvanePauseMenuController : QuorvaneMenuController
     {
         ResolveReferences();
         if (!GateIsOpen)
-            Log.Info($"{nameof(QuorvanePauseMenuController)}: pause blocked by {pauseGate?.BlockReasonSummary}.");
+            LogInfo(true, $"pause blocked by {pauseGate?.BlockReasonSummary}.");
         return GateIsOpen;
     }
 

@@ -6,8 +6,13 @@ public sealed class QuorvaneSettingsPanelController : QuorvaneComponent
     public QuorvaneSaveManager? saveManager;
     public Slider? cameraSensitivitySlider;
     public TextWidget? cameraSensitivityValueText;
+
+    /// <summary>The slider's left end, as a multiple of the usual speed of turning.</summary>
     public float cameraSensitivityMin = 0.5f;
+
+    /// <summary>Its right end.</summary>
     public float cameraSensitivityMax = 2f;
+
     public bool validateReferencesOnAwake = true;
     public bool logSettingsEvents = false;
 

@@ -89,7 +89,7 @@ public sealed class QuorvaneMainRoomDoorSlot : QuorvaneClosableDoor
     {
         if (!autoCloseWhenPlayerLeaves || !IsOpen || Clock.Now - lastOpenedTime < autoCloseGraceSeconds)
             return;
-        if (ResolveContext()?.PlayerBridge.IfAlive() is not { } bridge || !bridge.ResolveReferences())
+        if (ResolveContext()?.PlayerBridge is not { } bridge || !bridge.ResolveReferences())
             return;
 
         // Without a run the flow would refuse, and warn, in every frame.

@@ -42,25 +42,19 @@ public sealed partial class QuorvaneRoomFlowManager
     {
         ResolveReferences();
         if (!targetPoint.IsAlive())
-            return Fail("fall recovery needs a target point in the main quorvan.");
+            return Refuse("fall recovery needs a target point in the main quorvan.");
         if (playerBridge is null)
-            return Fail("missing player bridge for fall recovery.");
+            return Refuse("missing player bridge for fall recovery.");
 
         PhysicalRoomInstance? left = ActiveRoom;
         SetMainRoomActive(true);
         if (!playerBridge.TeleportTo(targetPoint))
-            return Fail("player bridge failed to teleport during fall recovery.");
+            return Refuse("player bridge failed to teleport during fall recovery.");
 
         ArriveByTeleport(left, viaPortal: false);
-        reason = string.IsNullOrWhiteSpace(reason) ? "unknown" : reason;
+        reason = reason.OrIfBlank("unknown");
         LogInfo(logTransitions, $"recovered player to main room at '{targetPoint.Name}', reason={reason}.");
         return true;
-    }
-
-    private bool Fail(string error)
-    {
-        LogError(error);
-        return false;
     }
 
     private void EnterCentralArea()

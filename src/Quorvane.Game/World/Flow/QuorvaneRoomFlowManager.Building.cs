@@ -43,7 +43,7 @@ public sealed partial class QuorvaneRoomFlowManager
             if (mainRoomDoorSlots.Find(slot => slot.SlotIndex == slotIndex) is not { } door)
                 LogWarning($"missing main room door slot {slotIndex}.");
             else if (state.RoomDefinition.RoomPrefab is not { } template)
-                LogWarning($"room '{state.RoomDefinition.RoomId}' has no prefab.");
+                LogWarning($"room '{state.RoomId}' has no prefab.");
             else
                 BuildRoom(run, new PhysicalRoomInstance(slotIndex, state, door, template.Build()));
         }

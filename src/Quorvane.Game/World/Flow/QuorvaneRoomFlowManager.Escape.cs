@@ -24,7 +24,7 @@ public sealed partial class QuorvaneRoomFlowManager
 
         runManager.RegisterEscapeDoorInteraction();
         if (narrativeDirector is null)
-            return Fail("missing QuorvaneNarrativeDirector for escape door interaction.");
+            return Refuse("missing QuorvaneNarrativeDirector for escape door interaction.");
 
         StartDoorUseCooldown();
         (int collected, int total) = (runManager.GetCollectedKeys(), runManager.GetTotalKeysToEscape());
@@ -38,7 +38,7 @@ public sealed partial class QuorvaneRoomFlowManager
         if (narrativeDirector.TryPlayEscapeDoorInteraction(collected, total, () => CompleteEscapeDoorOpen(door)))
             return true;
         escapeDoorUnlockDialogueRunning = false;
-        return Fail("escape door ready dialogue could not start; door remains closed.");
+        return Refuse("escape door ready dialogue could not start; door remains closed.");
     }
 
     private void CompleteEscapeDoorOpen(QuorvaneDoorPortal door)

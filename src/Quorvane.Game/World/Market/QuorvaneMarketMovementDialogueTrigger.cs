@@ -68,7 +68,7 @@ public sealed class QuorvaneMarketMovementDialogueTrigger : QuorvaneComponent
             WarnOnce("missing QuorvaneNarrativeDirector.");
             return RetrySeconds;
         }
-        if (DialogueCatalog?.marketMovementGroup is not { } group)
+        if (DialogueCatalog?.MarketMovementGroup is not { } group)
         {
             WarnOnce("assign Market Movement Group in QuorvaneDialogueCatalog.");
             return repeatSeconds;

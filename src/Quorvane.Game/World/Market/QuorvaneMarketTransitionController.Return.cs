@@ -97,7 +97,7 @@ public sealed partial class QuorvaneMarketTransitionController
     {
         if (!narrativeDirector.IsAlive())
             LogError("missing QuorvaneNarrativeDirector for escape return dialogue.");
-        else if (runManager?.RuntimeConfig?.DialogueCatalog?.escapeReturnDialogue is not { } dialogue)
+        else if (runManager?.RuntimeConfig?.DialogueCatalog?.EscapeReturnDialogue is not { } dialogue)
             LogError("assign Escape Return Dialogue in QuorvaneDialogueCatalog.");
         else
             yield return Wait.For(narrativeDirector.PlayDialogueAndWait(dialogue));
@@ -105,8 +105,7 @@ public sealed partial class QuorvaneMarketTransitionController
 
     private void LoadVictoryScene()
     {
-        string? configured = runManager?.RuntimeConfig?.victorySceneName;
-        string scene = string.IsNullOrWhiteSpace(configured) ? SceneNames.Victory : configured;
+        string scene = (runManager?.RuntimeConfig?.victorySceneName).OrIfBlank(SceneNames.Victory);
         if (Scene.CanLoad(scene))
         {
             Scene.Load(scene);

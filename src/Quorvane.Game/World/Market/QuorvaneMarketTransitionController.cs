@@ -79,7 +79,7 @@ public sealed partial class QuorvaneMarketTransitionController : QuorvaneCompone
     protected override void OnDisabled()
     {
         roomFlowManager?.OnEscapeDoorOpened -= HandleEscapeDoorOpened;
-        ReleasePauseBlock();
+        GiveBack(ref pauseBlockHandle);
     }
 
     private void ResolveReferences()
@@ -162,7 +162,7 @@ public sealed partial class QuorvaneMarketTransitionController : QuorvaneCompone
     private IEnumerable<Wait> BeginTransition(string pauseReason, SoundSource? sound)
     {
         transitionRunning = true;
-        ReleasePauseBlock();
+        GiveBack(ref pauseBlockHandle);
         pauseBlockHandle = pauseGate.IfAlive()?.AcquirePauseBlock(pauseReason);
         playerBridge.IfAlive()?.SetControlsEnabled(false);
         if (sound.IsAlive())
@@ -188,14 +188,8 @@ public sealed partial class QuorvaneMarketTransitionController : QuorvaneCompone
     {
         yield return FadeFlash(0f, flashFadeOutSeconds);
         playerBridge.IfAlive()?.SetControlsEnabled(true);
-        ReleasePauseBlock();
+        GiveBack(ref pauseBlockHandle);
         transitionRunning = false;
         LogInfo(logTransitions, outcome);
-    }
-
-    private void ReleasePauseBlock()
-    {
-        pauseBlockHandle?.Dispose();
-        pauseBlockHandle = null;
     }
 }

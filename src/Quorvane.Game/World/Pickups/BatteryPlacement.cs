@@ -6,7 +6,7 @@ public static class BatteryPlacement
     private const int Salt = 751377;
 
     public static int DeriveRoomSeed(int runSeed, int roomSlotIndex, string? roomId) =>
-        Seeds.Sanitize(Seeds.Fold(Seeds.Combine(runSeed, roomSlotIndex, Seeds.StableHash(roomId, whenEmpty: 0), Salt)));
+        Seeds.OfRoom(runSeed, roomSlotIndex, roomId, Salt);
 
     /// <summary>Rolls for every point, then trims or fills the result to the profile's bounds.</summary>
     public static IEnumerable<string> Choose(

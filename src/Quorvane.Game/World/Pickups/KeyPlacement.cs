@@ -4,7 +4,7 @@ namespace Quorvane.Game;
 public static class KeyPlacement
 {
     public static int DeriveRoomSeed(int runSeed, int roomSlotIndex, string? roomId) =>
-        Seeds.Sanitize(Seeds.Fold(Seeds.Combine(runSeed, roomSlotIndex, Seeds.StableHash(roomId, whenEmpty: 0))));
+        Seeds.OfRoom(runSeed, roomSlotIndex, roomId);
 
     /// <summary>The point of each key slot. With more keys than points, the points are used again in the same order.</summary>
     public static int[] BuildDeterministicSpawnAssignment(int roomSeed, int allocatedKeys, int pointCount)

@@ -4,6 +4,8 @@ namespace Quorvane.Game;
 public abstract class QuorvanePickup : QuorvaneComponent
 {
     public SoundClip? collectSfx;
+
+    /// <summary>0 to 1.</summary>
     public float collectSfxVolume = 1f;
 
     private bool collected;

@@ -9,7 +9,7 @@ public abstract class QuorvanePickupSpawnPoint(string defaultId) : Component
     /// <summary>The exact spot; this object when there is none.</summary>
     public SceneObject? spawnTransform;
 
-    public string PointId => string.IsNullOrWhiteSpace(pointId) ? Name : pointId;
+    public string PointId => pointId.OrIfBlank(Name);
 
     public SceneObject SpawnTransform => spawnTransform.IfAlive() ?? Owner;
 

@@ -74,7 +74,7 @@ public sealed class QuorvaneRoomBatteryManager : QuorvaneComponent
             roomStateBySlot[slot] = state = new QuorvaneRoomBatteryRuntimeState();
         if (!state.InitializedForRun)
         {
-            int roomSeed = BatteryPlacement.DeriveRoomSeed(run.RunSeed, slot, roomState.RoomDefinition.RoomId);
+            int roomSeed = BatteryPlacement.DeriveRoomSeed(run.RunSeed, slot, roomState.RoomId);
             IEnumerable<string> keys = points.Select(point => point.PointKey);
             state.SpawnedPointKeys.UnionWith(BatteryPlacement.Choose(roomSeed, keys, profile, run.ThreatLevel));
             state.InitializedForRun = true;

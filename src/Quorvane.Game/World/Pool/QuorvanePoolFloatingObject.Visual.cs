@@ -3,11 +3,22 @@ namespace Quorvane.Game;
 // How a floater looks as it moves: a boat turns and tilts, a ball rolls and wobbles.
 public sealed partial class QuorvanePoolFloatingObject
 {
+    /// <summary>About the seconds in which a boat comes round to its course.</summary>
     private const float BoatYawSmoothTime = 1.35f;
+
+    /// <summary>Degrees a second.</summary>
     private const float BoatMaxYawSpeed = 45f;
+
+    /// <summary>About the seconds in which it takes up a tilt.</summary>
     private const float BoatTiltSmoothTime = 0.75f;
+
+    /// <summary>Degrees a second.</summary>
     private const float BoatMaxTiltSpeed = 30f;
+
+    /// <summary>Degrees of tilt for each metre a second squared of acceleration.</summary>
     private const float BoatImpactTiltInfluence = 0.12f;
+
+    /// <summary>Metres a second squared beyond which a knock tilts it no further.</summary>
     private const float BoatMaxVisualAcceleration = 3f;
 
     /// <summary>Metres between the three heights from which the water's slope is taken.</summary>
@@ -57,8 +68,8 @@ public sealed partial class QuorvanePoolFloatingObject
             ballSpinRotation = Quaternion.Normalize(roll * ballSpinRotation);
         }
         float wobble = MathF.Sin(Phase * 2.3f);
-        return Rotations.FromAngles(visualInitialLocalEuler) * ballSpinRotation * Rotations.FromAngles(
-            2f * wobble, 0f, -1.2f * wobble);
+        Quaternion sway = Rotations.FromAngles(2f * wobble, 0f, -1.2f * wobble);
+        return Rotations.FromAngles(visualInitialLocalEuler) * ballSpinRotation * sway;
     }
 
     private Quaternion RockBoat(Vector3 glide)

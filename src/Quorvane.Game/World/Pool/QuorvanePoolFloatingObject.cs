@@ -3,16 +3,36 @@ namespace Quorvane.Game;
 /// <summary>A boat or a ball on a pool: it rides the water, wanders slowly and bounces off the walls.</summary>
 public sealed partial class QuorvanePoolFloatingObject : Component
 {
+    /// <summary>The acceleration towards the resting height, for each metre away from it.</summary>
     private const float BuoyancyStrength = 18f;
+
+    /// <summary>The rate a second at which rising and sinking die away.</summary>
     private const float VerticalDamping = 5f;
+
+    /// <summary>The share of its speed along the water that it loses in a second.</summary>
     private const float HorizontalDrag = 0.08f;
+
+    /// <summary>Metres.</summary>
     private const float BobAmplitude = 0.03f;
+
+    /// <summary>Radians a second.</summary>
     private const float BobFrequency = 0.7f;
+
+    /// <summary>The share of its speed that a bounce leaves it.</summary>
     private const float BounceMultiplier = 0.88f;
+
+    /// <summary>Metres a second.</summary>
     private const float MinimumBounceSpeed = 0.28f;
+
+    /// <summary>Degrees by which a bounce may stray to either side.</summary>
     private const float BounceRandomAngle = 7f;
+
     private const float BounceIntervalSeconds = 0.12f;
+
+    /// <summary>Metres ahead at which a wall turns it back.</summary>
     private const float WallProbeDistance = 0.2f;
+
+    /// <summary>Metres by which it is then set off from the wall.</summary>
     private const float WallSeparation = 0.04f;
 
     /// <summary>Its height is the flat water level. It and its children are never bounced from.</summary>

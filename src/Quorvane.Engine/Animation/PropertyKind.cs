@@ -1,0 +1,8 @@
+namespace Quorvane.Engine;
+
+internal enum PropertyKind
+{
+    Position,
+    Rotation,
+    Scale,
+}
