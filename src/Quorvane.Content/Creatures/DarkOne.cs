@@ -73,7 +73,7 @@ public static class DarkOne
             .At(0f, () => Voice.Cry(Sounds.DarkKill));
         foreach (LimbJoints arm in rig.Arms.Take(2))
         {
-            idle.Turn(arm.Lower, Rig.Twitch(new Vector3(4f, 2f, 3f) * restlessness, 7, seed: (int)arm.Side));
+            idle.Turn(arm.Lower, Motions.Twitch(new Vector3(4f, 2f, 3f) * restlessness, 7, seed: (int)arm.Side));
             kill.Turn(arm.Lower, (0f, Vector3.Zero), (0.2f, new(-20f, 0f, -16f * arm.Side)));
         }
         look.Add(new Animator { States = [idle, kill] });

@@ -93,11 +93,11 @@ public static class Drawll
     {
         AnimationState state = new AnimationState("flinch", 0.9f)
             .Drive(share => Open(lids, share), (0f, 0.7f), (0.1f, 1.2f), (0.9f, 1f), (1f, 0f))
-            .Move(picture, Rig.Twitch(new(0.025f, 0.012f, 0f), 16))
-            .Turn(picture, Rig.Twitch(new(0f, 0f, 1.6f), 11, seed: 1))
+            .Move(picture, Motions.Twitch(new(0.025f, 0.012f, 0f), 16))
+            .Turn(picture, Motions.Twitch(new(0f, 0f, 1.6f), 11, seed: 1))
             .At(0f, () => Voice.Utter(Sounds.DrawingReact, root));
         for (int index = 0; index < eyes.Length; index++)
-            state.Turn(eyes[index], Rig.Twitch(new(30f, 35f, 0f), 7, seed: index));
+            state.Turn(eyes[index], Motions.Twitch(new(30f, 35f, 0f), 7, seed: index));
         return state;
     }
 
@@ -120,7 +120,7 @@ public static class Drawll
             .At(0f, scraps.Play)
             .At(0f, () => Voice.Cry(Sounds.DrawingAttack));
         foreach (LimbJoints arm in rig.Arms)
-            state.Turn(arm.End, Rig.Twitch(new(14f, 10f, 8f), 15, seed: (int)arm.Side));
+            state.Turn(arm.End, Motions.Twitch(new(14f, 10f, 8f), 15, seed: (int)arm.Side));
         return state;
     }
 

@@ -117,14 +117,14 @@ internal static class Gleaner
     {
         Vector3 away = new(0f, 180f, 0f);
         AnimationState feeding = rig.Lurk("Feeding", 3f, restlessness: 2f).Turn(pivot, _ => away)
-            .Turn(rig.Neck, time => new Vector3(62f, 0f, 0f) + Rig.Twitch(new Vector3(14f, 14f, 8f), 7)(time));
+            .Turn(rig.Neck, time => new Vector3(62f, 0f, 0f) + Motions.Twitch(new Vector3(14f, 14f, 8f), 7)(time));
 
         // The player's hand is frozen from the snap of the twig until the scream is nearly over.
         AnimationState turn = new AnimationState("Turn", 3f)
             .Turn(pivot, (0.15f, away), (0.36f, Vector3.Zero))
             .Turn(rig.Neck, (0f, new(62f, 0f, 0f)), (0.08f, new(-15f, 0f, 0f)))
             .Turn(rig.Spine, (0.34f, Vector3.Zero), (0.46f, new(-52f, 0f, 0f)), (0.85f, new(-46f, 0f, 5f)), (1f, Vector3.Zero))
-            .Turn(rig.Head, Rig.Twitch(new Vector3(5f, 5f, 16f), 26))
+            .Turn(rig.Head, Motions.Twitch(new Vector3(5f, 5f, 16f), 26))
             .Turn(rig.Jaw, (0.36f, Vector3.Zero), (0.46f, new(48f, 0f, 0f)))
             .At(0f, hunter.Stop).At(0.3f, () => rig.Stare.Enabled = true).At(0.38f, hunter.Scream)
             .At(0.8f, hunter.Shoot).At(0.98f, hunter.ChaseBool);
@@ -145,9 +145,9 @@ internal static class Gleaner
     private static AnimationState Gallop(Rig rig)
     {
         AnimationState gallop = new AnimationState("Chase", 0.4f, loops: true)
-            .Move(rig.Hips, Rig.Sway(Vectors.Up * 0.04f, 2))
-            .Turn(rig.Spine, Rig.Sway(new Vector3(0f, 7f, 5f)))
-            .Turn(rig.Jaw, time => new Vector3(34f + 8f * MathF.Sin(time * MathF.Tau), 0f, 0f));
+            .Move(rig.Hips, Motions.Sway(Vectors.Up * 0.04f, 2))
+            .Turn(rig.Spine, Motions.Sway(new Vector3(0f, 7f, 5f)))
+            .Turn(rig.Jaw, time => new Vector3(34f + 8f * Motions.Wave(time), 0f, 0f));
         foreach ((int index, LimbJoints limb) in rig.Arms.Concat(rig.Legs).Index())
         {
             float phase = index is 0 or 3 ? 0f : MathF.PI;

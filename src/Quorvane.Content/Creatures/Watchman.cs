@@ -81,7 +81,7 @@ public static class Watchman
         flame.Add(new Stare { gaze = Halo.AddTo(flame) });
         SoundSource breath = Voice.Loop(rig.Head, Sounds.StalkerPresence, reach: 13f);
 
-        AnimationState idle = rig.Lurk("Idle", 7f, restlessness: 1f).Turn(lantern, Rig.Sway(new(5f, 0f, 8f), 4));
+        AnimationState idle = rig.Lurk("Idle", 7f, restlessness: 1f).Turn(lantern, Motions.Sway(new(5f, 0f, 8f), 4));
         AnimationState kill = rig.Pounce("Kill", KillSeconds, gape: 0f)
             .Scale(rig.Head, (0f, Vector3.One), (0.3f, new(0.98f, 1.08f, 1f)), (1f, new(0.95f, 1.25f, 1f)))
             .Turn(rig.Arms[1].Upper, (0f, Vector3.Zero), (0.15f, new(0f, 0f, 6f)))

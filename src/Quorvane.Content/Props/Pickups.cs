@@ -79,7 +79,7 @@ public static class Pickups
         SceneObject shown = model.AddTo(pickup);
         AnimationState turning = new AnimationState("Turning", 5f, loops: true)
             .Turn(shown, time => new Vector3(0f, 360f * time, 24f))
-            .Move(shown, time => Vectors.Up * (0.025f * MathF.Sin(2f * time * MathF.Tau)));
+            .Move(shown, Motions.Sway(Vectors.Up * 0.025f, swings: 2));
         shown.Add(new Animator { States = [turning] });
     }
 }

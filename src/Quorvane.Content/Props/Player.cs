@@ -70,7 +70,7 @@ public static class Player
     private static Animator AddHeadBob(SceneObject head, PlayFootstepsFunction feet)
     {
         AnimationState standing = new AnimationState("Standing", 4.5f, loops: true)
-            .Move(head, time => Vectors.Up * (0.004f * MathF.Sin(time * MathF.Tau)));
+            .Move(head, Motions.Sway(Vectors.Up * 0.004f));
         AnimationState walking = Gait("Walking", seconds: 1.04f, dip: 0.018f, sway: 0.012f);
         AnimationState sprinting = Gait("Sprinting", seconds: 0.68f, dip: 0.032f, sway: 0.02f);
         return head.Add(new Animator
@@ -86,7 +86,7 @@ public static class Player
 
         // One loop is a left and a right step; each foot lands as the head is lowest.
         AnimationState Gait(string name, float seconds, float dip, float sway) => new AnimationState(name, seconds, loops: true)
-            .Move(head, time => new Vector3(sway * MathF.Sin(time * MathF.Tau), dip * MathF.Cos(2f * time * MathF.Tau), 0f))
+            .Move(head, time => new Vector3(sway * Motions.Wave(time), dip * Motions.CrestedWave(time, 2), 0f))
             .At(0.25f, feet.PlayFootstep)
             .At(0.75f, feet.PlayFootstep);
     }

@@ -103,7 +103,7 @@ internal static class Revolver
     private static Animator AddAnimator(SceneObject gun, SceneObject flame, Light torch)
     {
         float usual = torch.Intensity;
-        AnimationState held = new AnimationState("Held", 4f, loops: true).Move(gun, Rig.Sway(new Vector3(0.001f, 0.003f, 0f)));
+        AnimationState held = new AnimationState("Held", 4f, loops: true).Move(gun, Motions.Sway(new Vector3(0.001f, 0.003f, 0f)));
         AnimationState shot = new AnimationState("Shot", 0.42f)
             .Turn(gun, (0.04f, Vector3.Zero), (0.22f, new(-24f, 2f, -5f)), (1f, Vector3.Zero))
             .Move(gun, (0f, Vector3.Zero), (0.18f, new(0f, 0.015f, -0.05f)), (1f, Vector3.Zero))

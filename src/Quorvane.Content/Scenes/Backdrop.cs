@@ -1,3 +1,5 @@
+using static Quorvane.Content.Motions;
+
 namespace Quorvane.Content;
 
 /// <summary>Places and creatures of the game as mere scenery behind a menu.</summary>
@@ -34,10 +36,8 @@ internal static class Backdrop
     {
         Vector3 ahead = camera.Forward.Flat().Normalized() * metres;
         AnimationState drift = new AnimationState("Drift", 64f, loops: true)
-            .Move(camera, time => ahead * (0.5f - 0.5f * MathF.Cos(time * MathF.Tau)) + Vectors.Up * 0.012f * Wave(time, 13))
+            .Move(camera, time => ahead * (0.5f - 0.5f * CrestedWave(time)) + Vectors.Up * 0.012f * Wave(time, 13))
             .Turn(camera, time => new Vector3(0.5f * Wave(time, 7), degrees * Wave(time, 2), 0.6f * Wave(time, 5)));
         camera.Add(new Animator { States = [drift], UsesRealTime = true });
     }
-
-    private static float Wave(float time, int cycles) => MathF.Sin(time * cycles * MathF.Tau);
 }

@@ -153,10 +153,8 @@ public sealed partial class CentralRoom
         for (int index = 0; index < 16; index++)
         {
             Spot hook = middle.Facing(62f + index * 137.5f).Shift(0f, 3.3f + index * 0.16f).OnCeiling().Askew();
-            float sway = 12f + 25f * hook.Chance(1), seconds = 14f + index;
             Model door = HangedDoor(1.3f + 2.4f * hook.Chance(), hook.Pick(0xB8AE90, 0x566C5A, 0x7A5634, 0x988450, 0x8C8C80));
-            Animate(door, hook, seconds,
-                (loop, part) => loop.Turn(part, time => new(0f, sway * MathF.Sin(time / seconds * MathF.Tau), 0f)));
+            Swing(door, hook, seconds: 14f + index, degrees: new(0f, 12f + 25f * hook.Chance(1), 0f));
         }
 
         Put(QueueSign, middle.Facing(90f).Shift(-2.2f, -ShaftHalfWidth).Up(3.75f), 0.6f);

@@ -86,10 +86,8 @@ internal sealed partial class PillaredHall
     /// <summary>A pendulum from out of the fog, and a ring of shoes whose owners have been called.</summary>
     private void DressCourt(Spot spot)
     {
-        const float Period = 8f, SwingDegrees = 11f;
         const int Pairs = 13;
-        Animate(Monuments.Pendulum, spot.Facing(0f).OnCeiling(), Period, (loop, pendulum) =>
-            loop.Turn(pendulum, time => new(0f, 0f, SwingDegrees * MathF.Sin(time * MathF.Tau / Period))));
+        Swing(Monuments.Pendulum, spot.Facing(0f).OnCeiling(), seconds: 8f, degrees: new(0f, 0f, 11f));
         FloorDecal(Stonework.Dial, spot, 7.4f, 7.4f);
         Glow(spot.Up(7f), 0xD4E4F0, 4.5f, 14f);
         for (int pair = 1; pair <= Pairs; pair++)

@@ -18,8 +18,7 @@ internal sealed partial class EndlessHotel
         {
             Spot lift = At(column, 34, 180f).ToWall();
             Put(GrandProps.Lift, lift);
-            Animate(GrandProps.Needle, lift.Shift(0f, 0.09f).Up(2.6f), 26f, (loop, needle) =>
-                loop.Turn(needle, time => new(0f, 0f, 75f * MathF.Sin(time * MathF.Tau / 26f))));
+            Swing(GrandProps.Needle, lift.Shift(0f, 0.09f).Up(2.6f), seconds: 26f, degrees: new(0f, 0f, 75f));
         }
         Describe("hotel.lift", At(16, 34, 180f).ToWall().Up(0.6f), new(1.6f, 1.4f, 0.3f));
         PutAtWall(Furniture.Clock, At(16, 34, 180f), 3.55f);

@@ -35,7 +35,9 @@ public abstract partial class Room
     public void Barrier(Spot spot, Vector3 size) =>
         solids.AddBarrier(new SolidBox(spot.Up(size.Y * 0.5f).Position, size, spot.Rotation));
 
-    /// <summary>A prop that moves in a loop, each copy from a start frame of its own.</summary>
+    /// <summary>
+    /// A prop that moves in a loop, each copy from a start frame of its own. The motion's time runs from 0 to 1.
+    /// </summary>
     public void Animate(Model model, Spot spot, float seconds, Action<AnimationState, SceneObject> motion)
     {
         Live(model.Name, spot, prop =>
@@ -46,6 +48,14 @@ public abstract partial class Room
             prop.Add(new RandomAnimatorStartFrame { animatorTarget = animator, stateName = loop.Name });
         });
     }
+
+    /// <summary>A prop that swings about its origin by up to so many degrees of pitch, yaw and roll, there and back.</summary>
+    public void Swing(Model model, Spot spot, float seconds, Vector3 degrees) =>
+        Animate(model, spot, seconds, (loop, prop) => loop.Turn(prop, Motions.Sway(degrees)));
+
+    /// <summary>A prop that turns about y, once in so many seconds.</summary>
+    public void Spin(Model model, Spot spot, float seconds) =>
+        Animate(model, spot, seconds, (loop, prop) => loop.Turn(prop, time => Vectors.Up * (360f * time)));
 
     /// <summary>A picture on the wall behind the spot, with its middle at <paramref name="height"/> above the floor.</summary>
     public void WallDecal(Finish decal, Spot spot, float height, float width, float tall) =>

@@ -115,8 +115,7 @@ internal sealed partial class YellowMaze
         PutAtWall(Furniture.Clock, At(17, 27, 180f), 2.15f);
         Put(Furniture.DoorCasing, 'D');
         foreach (Spot spot in (Spot[])[At(19, 16.9f), At(24, 3), At(7, 24)])
-            Animate(Furniture.CeilingFan, spot.OnCeiling(), 7f, (loop, fan) =>
-                loop.Turn(fan, time => new(0f, time * 360f / 7f, 0f)));
+            Spin(Furniture.CeilingFan, spot.OnCeiling(), seconds: 7f);
 
         WallDecal(Decals.Scrawl("DONT STARE\nAT IT"), At(16, 31, 90f), 1.5f, 1.7f, 0.85f);
         WallDecal(Decals.Scrawl("IT WAS NOT\nRINGING FOR ME"), At(11f, 20, 0f), 1.5f, 2.2f, 1.1f);

@@ -48,8 +48,7 @@ internal sealed partial class PoolRooms
         {
             Spot mouth = Level(wall.ToWall(), 4.2f);
             Put(BathFittings.Spout, mouth);
-            Animate(BathFittings.Stream, mouth.Shift(0f, 0.45f).Up(-0.06f), 0.3f, (loop, stream) =>
-                loop.Turn(stream, time => new(0f, 0f, 0.25f * MathF.Sin(time * MathF.Tau / 0.3f))));
+            Swing(BathFittings.Stream, mouth.Shift(0f, 0.45f).Up(-0.06f), seconds: 0.3f, degrees: new(0f, 0f, 0.25f));
             Pour(mouth.Shift(0f, 0.5f), speed: 1.5f, seconds: 1f, width: 0.25f);
             Pour(Level(mouth.Shift(0f, 1.53f), WaterY).Tilt(-90f), speed: 3f, seconds: 0.55f, width: 0.5f);
             WallDecal(Decals.Leak, wall, 2.7f, 1.3f, 4f);
@@ -83,8 +82,7 @@ internal sealed partial class PoolRooms
         }
         Spot locker = At(15, 36, 90f).Shift(0.2f, 0.49f);
         Draw(locker.Up(1f), mesh => mesh.Use(Surfaces.Void).Panel(new(-0.2f, 0f, 0.012f), 0.36f, 1.68f));
-        Animate(BathFittings.LockerDoor, locker.Shift(0f, 0.02f), 6f, (loop, door) =>
-            loop.Turn(door, time => new(0f, 52f + 12f * MathF.Sin(time * MathF.Tau / 6f), 0f)));
+        Swing(BathFittings.LockerDoor, locker.Shift(0f, 0.02f).Turn(52f), seconds: 6f, degrees: new(0f, 12f, 0f));
         Describe("pool.locker", locker.Shift(-0.2f, 0f).Up(0.9f), new(0.36f, 0.8f, 0.06f));
         foreach (Spot bench in (Spot[])[At(13.5f, 38), At(22.5f, 38)])
             Put(BathFittings.Bench, bench.ToWall(0.25f));

@@ -54,8 +54,8 @@ internal sealed partial class PoolRooms
         foreach (float way in (float[])[-1f, 1f])
         {
             Animate(BathFittings.Shimmer, lamp.Shift(way * 0.2f, 0.5f).OnCeiling().Up(-0.02f).Askew(), 6f, (loop, net) => loop
-                .Turn(net, time => new(0f, way * 9f * MathF.Sin(time * MathF.Tau / 6f), 0f))
-                .Move(net, time => new Vector3(MathF.Sin(time * MathF.Tau / 3f), 0f, MathF.Cos(time * MathF.Tau / 2f)) * 0.07f));
+                .Turn(net, Motions.Sway(new(0f, way * 9f, 0f)))
+                .Move(net, time => new Vector3(Motions.Wave(time, 2), 0f, Motions.CrestedWave(time, 3)) * 0.07f));
         }
     }
 

@@ -46,8 +46,8 @@ internal sealed partial class FailingWing
                 Put(WardProps.Sitter, place);
         }
         Fixture bulb = Fixtures.Pendant(1.9f);
-        Animate(new Model("Swinging bulb", mesh => mesh.Add(bulb.Body!).Add(bulb.Shade!, bulb.Colour)), middle.OnCeiling(), 2.8f,
-            (loop, flex) => loop.Turn(flex, time => new(0f, 0f, 5f * MathF.Sin(time * MathF.Tau / 2.8f))));
+        var swinging = new Model("Swinging bulb", mesh => mesh.Add(bulb.Body!).Add(bulb.Shade!, bulb.Colour));
+        Swing(swinging, middle.OnCeiling(), seconds: 2.8f, degrees: new(0f, 0f, 5f));
         Glow(middle.Up(2.2f), 0xFFD9A0, 0.65f, 8f);
         FloorDecal(Decals.Puddle, middle, 3f, 3f);
         Put(Furniture.SideTable, middle);

@@ -75,8 +75,7 @@ internal sealed partial class FailingWing
         }
         Describe("wing.patient", beds[6].ToWall(1.1f), new(1.1f, 1f, 2.2f));
         foreach (Spot spot in (Spot[])[At(15.5f, 24.5f), At(23.5f, 24.5f)])
-            Animate(Furniture.CeilingFan, spot.OnCeiling(), 11f, (loop, fan) =>
-                loop.Turn(fan, time => new(0f, time * 360f / 11f, 0f)));
+            Spin(Furniture.CeilingFan, spot.OnCeiling(), seconds: 11f);
         Lamp(Fixtures.Pendant(1.3f) with { Colour = Colour.Hex(0xF0F0C0), Intensity = 0.4f }, At(19.5f, 24.5f),
             LampState.Flickering);
         this.Dust(At(20, 24.5f).Up(1.8f), new(14f, 3f, 5f));

@@ -58,15 +58,15 @@ internal sealed partial class WrongMarket
         }
 
         Lamps(Fixtures.Pendant(2.6f) with { Colour = SickWhite, Intensity = 1.1f, Range = 10f }, lit: 'p', flickering: 'q');
-        foreach ((Spot spot, string words) in ((Spot, string)[])
-            [(At(13.6f, 13f), "AISLE 4"), (At(21f, 17f), "AISLE 4"), (At(25f, 14f), "AISLE 4"), (At(5f, 9f, 90f), "ALMOST THERE")])
-        {
-            Animate(ShopFittings.AisleSign(words, drop: 3.3f), spot.OnCeiling(), 5f,
-                (loop, sign) => loop.Turn(sign, time => new(2f * MathF.Sin(time * MathF.Tau), 0f, 0f)));
-        }
+        foreach (Spot spot in (Spot[])[At(13.6f, 13f), At(21f, 17f), At(25f, 14f)])
+            HangAisleSign("AISLE 4", spot);
+        HangAisleSign("ALMOST THERE", At(5f, 9f, 90f));
         foreach ((int index, Spot spot) in Scatter(60, 0.4f, seed: 31).Index())
             Draw(spot.Up(0.055f).Tilt(-90f), mesh => Stock.Spoiled.Draw(mesh, Product.All[index % Product.All.Length]));
     }
+
+    private void HangAisleSign(string words, Spot spot) =>
+        Swing(ShopFittings.AisleSign(words, drop: 3.3f), spot.OnCeiling(), seconds: 5f, degrees: new(2f, 0f, 0f));
 
     private void DressCheckouts()
     {
@@ -132,7 +132,7 @@ internal sealed partial class WrongMarket
         foreach (Spot spot in (Spot[])[At(30f, 20f), At(32.2f, 20.3f), At(29f, 23f), At(31f, 22.4f), At(32.6f, 24.3f), At(30.4f, 24.6f)])
         {
             Animate(sack, spot.Askew().OnCeiling(), 6f,
-                (loop, hung) => loop.Turn(hung, time => new(1.5f * MathF.Sin(time * MathF.Tau), 25f * MathF.Cos(time * MathF.Tau), 0f)));
+                (loop, hung) => loop.Turn(hung, time => new(1.5f * Motions.Wave(time), 25f * Motions.CrestedWave(time), 0f)));
         }
         WallDecal(Decals.Scrawl("BEST BEFORE\nTONIGHT", 0x5A140C), At(31.5f, 26f), 1.6f, 2.2f, 1.1f);
     }
