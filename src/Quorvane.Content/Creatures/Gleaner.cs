@@ -45,7 +45,7 @@ internal static class Gleaner
         JawHinge = new(0f, -0.05f, -0.02f),
     };
 
-    private static readonly Template Spray = Revolver.Effect("Blood spray", () =>
+    private static readonly Template Spray = Fleeting.Burst("Blood spray", () =>
         new()
         {
             Count = 50,

@@ -33,9 +33,13 @@ public static class Watchman
         new("Watchman's face", Skull(), Pallor, new(0f, -0.24f, 0.02f), new(0f, 0.13f, -0.01f), 512);
 
     private static readonly Limb LanternArm =
-        new(new(0.24f, 2.2f, 0.08f), new(0.46f, 1.6f, 0.1f), new(0.56f, 1.86f, 0.6f),
-            new(0.56f, 1.74f, 0.86f))
-        { Palm = -Vectors.Up };
+        new Limb(new(0.24f, 2.2f, 0.08f), new(0.46f, 1.6f, 0.1f), new(0.56f, 1.86f, 0.6f), new(0.56f, 1.74f, 0.86f)).PalmDown;
+
+    private static readonly Limb HangingArm =
+        new(new(-0.24f, 2.2f, 0.08f), new(-0.4f, 1.5f, -0.04f), new(-0.42f, 0.82f, 0.14f), new(-0.42f, 0.36f, 0.2f));
+
+    private static readonly Limb Leg =
+        new Limb(new(0.09f, 1.36f, -0.08f), new(0.1f, 0.74f, 0.06f), new(0.14f, 0.1f, -0.08f), new(0.19f, 0.04f, 0.24f)).PalmDown;
 
     private static readonly Figure Body = new("Watchman", Pallor)
     {
@@ -43,10 +47,8 @@ public static class Watchman
         Nape = new(0f, 2.28f, 0.1f),
         HeadAt = new(-0.07f, 2.36f, 0.42f),
         HeadTilt = 17f,
-        Arms = [LanternArm,
-            new(new(-0.24f, 2.2f, 0.08f), new(-0.4f, 1.5f, -0.04f), new(-0.42f, 0.82f, 0.14f), new(-0.42f, 0.36f, 0.2f))],
-        Legs = (new Limb(new(0.09f, 1.36f, -0.08f), new(0.1f, 0.74f, 0.06f), new(0.14f, 0.1f, -0.08f), new(0.19f, 0.04f, 0.24f))
-        { Palm = -Vectors.Up }).Pair,
+        Arms = [LanternArm, HangingArm],
+        Legs = Leg.Pair,
         Head = DrawHead,
         Clothes = DrawCoat,
         Sleeves = Serge,
@@ -60,7 +62,7 @@ public static class Watchman
         Fog = 0f,
         Blend = BlendMode.Additive,
         Texture = Picture("Lantern halo", 64, 64, paint => paint.Fill((u, v) =>
-            Colour.Hex(0xB4D884, 0.85f * MathF.Pow(Maths.Clamp01(1f - 2f * new Vector2(u - 0.5f, v - 0.5f).Length()), 3f)))),
+            Colour.Hex(0xB4D884, 0.85f * MathF.Pow(Maths.Clamp01(1f - 2f * ToMiddle(u, v)), 3f)))),
     };
 
     private static readonly Model Halo = new("Halo", mesh => mesh.Use(LitAir).Panel(Vectors.Forward * 0.1f, 1.9f, 1.9f));

@@ -3,11 +3,16 @@ namespace Quorvane.Content;
 /// <summary>Flat shapes, as lists of points round their edge.</summary>
 public static class Outlines
 {
-    /// <summary>Points on a circle, anticlockwise in degrees from +x, both ends included.</summary>
+    /// <summary>A point on a circle, anticlockwise in degrees from +x.</summary>
+    public static Vector2 OnCircle(Vector2 center, float radius, float degrees)
+    {
+        (float sin, float cos) = MathF.SinCos(degrees * Maths.RadiansPerDegree);
+        return center + new Vector2(cos, sin) * radius;
+    }
+
+    /// <summary>Points on a circle from one angle to another, both ends included.</summary>
     public static IEnumerable<Vector2> Arc(Vector2 center, float radius, float from, float to, int pieces = 8) =>
-        Enumerable.Range(0, pieces + 1)
-            .Select(index => float.Lerp(from, to, (float)index / pieces) * Maths.RadiansPerDegree)
-            .Select(angle => center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
+        Enumerable.Range(0, pieces + 1).Select(index => OnCircle(center, radius, float.Lerp(from, to, (float)index / pieces)));
 
     /// <summary>A rectangle about the origin with round corners.</summary>
     public static Vector2[] Rounded(float width, float height, float radius)

@@ -61,12 +61,4 @@ public static partial class Furniture
             mesh.Extrude([new(0.05f, -0.3f), new(0.6f, -0.3f), new(0.6f, 0.12f), new(0.4f, 0.3f), new(0.02f, 0.3f),
                 new(0.1f, 0.1f), new(-0.04f, -0.08f)], 0.02f);
     });
-
-    /// <summary>Takes the tile over a cell out of a ceiling of <see cref="Surfaces.CeilingTiles"/>, and drops it below.</summary>
-    public static void MissingTile(this Room room, Spot spot)
-    {
-        room.CeilingDecal(Decals.Cavity, spot.Facing(0f), 1.17f, 0.57f);
-        room.Put(LooseCables, spot.OnCeiling().Facing(spot.Pick(0f, 180f)));
-        room.Put(FallenTile, spot.Askew(180f, 0.2f));
-    }
 }

@@ -45,6 +45,12 @@ public static partial class Furniture
         .Use(Materials.Paper, 0x3A2C1C).Text("^^", new(0.17f, 0.12f, 0.227f), 0.07f)
         .Use(Materials.Paper, 0xE0DACA).Panel(new(-0.12f, 0.27f, 0.227f), 0.18f, 0.11f));
 
+    /// <summary>It stands upright, and is 0.2 m thick.</summary>
+    public static readonly Model Suitcase = new("Suitcase", mesh => mesh
+        .Use(Materials.Paper, 0x8A7458).Box(new(0f, 0.24f, 0f), new(0.7f, 0.48f, 0.2f), 0.03f)
+        .Use(Materials.Paper, 0x3A2C20).Mirrored(() => mesh.Box(new(0.2f, 0.24f, 0f), new(0.04f, 0.49f, 0.21f)))
+        .Tube([new(-0.08f, 0.47f, 0f), new(-0.06f, 0.54f, 0f), new(0.06f, 0.54f, 0f), new(0.08f, 0.47f, 0f)], 0.012f, 4));
+
     public static readonly Model Bucket = new("Bucket", mesh => mesh
         .Use(Materials.PaintedMetal, 0x8E9492)
         .Lathe(Vector3.Zero, [new(0.11f, 0f), new(0.15f, 0.28f), new(0.16f, 0.29f), new(0.145f, 0.29f), new(0.132f, 0.2f)])
@@ -110,7 +116,7 @@ public static partial class Furniture
             Glow = 1.7f,
             Texture = Painter.Picture("Snow", 128, 128, paint => paint.Fill(0xB4B4B4).Grain(0.55f)
                 .Shade((u, v) =>
-                    (0.65f + 0.5f * Painter.Streaks(u, v, 1, 24)) * Painter.Ramp(0.75f, 0.3f, float.Hypot(u - 0.5f, v - 0.5f)))),
+                    (0.65f + 0.5f * Painter.Streaks(u, v, 1, 24)) * Painter.Ramp(0.75f, 0.3f, Painter.ToMiddle(u, v)))),
         })
         .Sheet(4, 4, (u, v) => new(0.285f - 0.47f * u, 0.06f + 0.38f * v, 0.222f + 0.4f * u * (1f - u) * v * (1f - v))));
 

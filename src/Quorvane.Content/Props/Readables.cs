@@ -22,7 +22,7 @@ public static class Readables
         }),
     };
 
-    private static readonly Model Sheet = new("Sheet", m => m.Use(WrittenPaper).Sheet(4, 4, (u, v) =>
+    private static readonly Model Sheet = new("Sheet", mesh => mesh.Use(WrittenPaper).Sheet(4, 4, (u, v) =>
         new Vector3((0.5f - u) * 0.24f, (v - 0.5f) * 0.32f, 0.004f + 0.03f * u * u * (1f - v) * (1f - v))));
 
     /// <summary>A note that lies on a surface, or hangs on a wall facing <paramref name="yaw"/>.</summary>
@@ -55,8 +55,7 @@ public static class Readables
         // Never drawn: the text only keeps the words, in the chosen language, for the HUD to copy.
         SceneObject words = thing.AddWidget("Description");
         words.Add(new Canvas { Enabled = false });
-        TextWidget text = words.Add(new TextWidget { FontSize = Screens.DescriptionSize, Enabled = false });
-        words.Add(new QuorvaneLocalizeTextLabel { text = text, stringReference = new LocalizedString(Table, key) });
+        words.Add(new TextWidget { FontSize = Screens.DescriptionSize, Enabled = false }).Saying(new LocalizedString(Table, key));
         return thing;
     }
 

@@ -45,26 +45,19 @@ internal static class Revolver
             Texture = Painter.Picture("Flame", 128, 128, paint => paint.Fill((u, v) =>
             {
                 float reach = 0.3f + 0.2f * MathF.Pow(MathF.Abs(MathF.Sin(3.5f * MathF.Atan2(u - 0.5f, v - 0.5f))), 4f);
-                float heat = Painter.Ramp(reach, 0f, float.Hypot(u - 0.5f, v - 0.5f)) * (0.6f + 0.6f * Painter.Clouds(u, v, 9));
+                float heat = Painter.Ramp(reach, 0f, Painter.ToMiddle(u, v)) * (0.6f + 0.6f * Painter.Clouds(u, v, 9));
                 return Colour.Blend(Colour.Hex(0xFF6010), Colour.Hex(0xFFF0C0), heat) with { A = Maths.Clamp01(heat) };
             })),
         })
         .Panel(Vectors.Forward * 0.03f, 0.3f, 0.3f));
 
-    private static readonly Template Impact = Effect("Impact", () =>
+    private static readonly Template Impact = Fleeting.Burst("Impact", () =>
         new() { Count = 16, Lifetime = 0.35f, Speed = 5f, SpreadAngle = 110f, Gravity = 9f, Size = 0.035f, Glows = true,
             Tint = Colour.Hex(0xFFC070) });
 
-    private static readonly Template Smoke = Effect("Smoke", () =>
+    private static readonly Template Smoke = Fleeting.Burst("Smoke", () =>
         new() { Count = 12, Lifetime = 1.6f, Speed = 0.5f, SpreadAngle = 80f, Gravity = -0.25f, Size = 0.45f,
             Tint = Colour.Hex(0xB0ACA4, 0.3f) });
-
-    /// <summary>One burst of specks that clears itself away.</summary>
-    public static Template Effect(string name, Func<ParticleEmitter> makeEmitter) => new(name, effect =>
-    {
-        effect.Add(makeEmitter()).PlaysWhenEnabled = true;
-        effect.Add(new Fleeting());
-    });
 
     /// <param name="eye">The camera's object.</param>
     /// <param name="torch">The one light that moves with the player, which flares with each shot.</param>

@@ -11,12 +11,12 @@ public static class GameScene
     {
         Rooms.WarmInBackground();
         Creatures.WarmInBackground();
-        scene.AddChild("Languages").Add(new QuorvaneLocalizationManager());
-        AddSystems(scene.AddChild("QuorvaneSystems"));
+        SceneObject systems = SceneSystems.AddTo(scene);
+        systems.Add(new QuorvaneUnlockManager());
+        systems.Add(new QuorvaneAudioManager { audioMixer = Sounds.Mixer, maxLoopSources = 24 });
 
         SceneObject managers = scene.AddChild("Game manager");
-        managers.Add(new QuorvaneRunManager { runtimeConfig = Tuning.RuntimeConfig, roomCatalog = Tuning.RoomCatalog });
-        managers.Add(new QuorvaneRngManager { useManualSeed = manualSeed.HasValue, manualSeed = Seeds.Sanitize(manualSeed ?? 0) });
+        AddRun(managers, manualSeed);
         managers.Add(new GameManger());
 
         // Any movement counts: at 240 frames a second a walk covers 13 mm a frame.
@@ -30,11 +30,22 @@ public static class GameScene
         Screens.InGame(scene);
     });
 
-    private static void AddSystems(SceneObject systems)
+    private static void AddRun(SceneObject managers, int? manualSeed)
     {
-        systems.Add(new QuorvaneSaveManager());
-        systems.Add(new QuorvaneUnlockManager());
-        systems.Add(new QuorvaneAudioManager { audioMixer = Sounds.Mixer, maxLoopSources = 24 });
+        managers.Add(new QuorvaneRunManager
+        {
+            runtimeConfig = Tuning.RuntimeConfig,
+            roomCatalog = Tuning.RoomCatalog,
+
+            // Below the HUD's corner, and wide enough for the longest line.
+            debugOverlayAnchoredPosition = new Vector2(16f, -220f),
+            debugOverlaySize = new Vector2(1100f, 330f),
+        });
+        managers.Add(new QuorvaneRngManager
+        {
+            useManualSeed = manualSeed.HasValue,
+            manualSeed = Seeds.Sanitize(manualSeed ?? 0),
+        });
     }
 
     private static void AddEntities(SceneObject managers)
@@ -74,10 +85,8 @@ public static class GameScene
         // Beside the central room and not in it: a door stays in sight from its side room while the central room is hidden.
         flow.mainRoomDoorSlots = Doors.AddCentralDoors(flow.mainRoomRoot, maze.AddChild("Door slots"));
 
-        SceneObject abyss = maze.AddChild("Fall recovery", Vectors.Up * -40f);
-        abyss.Layer = Layers.Volumes;
-        abyss.Add(new BoxCollider { Size = new Vector3(260f, 50f, 260f), IsTrigger = true });
-        abyss.Add(new QuorvaneFallRecoveryTrigger { mainRoomSpawnPoint = arrival });
+        maze.AddChild("Fall recovery", Vectors.Up * -40f).WithVolume(new Vector3(260f, 50f, 260f))
+            .Add(new QuorvaneFallRecoveryTrigger { mainRoomSpawnPoint = arrival });
     }
 
     private static void AddMarketAndPlayer(SceneObject scene, QuorvaneMarketTransitionController transitions)

@@ -37,9 +37,7 @@ internal static class MenuScenes
 
     private static SceneObject AddSystems(SceneObject scene, SoundClip bed)
     {
-        scene.AddChild("Languages").Add(new QuorvaneLocalizationManager());
-        SceneObject systems = scene.AddChild("QuorvaneSystems");
-        systems.Add(new QuorvaneSaveManager());
+        SceneObject systems = SceneSystems.AddTo(scene);
         systems.Add(new SoundSource
         {
             Clip = bed,

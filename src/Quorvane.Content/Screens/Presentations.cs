@@ -39,13 +39,11 @@ public static class Presentations
 
     private static LocalizedString Entry(string key) => new(QuorvaneLocalizationKeys.ContentTable, key);
 
-    private static Sprite Photograph(Template subject, Mood air) => new(new Photo(subject)
+    private static Sprite Photograph(Template subject, Mood air)
     {
-        FogColour = air.Fog,
-        FogDensity = air.FogDensity,
-        Ambient = air.Ambient,
-        Grade = air.Grade with { Exposure = air.Grade.Exposure + ExtraExposure },
-    }.ToTexture());
+        Mood brighter = air with { Grade = air.Grade with { Exposure = air.Grade.Exposure + ExtraExposure } };
+        return new Sprite(brighter.Photograph(subject).ToTexture());
+    }
 
     /// <summary>A creature as a flashlight finds it against the maze's wallpaper.</summary>
     private static Template Portrait(Template creature, Vector3 eye, Vector3 target, float wallZ) => new(creature.Name, set =>

@@ -1,6 +1,6 @@
 namespace Quorvane.Content;
 
-// The main menu and the endings. The bottom 60 units of the screen are left to the banner.
+// The main menu. The bottom 60 units of the screen are left to the banner.
 public static partial class Screens
 {
     private const float MenuIndent = 72f;
@@ -45,29 +45,6 @@ public static partial class Screens
         FadeFromBlack(canvas, 0.8f);
     }
 
-    public static void Victory(SceneObject root)
-    {
-        SceneObject canvas = root.AddCanvas("Ending", CanvasOrder.Menu);
-        AddSideShade(canvas);
-        canvas.AddViewfinder("STOP", Icons.Stop, Palette.Paper);
-        AddEnding(canvas, "ending.escape_title", "ending.escape_text", Palette.Accent);
-    }
-
-    public static void Defeat(SceneObject root)
-    {
-        SceneObject canvas = root.AddCanvas("Ending", CanvasOrder.Menu);
-        AddSideShade(canvas);
-        ImageWidget snow = canvas.AddWidget("Snow").Paint(Palette.Paper with { A = 0.2f }, Artwork.Snow);
-        snow.Owner.Loop(8f, time =>
-        {
-            var corner = new Vector2(Noise.White((int)(time * 120f), 0), time + Noise.White((int)(time * 120f), 1) * 0.02f);
-            snow.Uv = new Area(corner, corner + new Vector2(2f, 1f));
-        });
-        canvas.AddViewfinder("REC", Icons.Dot, Palette.Recording).Blink(1.6f);
-        canvas.AddBox("Battery", Anchors.TopRight, -46f, -44f, 48f, 24f).Paint(Palette.Recording, Icons.Battery).Blink(0.7f);
-        AddEnding(canvas, QuorvaneLocalizationKeys.EndingDeathTitle, "ending.death_text", Palette.Recording);
-    }
-
     private static void AddSideShade(SceneObject canvas) =>
         canvas.AddWidget("Shade").Stretch(0f, 0f, 0.78f, 1f).Paint(Palette.Ink with { A = 0.86f }, Artwork.SideShade);
 
@@ -82,21 +59,6 @@ public static partial class Screens
             rect.Position =
                 rect.Position with { X = time > 0.96f ? Left + 14f * (Noise.White((int)(time * 130f), 0) - 0.5f) : Left });
         panel.AddBox("Tagline", Anchors.TopLeft, MenuIndent, -224f, 560f, 28f).Write(19f, Palette.Accent).Saying("menu.tagline");
-    }
-
-    private static void AddEnding(SceneObject canvas, string titleKey, string textKey, Colour accent)
-    {
-        canvas.AddBox("Title", Anchors.Left, MenuIndent, 124f, 500f, 136f).Caption(54f, Palette.Paper, TextAlignment.BottomLeft)
-            .Saying(titleKey);
-        canvas.AddBox("Rule", Anchors.Left, MenuIndent, 40f, 96f, 3f).Paint(accent);
-        canvas.AddBox("Text", Anchors.Left, MenuIndent, -24f, 460f, 84f)
-            .Write(20f, Palette.Paper, TextAlignment.TopLeft).Saying(textKey);
-        canvas.Add(new QuorvaneEndingMenuController
-        {
-            mainMenuButton = canvas.AddBox("Main menu", Anchors.Left, MenuIndent, -108f, 280f, 52f)
-                .MakeButton(Icons.Eject, QuorvaneLocalizationKeys.PauseMainMenu),
-        });
-        FadeFromBlack(canvas, 1.5f);
     }
 
     private static void FadeFromBlack(SceneObject canvas, float seconds)

@@ -1,13 +1,8 @@
 namespace Quorvane.Content;
 
-// The pause menu, and the settings that it shares with the main menu.
+// The pause menu.
 public static partial class Screens
 {
-    private const float SettingsWidth = 620f;
-
-    /// <summary>How far below the top of the settings the language control lies.</summary>
-    private const float LanguageTop = 134f;
-
     private static void AddPauseMenu(
         SceneObject canvases,
         Button pauseButton,
@@ -25,7 +20,6 @@ public static partial class Screens
 
         (Sheet settings, QuorvaneSettingsPanelController controller) = addSettings(canvas);
         AddVeil(settings.Panel.Owner);
-
 
         canvas.Add(new QuorvanePauseMenuController
         {
@@ -63,20 +57,4 @@ public static partial class Screens
 
     private static void AddControlsLine(SceneObject line, TextAlignment alignment, string keysEntry = "menu.controls_keys") =>
         line.Write(16f, Palette.Paper, alignment).Saying(App.IsMobile ? "menu.controls_touch" : keysEntry);
-
-    /// <summary>The language control is left to the caller.</summary>
-    private static (Sheet Sheet, QuorvaneSettingsPanelController Controller) AddSettings(SceneObject canvas, float height)
-    {
-        Sheet sheet = canvas.AddSheet("Settings panel", Icons.Sliders, "menu.settings", SettingsWidth, height);
-        SceneObject body = sheet.Body;
-        body.AddBox("Sensitivity", Anchors.TopLeft, 0f, -6f, 420f, 28f).Caption(18f, Palette.Faint)
-            .Saying(QuorvaneLocalizationKeys.SettingsSensitivity);
-        body.AddStrip("Language", LanguageTop - 34f, 28f).Caption(18f, Palette.Faint).Saying("settings.language");
-        return (sheet, sheet.Panel.Owner.Add(new QuorvaneSettingsPanelController
-        {
-            cameraSensitivityValueText =
-                body.AddBox("Value", Anchors.TopRight, 0f, -4f, 120f, 32f).Write(22f, Palette.Accent, TextAlignment.Right),
-            cameraSensitivitySlider = body.AddStrip("Slider", 38f, 44f, 6f).MakeSlider(),
-        }));
-    }
 }

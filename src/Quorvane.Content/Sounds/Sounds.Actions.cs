@@ -92,17 +92,6 @@ public static partial class Sounds
         .Add(t.Burst(380f, 0.09f), 0.55f, at: 0.25f)
         .Drive(2f));
 
-    /// <summary>The button, the cup, the pump, a pour that rises as the cup fills, and the last drops.</summary>
-    public static SoundClip CoffeeMachine { get; } = OneShot(5.5f, Plain, 0.6f, t => t
-        .Add(t.Click(1500f), 0.7f)
-        .Each([0.3f, 0.41f, 0.47f], () => t.Knock(680f), 0.45f)
-        .Add(t.Layer().Saw(Through((0.6f, 25f), (0.85f, 60f), (3.9f, 57f), (4.2f, 20f))).Hiss(0.15f).Body(3f, 180f, 520f, 1250f)
-            .Shape(Through((0.6f, 0f), (0.75f, 1f), (3.9f, 0.8f), (4.2f, 0f))), 0.5f)
-        .Add(t.New(3f).Crackle(700f).Hiss(0.05f).BandPass(Sweep(650f, 1700f, 3f), 6f).Shape(Swell(0.8f, 3f)), 0.6f, at: 1.3f)
-        .Every(0.045f, () => t.Drop(t.Any(700f, 1900f)), 0.13f, slack: 1f, from: 1.4f, until: 4f)
-        .Add(t.Burst(5200f, 1.1f, 0.9f, attack: 0.08f), 0.35f, at: 3.9f)
-        .Each([4.4f, 4.72f, 5.15f], () => t.Drop(t.Any(1200f, 1500f)), 0.3f));
-
     /// <summary>It rises with the flash. Then the floor drops away, and the tubes of the other place strike up.</summary>
     public static SoundClip EntryFlash { get; } = OneShot(5f, Plain, 0.6f, t => t
         .Add(t.Clank(310f, 1.1f).Reverse(), 0.6f)

@@ -16,14 +16,6 @@ public static partial class Sounds
             .Every(1.4f, () => t.Spark(t.Any(0.04f, 0.14f)), 0.7f, slack: 1f);
     });
 
-    /// <summary>A tube that stutters, swells and bursts.</summary>
-    public static SoundClip LampFailing { get; } = OneShot(1.8f, Plain, 0.75f, t => t
-        .Each([0f, 0.12f, 0.31f, 0.4f], () => t.Spark(t.Any(0.04f, 0.08f)), 0.55f)
-        .Add(t.New(0.4f).Saw(120f).Drive(4f).BandPass(Sweep(500f, 3200f, 0.4f)).Shape(Swell(0.38f, 0.4f)), 0.5f, at: 0.3f)
-        .Add(t.Burst(1400f, 0.09f, 0.5f).Add(t.Thud(120f, 0.09f), 0.2f), at: 0.7f)
-        .Add(t.Jingle(0.5f, 9), 0.2f, at: 0.76f)
-        .Echo(1f, 0.25f));
-
     public static SoundClip Fridge { get; } = Loop(6f, Dull, t => t
         .Add(t.Layer().Saw(58f).Saw(60f, 0.6f).Body(4f, 118f, 236f, 470f))
         .Add(t.Wind(800f, 1000f, 0.8f), 0.25f)

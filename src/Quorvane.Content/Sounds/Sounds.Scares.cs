@@ -70,11 +70,11 @@ public static partial class Sounds
 
     public static SoundClip Giggle { get; } = OneShot(3.2f, Dull, 0.5f, t =>
     {
-        for (int i = 0; i < 7; i++)
+        for (int laugh = 0; laugh < 7; laugh++)
         {
-            float hertz = 560f - 26f * i, start = 0.165f * i;
+            float hertz = 560f - 26f * laugh, start = 0.165f * laugh;
             t.Add(t.Breath(0.07f, drawn: false, 0.75f), 0.25f, start)
-                .Add(t.Cry(0.11f, Sweep(hertz, 0.84f * hertz, 0.11f), _ => 3.3f, 0.76f, 0.1f), 1f - 0.1f * i, start + 0.035f);
+                .Add(t.Cry(0.11f, Sweep(hertz, 0.84f * hertz, 0.11f), _ => 3.3f, 0.76f, 0.1f), 1f - 0.1f * laugh, start + 0.035f);
         }
         t.Add(t.Breath(0.35f, drawn: true, 0.75f), 0.35f, at: 1.25f).LowPass(3200f).Echo(2.2f, 0.6f);
     });

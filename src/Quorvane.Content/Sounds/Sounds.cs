@@ -45,6 +45,10 @@ public static partial class Sounds
         });
     }
 
+    /// <summary>A source for an effect that comes from its object, at full volume within <paramref name="near"/> metres.</summary>
+    public static SoundSource Effect(SoundClip clip, float near) =>
+        new() { Clip = clip, Group = SfxGroup, SpatialBlend = 1f, MinDistance = near };
+
     private static SoundClip OneShot(
         float seconds, int rate, float peak, Action<Track> make, [CallerMemberName] string name = "")
     {

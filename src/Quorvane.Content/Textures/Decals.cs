@@ -108,7 +108,7 @@ public static class Decals
         Ramp(0f, 0.012f, depth) * (0.26f + 0.26f * Ramp(0.05f, 0.01f, depth) + 0.5f * Ramp(0.05f, 0.6f, depth));
 
     private static float Blob(float u, float v, int seed) =>
-        0.48f - float.Hypot(u - 0.5f, v - 0.5f) - 0.27f * Clouds(u, v, 3, seed, 5);
+        0.48f - ToMiddle(u, v) - 0.27f * Clouds(u, v, 3, seed, 5);
 
     private static float Climb(float u, float v) =>
         Ramp(0.52f, 0.05f, MathF.Abs(u - 0.5f)) * (0.35f + 0.65f * Clouds(u, v * 0.5f, 5, 3, 5)) - v - 0.03f;
@@ -121,8 +121,8 @@ public static class Decals
     {
         Colour grime = Colour.Hex(0x24160C, 0.8f);
         paint.Ellipse(palm.X, palm.Y, 0.036f, 0.042f, grime, 0.01f);
-        foreach ((float angle, float length) in
-            ((float, float)[])[(-1.1f, 0.085f), (-0.36f, 0.12f), (-0.08f, 0.13f), (0.2f, 0.122f), (0.52f, 0.1f)])
+        (float Angle, float Length)[] fingers = [(-1.1f, 0.085f), (-0.36f, 0.12f), (-0.08f, 0.13f), (0.2f, 0.122f), (0.52f, 0.1f)];
+        foreach ((float angle, float length) in fingers)
         {
             Vector2 along = new(MathF.Sin(angle + lean), MathF.Cos(angle + lean));
             paint.Stroke([palm + along * 0.05f, palm + along * length], 0.017f, grime, 0.3f);

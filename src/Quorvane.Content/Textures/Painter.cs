@@ -60,6 +60,12 @@ public sealed partial class Painter
     /// <summary>How far a place is from the nearest of <paramref name="count"/> evenly spaced lines, the first at 0.</summary>
     public static float ToLine(float place, int count) => MathF.Abs(place * count - MathF.Round(place * count)) / count;
 
+    /// <summary>How far a place is from the nearest joint between <paramref name="count"/> squares each way.</summary>
+    public static float ToGrid(float u, float v, int count) => MathF.Min(ToLine(u, count), ToLine(v, count));
+
+    /// <summary>How far a place is from the middle of the picture.</summary>
+    public static float ToMiddle(float u, float v) => float.Hypot(u - 0.5f, v - 0.5f);
+
     public Painter Fill(int rgb) => Fill(Colour.Hex(rgb));
 
     public Painter Fill(Colour colour)
@@ -69,17 +75,6 @@ public sealed partial class Painter
     }
 
     public Painter Fill(Func<float, float, Colour> colourAt) => Map((u, v, _) => colourAt(u, v));
-
-    /// <summary>Replaces each colour by a function of its place and itself. Rows are painted in parallel.</summary>
-    public Painter Map(Func<float, float, Colour, Colour> change)
-    {
-        Parallel.For(0, height, y =>
-        {
-            for (int x = 0; x < width; x++)
-                colours[y * width + x] = change((x + 0.5f) / width, (y + 0.5f) / height, colours[y * width + x]);
-        });
-        return this;
-    }
 
     /// <summary>Lays a colour over the picture, as thickly as <paramref name="cover"/> says.</summary>
     public Painter Wash(Colour colour, Func<float, float, float> cover) => Map((u, v, under) => Over(under, colour, cover(u, v)));
@@ -99,8 +94,8 @@ public sealed partial class Painter
         Wash(colour, (u, v) => Ramp(0.7f - share * 0.5f, 0.9f - share * 0.5f, Clouds(u, v, cells, seed, 4)));
 
     /// <summary>Light and dark from pixel to pixel.</summary>
-    public Painter Grain(float amount, int seed = 0) =>
-        Shade((u, v) => 1f + (Noise.White((int)(u * width), (int)(v * height), seed) - 0.5f) * 2f * amount);
+    public Painter Grain(float amount) =>
+        Shade((u, v) => 1f + (Noise.White((int)(u * width), (int)(v * height)) - 0.5f) * 2f * amount);
 
     /// <summary>Shades the picture as if it had this height field, in 0..1, and were lit from the upper left.</summary>
     public Painter Relief(float strength, Func<float, float, float> heightAt)
@@ -126,6 +121,17 @@ public sealed partial class Painter
 
         // A clear pixel takes the colour too, so that filtering leaves no dark fringe round a shape.
         return Colour.Blend(under, colour, total > 0f ? alpha / total : 1f) with { A = total };
+    }
+
+    /// <summary>Replaces each colour by a function of its place and itself. Rows are painted in parallel.</summary>
+    private Painter Map(Func<float, float, Colour, Colour> change)
+    {
+        Parallel.For(0, height, y =>
+        {
+            for (int x = 0; x < width; x++)
+                colours[y * width + x] = change((x + 0.5f) / width, (y + 0.5f) / height, colours[y * width + x]);
+        });
+        return this;
     }
 
     private int Index(int x, int y) => wraps

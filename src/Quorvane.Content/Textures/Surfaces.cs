@@ -48,9 +48,9 @@ public static class Surfaces
             .Shade((u, v) => 0.91f + 0.11f * Noise.White((int)(u * 2f), (int)(v * 4f + 0.5f) % 4, 4))
             .Wash(Colour.Hex(0x6E695A, 0.5f), (u, v) => Ramp(0.74f, 0.9f, Streaks(u, v, 130, 230, 1)))
             .Blotch(Colour.Hex(0xAD9660, 0.25f), 4, 0.15f, 2).Grain(0.04f)
-            .Shade((u, v) => 0.86f + 0.14f * Ramp(0f, 0.03f, ToGrid(u, v)))
-            .Wash(Colour.Hex(0x39352A, 0.85f), (u, v) => Ramp(0.0095f, 0.006f, ToGrid(u, v)))
-            .Wash(Colour.Hex(0xCBC7B8), (u, v) => Ramp(0.006f, 0.004f, ToGrid(u, v)))),
+            .Shade((u, v) => 0.86f + 0.14f * Ramp(0f, 0.03f, ToCeilingGrid(u, v)))
+            .Wash(Colour.Hex(0x39352A, 0.85f), (u, v) => Ramp(0.0095f, 0.006f, ToCeilingGrid(u, v)))
+            .Wash(Colour.Hex(0xCBC7B8), (u, v) => Ramp(0.006f, 0.004f, ToCeilingGrid(u, v)))),
     }, 2.4f);
 
     public static readonly Finish Plaster = new(new Material
@@ -85,8 +85,8 @@ public static class Surfaces
                 * (0.92f + 0.12f * Noise.White((int)(u * count), (int)(v * count))))
             .Mottle(32, 0.06f).Blotch(Colour.Hex(grout, 0.3f), 5, 0.2f, 1)
             .Wash(Colour.Hex(grout, 0.7f), (u, v) => Crack(u, v, 2))
-            .Wash(Colour.Hex(grout), (u, v) => Ramp(0.0035f, 0.001f, MathF.Min(ToLine(u, count), ToLine(v, count))))
-            .Mask((u, v) => Ramp(0.001f, 0.005f, MathF.Min(ToLine(u, count), ToLine(v, count))) * (0.35f + Clouds(u, v, 6, 3)))
+            .Wash(Colour.Hex(grout), (u, v) => Ramp(0.0035f, 0.001f, ToGrid(u, v, count)))
+            .Mask((u, v) => Ramp(0.001f, 0.005f, ToGrid(u, v, count)) * (0.35f + Clouds(u, v, 6, 3)))
             .Grain(0.02f)),
     }, 2.4f);
 
@@ -94,7 +94,7 @@ public static class Surfaces
     public static float Crack(float u, float v, int seed) =>
         Ramp(0.008f, 0f, MathF.Abs(Clouds(u, v, 3, seed, 5) - 0.5f)) * Ramp(0.56f, 0.7f, Clouds(u, v, 3, seed + 1, 1));
 
-    private static float ToGrid(float u, float v) => MathF.Min(ToLine(u, 2), ToLine(v + 0.125f, 4));
+    private static float ToCeilingGrid(float u, float v) => MathF.Min(ToLine(u, 2), ToLine(v + 0.125f, 4));
 
     private static void Arrowhead(Painter paint, float u, float v)
     {

@@ -58,10 +58,10 @@ public sealed partial class Figure
     /// <summary>A long bone with a knob at each end and what little muscle is left; a sleeve covers a share of it.</summary>
     private void DrawBone(MeshBuilder mesh, Vector3 from, Vector3 to, float girth, Finish? sleeve, float covered)
     {
-        ReadOnlySpan<float> profile = [1.05f, 0.92f, 1.08f, 0.95f, 0.72f, 0.58f, 0.56f, 0.85f];
+        float[] profile = [1.05f, 0.92f, 1.08f, 0.95f, 0.72f, 0.58f, 0.56f, 0.85f];
         Vector3 bow = Vector3.Cross(to - from, Vectors.Right) * 0.025f;
         mesh.Use(limbSkin)
-            .Tube(Curves.Through([from, (from + to) * 0.5f + bow, to]), [.. profile.ToArray().Select(share => share * girth)], 7)
+            .Tube(Curves.Through([from, (from + to) * 0.5f + bow, to]), Array.ConvertAll(profile, share => share * girth), 7)
             .Sphere(from, girth * 1.22f, 7);
         if (sleeve is null)
             return;
@@ -81,7 +81,8 @@ public sealed partial class Figure
         mesh.Use(limbSkin).Shade(point => Colour.White * (1f - 0.75f * Painter.Ramp(0.45f, 1f, point.Length() / length)))
             .Sphere(limb.End, girth * 0.8f, 6);
 
-        float[] radii = [.. ((float[])[1.8f, 1.45f, 0.8f, 1.15f, 0.65f, 0.85f, 0.1f]).Select(share => share * thickness)];
+        float[] knuckles = [1.8f, 1.45f, 0.8f, 1.15f, 0.65f, 0.85f, 0.1f];
+        float[] radii = Array.ConvertAll(knuckles, share => share * thickness);
         ReadOnlySpan<float> reaches = [0.6f, 0.94f, 1f, 0.96f, 0.8f];
         for (int finger = 0; finger < reaches.Length; finger++)
         {

@@ -9,6 +9,9 @@ public readonly record struct Limb(Vector3 Root, Vector3 Middle, Vector3 End, Ve
     /// <summary>The way in which the fingers bend.</summary>
     public Vector3 Palm { get; init; } = -Vectors.Forward;
 
+    /// <summary>This limb with its fingers bending towards the floor.</summary>
+    public Limb PalmDown => this with { Palm = -Vectors.Up };
+
     /// <summary>This limb and the same on the other side.</summary>
     public Limb[] Pair => [this, new Limb(Flip(Root), Flip(Middle), Flip(End), Flip(Tip)) { Palm = Flip(Palm) }];
 

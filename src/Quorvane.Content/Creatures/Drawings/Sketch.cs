@@ -104,10 +104,10 @@ public sealed class Sketch(Painter paint, int seed)
     {
         for (int index = 0; index < count; index++)
         {
-            Vector2 top = new(x + hand.Range(-0.5f, 0.5f) * width, y), to = top with { Y = y - length * hand.Range(0.3f, 1f) }
-            ;
-            paint.Stroke([ToPicture(top), ToPicture(to)], 0.007f / Size.Y, colour)
-                .Disc(ToPicture(to).X, ToPicture(to).Y, 0.007f / Size.Y, colour);
+            const float Thickness = 0.007f;
+            Vector2 top = new(x + hand.Range(-0.5f, 0.5f) * width, y);
+            Vector2 end = ToPicture(top with { Y = y - length * hand.Range(0.3f, 1f) });
+            paint.Stroke([ToPicture(top), end], Thickness / Size.Y, colour).Disc(end.X, end.Y, Thickness / Size.Y, colour);
         }
         return this;
     }

@@ -36,7 +36,7 @@ public static class CoffeeMachine
         machine.Add(new BoxCollider { Center = new(0f, 0.42f, 0f), Size = new(0.54f, 0.84f, 0.5f) });
         Coffee coffee = machine.Add(new Coffee
         {
-            audio = machine.Add(new SoundSource { Clip = Sounds.CoffeeMachine, Group = Sounds.SfxGroup, SpatialBlend = 1f, MinDistance = 2f }),
+            audio = machine.Add(Sounds.Effect(Sounds.CoffeeMachine, near: 2f)),
         });
 
         SceneObject body = Body.AddTo(machine), cup = ShopFittings.Cup.AddTo(machine, new(0f, 0.04f, 0.13f));

@@ -71,11 +71,16 @@ public static class ShopFittings
 
     public static readonly Model Trolley = new("Trolley", mesh =>
     {
-        Vector3 Rim(float x, float z, float up) => new(x * (0.2f + 0.06f * up - 0.03f * z), 0.45f + 0.45f * up, z * 0.38f + 0.05f * up * z);
+        // A point of the basket, which flares upwards: x and z run from −1 to 1, and up from 0 to 1.
+        Vector3 Rim(float x, float z, float up) =>
+            new(x * (0.2f + 0.06f * up - 0.03f * z), 0.45f + 0.45f * up, z * 0.38f + 0.05f * up * z);
 
         mesh.Solid(new(0f, 0.5f, 0f), new(0.55f, 1f, 0.9f)).Use(Materials.Steel, 0xB8BCC0);
         foreach (float up in (ReadOnlySpan<float>)[0f, 0.33f, 0.66f, 1f])
-            mesh.Tube([Rim(-1f, -1f, up), Rim(1f, -1f, up), Rim(1f, 1f, up), Rim(-1f, 1f, up), Rim(-1f, -1f, up)], up == 1f ? 0.012f : 0.006f, 3);
+        {
+            Vector3[] hoop = [Rim(-1f, -1f, up), Rim(1f, -1f, up), Rim(1f, 1f, up), Rim(-1f, 1f, up), Rim(-1f, -1f, up)];
+            mesh.Tube(hoop, up == 1f ? 0.012f : 0.006f, 3);
+        }
         for (float along = -1f; along < 1.01f; along += 0.25f)
             mesh.Tube([Rim(-1f, along, 1f), Rim(-1f, along, 0f), Rim(1f, along, 0f), Rim(1f, along, 1f)], 0.005f, 3);
         for (float across = -0.5f; across < 0.51f; across += 0.5f)
@@ -91,7 +96,8 @@ public static class ShopFittings
     public static readonly Model Deliveries = new("Deliveries", mesh =>
     {
         mesh.Solid(new(0f, 0.45f, 0f), new(1.1f, 0.9f, 0.6f));
-        foreach ((float x, float y, float yaw, int product) in (ReadOnlySpan<(float, float, float, int)>)[(-0.28f, 0f, 3f, 0), (0.29f, 0f, -6f, 8), (-0.1f, 0.42f, 12f, 4)])
+        (float X, float Y, float Yaw, int Product)[] cartons = [(-0.28f, 0f, 3f, 0), (0.29f, 0f, -6f, 8), (-0.1f, 0.42f, 12f, 4)];
+        foreach ((float x, float y, float yaw, int product) in cartons)
         {
             using (mesh.At(x, y + 0.21f, 0f, yaw))
             {
@@ -112,17 +118,18 @@ public static class ShopFittings
     });
 
     /// <summary>A product's poster, for a wall at z = 0.</summary>
-    public static Model Poster(Product product, string wording, string line) => new("Poster", mesh => mesh
-        .Use(new Material { Gloss = 0.3f, Grime = 0.3f, Texture = PosterOf(product, wording) })
+    public static Model Poster(Product product, string line) => new("Poster", mesh => mesh
+        .Use(new Material { Gloss = 0.3f, Grime = 0.3f, Texture = PosterOf(product, product.Brand) })
         .Panel(new(0f, 0.1f, 0.012f), 0.7f, 0.7f)
         .Use(Materials.Paper, 0xE8E2D0).Box(new(0f, 0f, 0.005f), new(0.76f, 0.98f, 0.01f))
         .Use(Materials.Paper, 0x22201C).Text(line, new(0f, -0.37f, 0.012f), 0.045f, 0.2f));
 
-    public static Texture PosterOf(Product product, string wording) => Painter.Picture($"{product.Brand} poster", 512, 512, paint =>
-    {
-        Stock.PaintLabel(paint, product, wording, Area.Unit, 1);
-        paint.Mottle(5, 0.08f).Grain(0.03f);
-    });
+    public static Texture PosterOf(Product product, string wording) =>
+        Painter.Picture($"{product.Brand} poster", 512, 512, paint =>
+        {
+            Stock.PaintLabel(paint, product, wording, Area.Unit, design: 1);
+            paint.Mottle(5, 0.08f).Grain(0.03f);
+        });
 
     private static void Cabinet(MeshBuilder mesh, float length, float depth) => mesh
         .Solid(new(0f, Worktop * 0.5f, 0f), new(length, Worktop, depth))

@@ -26,22 +26,23 @@ public static class SlidingDoor
             open.Move(leaf, _ => Vectors.Right * side * (LeafWidth - 0.08f));
         }
 
-        SceneObject sensor = door.AddChild("Sensor");
-        sensor.Layer = Layers.Volumes;
-        sensor.Add(new BoxCollider { Center = Vectors.Up, Size = new Vector3(2.6f, 2f, 3.6f), IsTrigger = true });
+        SceneObject sensor = door.AddChild("Sensor").WithVolume(new Vector3(2.6f, 2f, 3.6f), center: Vectors.Up);
         sensor.Add(new DoorOpening
         {
             anim = door.Add(new Animator
             {
                 States = [shut, open],
-                Transitions = [new(shut, open) { Trigger = "Open", Seconds = 0.7f }, new(open, shut) { Trigger = "Close", Seconds = 1.1f }],
+                Transitions =
+                [
+                    new(shut, open) { Trigger = "Open", Seconds = 0.7f },
+                    new(open, shut) { Trigger = "Close", Seconds = 1.1f },
+                ],
             }),
             audioS = Source(Sounds.SlidingDoorOpen),
             audioS2 = Source(Sounds.SlidingDoorClose),
             ring = Source(Sounds.ShopBell),
         });
 
-        SoundSource Source(SoundClip clip) => door.AddChild(clip.Name, Vectors.Up * Height)
-            .Add(new SoundSource { Clip = clip, Group = Sounds.SfxGroup, SpatialBlend = 1f, MinDistance = 2f });
+        SoundSource Source(SoundClip clip) => door.AddChild(clip.Name, Vectors.Up * Height).Add(Sounds.Effect(clip, near: 2f));
     }
 }

@@ -52,24 +52,26 @@ public sealed class Stock
     /// <summary>One item, standing at the pen.</summary>
     public void Draw(MeshBuilder mesh, Product product)
     {
-        (float w, float h) = (product.Width * 0.5f, product.Height);
+        (float radius, float height) = (product.Width * 0.5f, product.Height);
         Area label = LabelOf(product);
         mesh.Use(labels);
         switch (product.Packing)
         {
             case Packing.Carton:
-                Carton(mesh, label, w, h);
+                Carton(mesh, label, radius, height);
                 break;
             case Packing.Bag:
-                Wrap(mesh, label, 0.45f, [new(w, 0f), new(w, h * 0.6f), new(w * 1.05f, h)], pinched: true);
+                Vector2[] bag = [new(radius, 0f), new(radius, height * 0.6f), new(radius * 1.05f, height)];
+                Wrap(mesh, label, 0.45f, bag, pinched: true);
                 break;
             case Packing.Tin:
-                Wrap(mesh, label, 1f, [new(w, 0f), new(w, h)]);
-                Wrap(mesh, Plain(label), 1f, [new(w, h), new(0f, h)]);
+                Wrap(mesh, label, 1f, [new(radius, 0f), new(radius, height)]);
+                Wrap(mesh, Plain(label), 1f, [new(radius, height), new(0f, height)]);
                 break;
             default:
-                Wrap(mesh, label, 1f, [new(w, 0f), new(w, h * 0.62f)]);
-                Wrap(mesh, Plain(label), 1f, [new(w, h * 0.62f), new(w * 0.32f, h * 0.85f), new(w * 0.3f, h)]);
+                Vector2 shoulder = new(radius, height * 0.62f);
+                Wrap(mesh, label, 1f, [new(radius, 0f), shoulder]);
+                Wrap(mesh, Plain(label), 1f, [shoulder, new(radius * 0.32f, height * 0.85f), new(radius * 0.3f, height)]);
                 break;
         }
     }
@@ -134,8 +136,8 @@ public sealed class Stock
             float thickness = pinched && ring == profile.Length - 1 ? 0.02f : depth;
             float rise = Maths.Fraction(profile[0].Y, profile[^1].Y, y);
             Vector3 normal = profile[0].Y == profile[^1].Y ? Vectors.Up : new Vector3(cos, 0.15f, sin).Normalized();
-            Vector2 place = new(0.5f - 0.49f * cos, 0.01f + 0.98f * rise);
-            return new Vertex(new(cos * radius, y, sin * radius * thickness), normal, label.Min + label.Size * place, Colour.White.ToPixel());
+            Vector2 uv = label.Min + label.Size * new Vector2(0.5f - 0.49f * cos, 0.01f + 0.98f * rise);
+            return new Vertex(new(cos * radius, y, sin * radius * thickness), normal, uv, Colour.White.ToPixel());
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Quorvane.Content;
 public static class StreetFurniture
 {
     /// <summary>Where the light of a <see cref="LampPost"/> hangs.</summary>
-    public static readonly Vector3 LampHead = new(0f, 5.3f, 1.5f);
+    private static readonly Vector3 LampHead = new(0f, 5.3f, 1.5f);
 
     public static readonly Model LampPost = new("Lamp post", mesh => mesh
         .Solid(new(0f, 1f, 0f), new(0.22f, 2f, 0.22f))
@@ -77,4 +77,11 @@ public static class StreetFurniture
         for (int stripe = 0; stripe < 8; stripe++)
             mesh.Use(Materials.PaintedMetal, stripe % 2 == 0 ? 0xC8341E : 0xE8E4DA).Box(new(-1.05f + stripe * 0.3f, 0.95f, 0f), new(0.3f, 0.22f, 0.11f));
     });
+
+    /// <summary>Stands a <see cref="LampPost"/> on the spot, and lights it in the colour 0xRRGGBB.</summary>
+    public static void StreetLamp(this Room room, Spot post, int rgb, float intensity, float range)
+    {
+        room.Put(LampPost, post);
+        room.Glow(post.Shift(0f, LampHead.Z).Up(LampHead.Y), rgb, intensity, range);
+    }
 }

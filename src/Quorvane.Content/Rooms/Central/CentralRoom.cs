@@ -14,6 +14,13 @@ public sealed partial class CentralRoom() : Room("Central room")
     /// <summary>Where the player comes in, facing +z and the escape door.</summary>
     public static readonly Vector3 Arrival = new(0f, 0f, -7.6f);
 
+    /// <summary>The room with its doors in it, for showing outside a run.</summary>
+    public static readonly Template WithDoors = new("Central room with its doors", root =>
+    {
+        SceneObject room = Rooms.Central.Build(root);
+        Doors.AddCentralDoors(room, room);
+    });
+
     private const float ShaftHeight = 9f;
     private const float ShaftHalfWidth = 6.6f;
 
@@ -90,9 +97,13 @@ public sealed partial class CentralRoom() : Room("Central room")
     {
         return new(Outwards(corner.X), Outwards(corner.Y));
 
-        float Outwards(float place) => MathF.Abs(place) < 7.6f * CellSize
-            ? place
-            : MathF.CopySign(MathF.Abs(place) < 8f * CellSize ? HalfWidth - FloorPlan.WallThickness : HalfWidth, place);
+        // The wall runs through the eighth cell from the middle, with its inner face just short of that cell's centre.
+        float Outwards(float place) => (MathF.Abs(place) / CellSize) switch
+        {
+            < 7.6f => place,
+            < 8f => MathF.CopySign(HalfWidth - FloorPlan.WallThickness, place),
+            _ => MathF.CopySign(HalfWidth, place),
+        };
     }
 
     protected override void Define(Legend legend) =>

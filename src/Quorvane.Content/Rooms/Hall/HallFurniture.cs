@@ -38,11 +38,6 @@ internal static class HallFurniture
             .Tube([new(1.1f, 0f, 0.26f), new(1.1f, 0.55f, 0.23f), new(1.1f, 0.66f, 0.14f), new(1.1f, 0.66f, -0.27f)], 0.028f, 5));
     });
 
-    public static readonly Model Suitcase = new("Suitcase", mesh => mesh
-        .Use(Materials.Paper, 0x8A7458).Box(new(0f, 0.24f, 0f), new(0.7f, 0.48f, 0.2f), 0.03f)
-        .Use(Materials.Paper, 0x3A2C20).Mirrored(() => mesh.Box(new(0.2f, 0.24f, 0f), new(0.04f, 0.49f, 0.21f)))
-        .Tube([new(-0.08f, 0.47f, 0f), new(-0.06f, 0.54f, 0f), new(0.06f, 0.54f, 0f), new(0.08f, 0.47f, 0f)], 0.012f, 4));
-
     public static readonly Model Shoes = new("Shoes", mesh => mesh.Use(Materials.Plastic).Mirrored(() => mesh
         .Ellipsoid(new(0.07f, 0.025f, 0.04f), new(0.055f, 0.05f, 0.13f), 5)
         .Lathe(new(0.065f, 0f, -0.06f), [new(0.045f, 0f), new(0.042f, 0.095f), new(0.03f, 0.02f)], 5)));

@@ -80,7 +80,7 @@ internal sealed partial class PillaredHall
             Put(HallFurniture.Bench, At(18.9f, line).Askew(3f));
             Put(HallFurniture.Bench, At(23.2f, line - 0.6f).Askew(5f));
         }
-        Put(HallFurniture.Suitcase, At(19.9f, 12.7f, 70f), tint: 0xC8A080);
+        Put(Furniture.Suitcase, At(19.9f, 12.7f, 70f), tint: 0xC8A080);
     }
 
     /// <summary>A pendulum from out of the fog, and a ring of shoes whose owners have been called.</summary>
@@ -109,7 +109,7 @@ internal sealed partial class PillaredHall
         Put(Monuments.Drum, At(8.2f, 16f, -35f));
         foreach (int index in Enumerable.Range(0, 46))
         {
-            Spot place = At(11.6f, 15.4f, index * 137.5f).Shift(0f, 0.6f + index * 0.07f);
+            Spot place = At(11.6f, 15.4f, index * GoldenAngle).Shift(0f, 0.6f + index * 0.07f);
             Put(Monuments.Shard, place.Askew().Tilt(place.Chance(1) * 50f), 0.3f + MathF.Pow(place.Chance(2), 3f) * 1.1f);
         }
         Spot lit = At(11.8f, 15.2f);
@@ -152,7 +152,7 @@ internal sealed partial class PillaredHall
             for (int level = 0; level < count; level++)
             {
                 Spot place = heap.Facing(heap.Chance(level) * 70f).Shift(0.01f * level, -0.25f).Up(0.1f + level * 0.2f);
-                Put(HallFurniture.Suitcase, place.Tilt(90f), 1.05f - level * 0.02f,
+                Put(Furniture.Suitcase, place.Tilt(90f), 1.05f - level * 0.02f,
                     place.Pick(0xFFFFFF, 0xC8A080, 0x8098A8, 0xB07060));
             }
         }
@@ -165,7 +165,7 @@ internal sealed partial class PillaredHall
         WallDecal(Decals.Handprints, At(44, 23.5f, 270f), 1.3f, 1.3f, 1.3f);
     }
 
-    private void Weather()
+    private void AddWear()
     {
         Trail(Decals.WornPath, 2.2f, At(21, 42), At(21, 36), At(21.2f, 31), At(21, 28));
         Trail(Decals.WornPath, 1.6f, At(21, 33), At(27, 30), At(31, 25), At(31.2f, 18), At(34.5f, 16));
@@ -180,7 +180,7 @@ internal sealed partial class PillaredHall
         foreach (Spot spot in Scatter(16, 0.7f, seed: 5))
             Put(Furniture.Litter, spot, 0.6f);
         foreach (Spot spot in (Spot[])[At(18.4f, 33.2f, 40f), At(12, 25, 100f), At(30.2f, 27.4f, -20f), At(4.8f, 13, 10f)])
-            Put(HallFurniture.Suitcase, spot, tint: spot.Pick(0xFFFFFF, 0x8098A8, 0xB07060));
+            Put(Furniture.Suitcase, spot, tint: spot.Pick(0xFFFFFF, 0x8098A8, 0xB07060));
         Put(HallFurniture.Bench, At(23.6f, 32, 270f));
         Put(HallFurniture.Bench, At(11, 28, 20f));
     }

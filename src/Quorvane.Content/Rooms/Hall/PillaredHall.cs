@@ -122,7 +122,7 @@ internal sealed partial class PillaredHall() : SideRoom("Quorvan-Side-Hall")
         DressFallenColumn(The('F'));
         DressCounter(At(35, 16, 270f).ToWall());
         DressLostProperty();
-        Weather();
+        AddWear();
         AddSounds();
         AddViews();
     }

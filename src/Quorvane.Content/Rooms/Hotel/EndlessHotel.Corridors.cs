@@ -61,12 +61,16 @@ internal sealed partial class EndlessHotel
         Note("hotel.card", At(23.6f, 28).Shift(0f, 0.9f).Up(0.62f).Turn(160f));
         Put(Furniture.Armchair, At(32.3f, 25.2f, -45f));
         Put(Furniture.Armchair, At(11.9f, 28f, -60f));
+    }
 
-        // Luggage that was never called for.
+    /// <summary>Luggage that was never called for.</summary>
+    private void DressLuggageRoom()
+    {
         for (int bag = 0; bag < 30; bag++)
         {
-            Spot stack = At(24.2f + bag % 3 * 0.75f, 1 + bag / 3 % 2 * 0.5f).Up(bag / 6 * 0.24f);
-            if (bag / 6 <= 2 + stack.Chance() * 3f)
+            (int across, int deep, int layer) = (bag % 3, bag / 3 % 2, bag / 6);
+            Spot stack = At(24.2f + across * 0.75f, 1 + deep * 0.5f).Up(layer * 0.24f);
+            if (layer <= 2 + stack.Chance() * 3f)
                 Put(GuestProps.Suitcase, stack.Turn(bag * 7f % 30f - 15f), tint: GuestProps.Hides[bag % 4]);
         }
         Barrier(At(24.95f, 1.1f), new(2.6f, 1.2f, 1.4f));

@@ -118,6 +118,7 @@ internal sealed partial class EndlessHotel() : SideRoom(QuorvaneUnlockManager.Ro
         Put(Furniture.DoorCasing, 'D');
         DressCorridors();
         DressGuestRooms();
+        DressLuggageRoom();
         DressLobby(The('L'));
         DressBallroom();
         AddSounds();

@@ -110,7 +110,7 @@ internal static class GuestProps
     public static readonly Fixture TableLamp = new(
         new Model("Table lamp", mesh => mesh.Use(Materials.Brass).Lathe(Vector3.Zero,
             [new(0.08f, 0f), new(0.02f, 0.04f), new(0.06f, 0.14f), new(0.012f, 0.26f), new(0.012f, 0.36f)], 8)),
-        new Model("Table lamp shade", mesh => mesh.Use(Fixtures.Sconce.Shade!.Parts[0].Material)
+        new Model("Table lamp shade", mesh => mesh.Use(Fixtures.Lampshade)
             .Lathe(Vector3.Zero, [new(0.17f, 0.32f), new(0.09f, 0.54f)])))
     {
         LightOffset = new(0f, 0.65f, 0f),

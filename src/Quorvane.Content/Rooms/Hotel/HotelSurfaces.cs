@@ -86,8 +86,8 @@ internal static class HotelSurfaces
     {
         Grime = 0.5f,
         Texture = Tiling("Coffers", 256, paint => paint
-            .Fill(0xC8B8A0).Shade((u, v) => 1f - 0.45f * Ramp(0.09f, 0.1f, ToBeam(u, v)) * Ramp(0.26f, 0.1f, ToBeam(u, v)))
-            .Wash(Colour.Hex(0x94702C), (u, v) => Ramp(0.012f, 0.006f, MathF.Abs(ToBeam(u, v) - 0.08f)))
+            .Fill(0xC8B8A0).Shade((u, v) => 1f - 0.45f * Ramp(0.09f, 0.1f, ToGrid(u, v, 1)) * Ramp(0.26f, 0.1f, ToGrid(u, v, 1)))
+            .Wash(Colour.Hex(0x94702C), (u, v) => Ramp(0.012f, 0.006f, MathF.Abs(ToGrid(u, v, 1) - 0.08f)))
             .Ring(0.5f, 0.5f, 0.12f, 0.015f, Colour.Hex(0x94702C)).Disc(0.5f, 0.5f, 0.05f, Colour.Hex(0x94702C))
             .Mottle(5, 0.06f).Grain(0.02f)),
     }, 2.4f);
@@ -111,9 +111,7 @@ internal static class HotelSurfaces
         Texture = Picture(text, 512, 64, paint => paint.Fill(0x180C08).Text(text, 0.5f, 0.5f, 0.6f, Colour.Hex(0xE8B060))),
     };
 
-    private static float ToLattice(float u, float v) => MathF.Min(ToLine(u + v, 2), ToLine(u - v, 2));
+    private static float ToLattice(float u, float v) => ToGrid(u + v, u - v, 2);
 
     private static float InPanel(float u, float v) => MathF.Min(ToLine(u, 2) - 0.05f, 0.35f - MathF.Abs(v - 0.54f));
-
-    private static float ToBeam(float u, float v) => MathF.Min(ToLine(u, 1), ToLine(v, 1));
 }

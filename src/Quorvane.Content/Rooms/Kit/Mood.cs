@@ -20,6 +20,10 @@ public sealed record Mood
 
     public Grade Grade { get; init; } = new();
 
+    /// <summary>A picture of something as it looks in this air.</summary>
+    public Photo Photograph(Template subject) =>
+        new(subject) { FogColour = Fog, FogDensity = FogDensity, Ambient = Ambient, Grade = Grade };
+
     public QuorvaneEnvironmentProfile ToProfile(string name) => new QuorvaneEnvironmentProfile(name)
     {
         profileId = name,

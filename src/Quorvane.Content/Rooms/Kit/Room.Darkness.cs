@@ -18,7 +18,8 @@ public abstract partial class Room
     {
         ILookup<Spot, Light> failing = root.FindAllBelow<Light>().Where(light => stage.Contains(PlaceOf(light)))
             .ToLookup(light => stops.MinBy(stop => (stop.Position - PlaceOf(light)).Flat().Length()));
-        Haunts.DarkSequence(root, start, escapes, [.. stops.Select(stop => new DarkStop(stop.Position, [.. failing[stop]]))]);
+        DarkStop[] litStops = [.. stops.Select(stop => new DarkStop(stop.Position, [.. failing[stop]]))];
+        DarkSequences.AddTo(root, start, escapes, litStops);
 
         Vector3 PlaceOf(Light light) => root.ToLocalPoint(light.Owner.Position);
     });

@@ -4,15 +4,6 @@ public abstract partial class Room
 {
     private readonly List<(Fixture Fixture, Spot Spot, LampState State)> lamps = [];
 
-    /// <summary>
-    /// From an object made by <c>Live</c>: the lights of its own copy of the room within so many metres over the ground.
-    /// </summary>
-    public static List<Light> LampsAround(SceneObject place, float radius) =>
-    [
-        .. place.FindAbove<LightMap>()!.Owner.FindAllBelow<Light>()
-            .Where(light => (light.Owner.Position - place.Position).Flat().Length() <= radius),
-    ];
-
     /// <summary>Mounts a fixture over, behind or on the spot, as its kind demands.</summary>
     public void Lamp(Fixture fixture, Spot spot, LampState state = LampState.Lit)
     {

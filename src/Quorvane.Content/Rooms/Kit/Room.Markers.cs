@@ -3,8 +3,6 @@ namespace Quorvane.Content;
 // What the game looks for in a room, and what is heard in it.
 public abstract partial class Room
 {
-    private const float EyeHeight = 1.65f;
-
     private int points;
 
     /// <summary>A place where a key may hover, 0.35 m above the spot.</summary>
@@ -42,7 +40,7 @@ public abstract partial class Room
         Live("Ambience zone", corner.Facing(0f), zone =>
         {
             Vector3 span = (opposite.Position - corner.Position).Flat();
-            AddTrigger(zone, span * 0.5f, Vector3.Abs(span) + new Vector3(CellSize, 8f, CellSize));
+            zone.WithVolume(Vector3.Abs(span) + new Vector3(CellSize, 8f, CellSize), center: span * 0.5f);
             zone.Add(new QuorvaneAmbienceZoneTrigger { ambienceClip = clip, ambienceVolume = volume, fadeSeconds = 1.5f });
         });
 
@@ -52,7 +50,7 @@ public abstract partial class Room
     public void Scare(SoundClip clip, Spot trigger, Spot source, float volume = 1f, float reach = 1.8f) =>
         Live("Scare", source.Facing(0f).Up(1.2f), scare =>
         {
-            AddTrigger(scare, trigger.Position - source.Position, new Vector3(reach * 2f, 3f, reach * 2f));
+            scare.WithVolume(new Vector3(reach * 2f, 3f, reach * 2f), center: trigger.Position - source.Position);
             scare.Add(new QuorvaneOneShotAudioTrigger
             {
                 clip = clip,
@@ -64,13 +62,7 @@ public abstract partial class Room
 
     /// <summary>A view for the picture tour, from eye height. A room's first is also its picture in the gallery.</summary>
     public void View(string name, Spot spot, float pitch = 0f) =>
-        Live(name, spot.Up(EyeHeight).Tilt(pitch), view => view.Add(new Viewpoint()));
-
-protected static void AddTrigger(SceneObject holder, Vector3 center, Vector3 size)
-{
-    holder.Layer = Layers.Volumes;
-    holder.Add(new BoxCollider { Center = center, Size = size, IsTrigger = true });
-}
+        Live(name, spot.Up(Player.EyeHeight).Tilt(pitch), view => view.Add(new Viewpoint()));
 
 private void Point(string kind, Spot spot, Func<string, Component> make)
 {

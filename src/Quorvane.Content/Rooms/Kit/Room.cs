@@ -6,10 +6,15 @@ namespace Quorvane.Content;
 /// </summary>
 public abstract partial class Room
 {
+    /// <summary>Degrees from one thing to the next in a spiral on which no two ever line up.</summary>
+    protected const float GoldenAngle = 137.5f;
+
     private readonly Lazy<ModelPart[]> meshParts;
     private readonly Legend legend = new();
     private readonly HashSet<char> usedMarks = [];
     private readonly List<Action<SceneObject>> additions = [];
+
+    // Set by Prepare, before any dressing method runs.
     private FloorPlan plan = null!;
     private RoomMeshes meshes = null!;
     private RoomSolids solids = null!;
@@ -93,11 +98,10 @@ public abstract partial class Room
     /// <summary>Trigger boxes that together hold all the open space within a limit, and little else.</summary>
     private protected void AddAreaVolume(SceneObject holder, Area limit)
     {
-        holder.Layer = Layers.Volumes;
         foreach (Area band in plan.Bands().Select(band => band.Intersection(limit)).Where(band => !band.IsEmpty))
         {
             SolidBox box = SolidBox.Over(band, plan.Lowest - 1f, plan.Highest);
-            holder.Add(new BoxCollider { Center = box.Center, Size = box.Size, IsTrigger = true });
+            holder.WithVolume(box.Size, box.Center);
         }
     }
 

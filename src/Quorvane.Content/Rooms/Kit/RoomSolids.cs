@@ -61,7 +61,7 @@ internal sealed class RoomSolids
 
     private static bool? SceneryOf(Tile tile) => tile is { Zone.IsScenery: true, Kind: not CellKind.Opening } ? true : null;
 
-    private static (float, float)? SpaceOf(Tile tile) =>
+    private static (float Floor, float Ceiling)? SpaceOf(Tile tile) =>
         tile.IsOpen ? (tile.Floor, tile.IsUnderSky ? LightPlan.Sky : tile.Ceiling) : null;
 
     /// <summary>Stairs are walked as a ramp too, which is deep enough to leave no hollow beneath it.</summary>
@@ -80,7 +80,7 @@ internal sealed class RoomSolids
         for (int strip = 0; strip < strips; strip++)
         {
             Vector2 center = slope.Area.Center + slope.Uphill * slope.Length * ((strip + 0.5f) / strips - 0.5f);
-            Light.Open(new Area(center - half, center + half), slope.HeightAt(center), SpaceOf(plan.TileAt(center))!.Value.Item2);
+            Light.Open(new Area(center - half, center + half), slope.HeightAt(center), SpaceOf(plan.TileAt(center))!.Value.Ceiling);
         }
     }
 }

@@ -48,4 +48,12 @@ public static class Weathering
             Loops = true,
             PlaysWhenEnabled = true,
         }));
+
+    /// <summary>Takes the tile over a cell out of a ceiling of <see cref="Surfaces.CeilingTiles"/>, and drops it below.</summary>
+    public static void MissingTile(this Room room, Spot spot)
+    {
+        room.CeilingDecal(Decals.Cavity, spot.Facing(0f), 1.17f, 0.57f);
+        room.Put(Furniture.LooseCables, spot.OnCeiling().Facing(spot.Pick(0f, 180f)));
+        room.Put(Furniture.FallenTile, spot.Askew(180f, 0.2f));
+    }
 }

@@ -16,6 +16,13 @@ public sealed partial class Market() : Room("Market")
         CeilingY = 7f,
     };
 
+    private static readonly Zone Passage = new()
+    {
+        Floor = Surfaces.Carpet.Tinted(0xAE9A66),
+        Wall = Surfaces.Wallpaper,
+        Ceiling = Surfaces.CeilingTiles,
+    };
+
     public static Market Shop { get; } = new();
 
     protected override string Plan => """
@@ -72,7 +79,7 @@ public sealed partial class Market() : Room("Market")
     {
         Zone road = Pavement with { Floor = ShopSurfaces.Asphalt, FloorY = -0.12f, Riser = Surfaces.Concrete };
         legend.Ground('.', ShopSurfaces.Interior)
-            .Ground('y', new Zone { Floor = Surfaces.Carpet.Tinted(0xAE9A66), Wall = Surfaces.Wallpaper, Ceiling = Surfaces.CeilingTiles })
+            .Ground('y', Passage)
             .Ground(',', Pavement)
             .Ground('_', road)
             .Ground(':', Pavement with { IsScenery = true })
@@ -112,8 +119,8 @@ public sealed partial class Market() : Room("Market")
         Glow(shop.At(2f, 7.3f).Up(1.3f), 0xA8D8FF, 0.25f, 5f);
 
         Live("Coffee machine", shop.CoffeeMachine, CoffeeMachine.Author);
-        Put(ShopFittings.Poster(Product.Coffee, Product.Coffee.Brand, "FRESH ALL NIGHT"), shop.At(10f, 4.3f, 270f).ToWall().Up(1.7f));
-        Put(ShopFittings.Poster(Product.Batteries, Product.Batteries.Brand, "KEEP SOME HANDY"), shop.At(9.2f, 8f, 180f).ToWall().Up(1.65f));
+        Put(ShopFittings.Poster(Product.Coffee, "FRESH ALL NIGHT"), shop.At(10f, 4.3f, 270f).ToWall().Up(1.7f));
+        Put(ShopFittings.Poster(Product.Batteries, "KEEP SOME HANDY"), shop.At(9.2f, 8f, 180f).ToWall().Up(1.65f));
         Put(Furniture.WetFloorSign, shop.At(5.9f, 6.9f, 200f));
         Put(Furniture.Bucket, shop.At(5.45f, 8f));
         FloorDecal(Decals.Puddle, shop.At(6.2f, 7.3f), 1.8f, 1.4f);
@@ -140,7 +147,7 @@ public sealed partial class Market() : Room("Market")
         Put(Furniture.Chair, At(23.7f, 1.3f, 10f));
         Live("Entry", shop.At(7f, 10.4f), entry =>
         {
-            AddTrigger(entry, Vectors.Up, new Vector3(3.6f, 2f, 1f));
+            entry.WithVolume(new Vector3(3.6f, 2f, 1f), center: Vectors.Up);
             entry.Add(new QuorvaneMarketEntryTrigger());
         });
     }
@@ -149,26 +156,24 @@ public sealed partial class Market() : Room("Market")
     {
         Loop(Sounds.Fridge, shop.At(2f, 8f).Up(0.5f), 0.5f);
         Loop(Sounds.DreadBed, shop.At(7f, 12f).Up(1.5f), 0.9f, 9f);
-        Live("Indoors", shop.At(5f, 6.3f), indoors =>
+        Live("Indoors", shop.At(5f, 6.3f), indoors => MuffleAtTheDoor(indoors, shop));
+    }
+
+    /// <summary>Indoors the street is muffled, and out of doors the lamps are.</summary>
+    private static void MuffleAtTheDoor(SceneObject indoors, ShopFloor shop)
+    {
+        indoors.WithVolume(new Vector3(14f, 4f, 17f), center: Vectors.Up);
+        SceneObject night = indoors.AddChild("Night air", new Vector3(0f, 9f, -14f));
+        indoors.Add(new MuffleAmbience
         {
-            AddTrigger(indoors, Vectors.Up, new Vector3(14f, 4f, 17f));
-            SceneObject night = indoors.AddChild("Night air", new Vector3(0f, 9f, -14f));
-            indoors.Add(new MuffleAmbience
-            {
-                forestAmbience = night.Add(Drone(Sounds.StreetBed, 0.2f, near: 5f, far: 60f)),
-                lowPassFilter = night.Add(new LowPassFilter()),
-                fadeSpeed = 0.6f,
-            });
-            indoors.Add(new MuffleLampHum
-            {
-                lampSource =
-                [
-                    .. shop.LampPlaces.Take(4).Select(lamp => indoors
-                        .AddChild("Hum", lamp.OnCeiling().Position - indoors.LocalPosition)
-                        .Add(Drone(Sounds.LampHum, 0.2f, near: 1.5f, far: 8f))),
-                ],
-            });
+            forestAmbience = night.Add(Drone(Sounds.StreetBed, 0.2f, near: 5f, far: 60f)),
+            lowPassFilter = night.Add(new LowPassFilter()),
+            fadeSpeed = 0.6f,
         });
+        indoors.Add(new MuffleLampHum { lampSource = [.. shop.LampPlaces.Take(4).Select(AddHum)] });
+
+        SoundSource AddHum(Spot lamp) => indoors.AddChild("Hum", lamp.OnCeiling().Position - indoors.LocalPosition)
+            .Add(Drone(Sounds.LampHum, 0.2f, near: 1.5f, far: 8f));
     }
 
     private static SoundSource Drone(SoundClip clip, float volume, float near, float far) => new()

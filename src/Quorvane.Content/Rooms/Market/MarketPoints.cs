@@ -5,4 +5,4 @@ namespace Quorvane.Content;
 /// <param name="Return">Where a continued run ends.</param>
 /// <param name="CounterDescription">Activated once the coffee is made.</param>
 /// <param name="StoryBlock">Removed when a plain door is opened.</param>
-public sealed record MarketPoints(SceneObject Start, SceneObject Return, SceneObject? CounterDescription, SceneObject? StoryBlock);
+public sealed record MarketPoints(SceneObject Start, SceneObject Return, SceneObject CounterDescription, SceneObject StoryBlock);

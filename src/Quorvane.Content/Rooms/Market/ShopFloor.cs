@@ -44,8 +44,10 @@ internal sealed class ShopFloor(Room room, Spot corner, Stock stock)
         room.Draw(fascia, mesh => mesh
             .Use(Materials.PaintedMetal, 0x5A1612).Box(new(0f, 0f, -0.15f), new(13.4f, 1.1f, 0.7f), 0.03f)
             .Use(Materials.Backlit, 0xB07818).Box(new(0f, -0.47f, 0.2f), new(13.3f, 0.05f, 0.02f)));
-        var letters = new Model("Shop name", mesh => mesh.Use(new Material { Glow = 3f, Fog = 0.5f }).Text(name, new(0f, 0.05f, 0.21f), 0.55f, 0.2f));
-        room.Lamp(new Fixture(null, letters) { Colour = Colour.Hex(0xFFD9B0), Intensity = 0.45f, LightOffset = new(0f, 0f, 1.2f) }, fascia, state);
+        var letters = new Model("Shop name", mesh => mesh
+            .Use(new Material { Glow = 3f, Fog = 0.5f }).Text(name, new(0f, 0.05f, 0.21f), 0.55f, 0.2f));
+        var neon = new Fixture(null, letters) { Colour = Colour.Hex(0xFFD9B0), Intensity = 0.45f, LightOffset = new(0f, 0f, 1.2f) };
+        room.Lamp(neon, fascia, state);
         room.Draw(At(4.5f, 0.05f), mesh => mesh.Use(Materials.Cloth, 0x3A3632).Box(Vector3.Zero, new(2.3f, 0.02f, 1.2f), 0.008f));
     }
 
@@ -74,11 +76,17 @@ internal sealed class ShopFloor(Room room, Spot corner, Stock stock)
     /// <summary>The way on: a door that stands open under its sign.</summary>
     public void BuildStaffDoor(string words)
     {
+        // Painted, since lettering made of faces breaks up when it is seen from the shop's front door.
+        Material sign = Materials.Glow with
+        {
+            Texture = Painter.Picture(words, 512, 96, paint => paint
+                .Fill(0x0C0A06).Text(words, 0.5f, 0.5f, 0.54f, Colour.Hex(0xFFD860), 0.2f)),
+        };
         room.Put(Furniture.DoorCasing, StaffDoor);
         room.Draw(StaffDoor, mesh =>
         {
-            mesh.Use(Materials.PaintedMetal, 0x1E1C18).Box(new(0f, 2.52f, 0.19f), new(1.3f, 0.26f, 0.08f), 0.01f)
-                .Use(Materials.Glow, 0xFFD860).Text(words, new(0f, 2.52f, 0.233f), 0.115f, 0.2f);
+            mesh.Use(Materials.PaintedMetal, 0x1E1C18).Box(new(0f, 2.55f, 0.19f), new(1.6f, 0.36f, 0.08f), 0.01f)
+                .Use(sign).Panel(new(0f, 2.55f, 0.233f), 1.52f, 0.285f);
             using (mesh.At(0.58f, 0f, -0.17f, yaw: -97f))
             {
                 mesh.Use(Materials.PaintedMetal, 0x77807A).SolidBox(new(-0.57f, 1.1f, 0f), new(1.14f, 2.16f, 0.045f), 0.006f)

@@ -59,7 +59,7 @@ internal sealed partial class YellowMaze
         {
             float up = MathF.Pow((float)index / Chairs, 1.9f);
             float reach = (index % 3 == 2 ? 0.6f : 1.4f) * MathF.Pow(1f - up, 2.2f) + 0.1f;
-            Spot place = spot.Facing(index * 137.5f).Shift(0f, reach).Up(0.1f + up * 5.6f);
+            Spot place = spot.Facing(index * GoldenAngle).Shift(0f, reach).Up(0.1f + up * 5.6f);
             Put(Furniture.LooseChair, place.Askew().Tilt(place.Chance(1) * 130f - 65f, place.Chance(2) * 90f - 45f));
         }
         Draw(spot, mesh => mesh.Solid(new(0f, 0.5f, 0f), new(2.3f, 1f, 2.3f)).Solid(new(0f, 2f, 0f), new(0.7f, 2f, 0.7f)));
@@ -125,7 +125,7 @@ internal sealed partial class YellowMaze
         WallDecal(arrow, At(15.5f, 11, 180f), 1.4f, 1.3f, 0.65f);
     }
 
-    private void Weather()
+    private void AddWear()
     {
         Trail(Decals.WornPath, 1.7f, At(17, 35), At(17.6f, 28.5f), At(19, 25), At(20.2f, 20), At(20.8f, 14), At(21.4f, 10.6f),
             At(24, 9.5f));

@@ -102,7 +102,7 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
         DressShaft(The('C'));
         DressTelevision(The('T'));
         DressStrays();
-        Weather();
+        AddWear();
         AddSounds();
         AddViews();
     }

@@ -54,18 +54,13 @@ internal sealed class Flume(Vector3[] path, float waterY)
     }
 
     /// <summary>The zone begins well above the bed, out of reach of anyone who wades underneath.</summary>
-    private static void AddPush(SceneObject stretch, float length, float speed)
-    {
-        SceneObject zone = stretch.AddChild("Push", Vectors.Up * 1.1f);
-        zone.Layer = Layers.Volumes;
-        zone.Add(new BoxCollider { Size = new(1.1f, 1f, length), IsTrigger = true });
-        zone.Add(new QuorvaneSlideZone { initialSpeed = speed, maxSpeed = LastSpeed, acceleration = 2f });
-    }
+    private static void AddPush(SceneObject stretch, float length, float speed) => stretch
+        .AddChild("Push", Vectors.Up * 1.1f).WithVolume(new(1.1f, 1f, length))
+        .Add(new QuorvaneSlideZone { initialSpeed = speed, maxSpeed = LastSpeed, acceleration = 2f });
 
     private static void AddSplash(SceneObject splash)
     {
-        splash.Layer = Layers.Volumes;
-        splash.Add(new BoxCollider { Center = new(0f, -0.25f, 0.8f), Size = new(3f, 0.5f, Flight + 1.6f), IsTrigger = true });
+        splash.WithVolume(new(3f, 0.5f, Flight + 1.6f), center: new(0f, -0.25f, 0.8f));
         SceneObject spray = splash.AddChild("Spray", new Vector3(0f, 0f, 1.8f));
         spray.LocalRotation = Rotations.FromAngles(-90f, 0f, 0f);
         splash.Add(new SplashZone

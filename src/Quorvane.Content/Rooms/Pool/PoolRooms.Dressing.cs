@@ -3,7 +3,7 @@ namespace Quorvane.Content;
 internal sealed partial class PoolRooms
 {
     /// <summary>Two arcades, with vaults thrown from one to the other across the water.</summary>
-    private void DressGreatBath()
+    private void RaiseArcades()
     {
         const float Bay = 3.6f, Span = 16.8f, SpringY = 3.9f;
         float above = Deck.CeilingY - SpringY;
@@ -17,6 +17,10 @@ internal sealed partial class PoolRooms
         for (int line = 15; line <= 27; line += 3)
             Draw(Level(At(18, line), SpringY), mesh =>
                 mesh.Use(Tilework.White).Arch(new(Span, above, 0.7f), Span - 0.9f, 0.6f, 3.4f));
+    }
+
+    private void DressGreatBath()
+    {
         foreach (float line in (float[])[16.5f, 22.5f])
             Lamp(BathLamps.Skylight, At(18, line));
         Spot[] walls = [At(9, 22.5f, 90f), At(27, 28.5f, 270f), At(11, 12, 180f), At(27, 19.5f, 270f), At(11, 30, 0f)];
@@ -96,7 +100,10 @@ internal sealed partial class PoolRooms
             FloorDecal(Tilework.Footprints, At(18.2f, line, 180f).Askew(6f, 0.08f), 0.9f, 1.8f);
         WallNote("pool.rules", At(20.4f, 34, 180f));
         WallDecal(Tilework.Sign("BATHS ^"), At(15.6f, 34, 180f), 1.8f, 1.1f, 0.55f);
+    }
 
+    private void DressShowers()
+    {
         foreach (Spot wall in (Spot[])[At(32, 30, 270f), At(32, 32, 270f), At(32, 34, 270f), At(28, 30, 90f), At(28, 32.3f, 90f)])
             Put(BathFittings.Shower, wall.ToWall());
         Spot running = At(32, 30, 270f).ToWall(0.42f);
@@ -115,7 +122,7 @@ internal sealed partial class PoolRooms
         Loop(Sounds.Vent, At(29, 1).Up(1f));
     }
 
-    private void Weather()
+    private void AddWear()
     {
         foreach (Spot spot in AlongWalls(50, 1.2f, seed: 1))
         {

@@ -117,12 +117,14 @@ internal sealed partial class PoolRooms() : SideRoom(QuorvaneUnlockManager.RoomP
         On('u', AddShimmer);
         On('K', spot => KeyPoint(Level(spot, WaterY)));
         Flood();
+        RaiseArcades();
         DressGreatBath();
         DressSlide();
         DressWell(At(16.5f, 5.5f));
         DressChangingRooms();
+        DressShowers();
         DressBoilerRoom();
-        Weather();
+        AddWear();
         AddSounds();
         AddViews();
     }

@@ -25,18 +25,18 @@ internal static class Tilework
         Grime = 0.4f,
         Texture = Tiling("Frieze", 128, paint => paint
             .Fill((u, v) => Colour.Hex(IsWave((int)(u * 8f), (int)(v * 8f)) ? 0x1C5470 : 0xD4E4E0))
-            .Wash(Colour.Hex(Grout, 0.7f), (u, v) => Ramp(0.012f, 0.004f, ToGrout(u, v, 8)))),
+            .Wash(Colour.Hex(Grout, 0.7f), (u, v) => Ramp(0.012f, 0.004f, ToGrid(u, v, 8)))),
     }, 0.3f);
 
     /// <summary>A patch of bare mortar where tiles have come away.</summary>
     public static readonly Material Fallen = Decals.Of("Fallen tiles", 128, 128, paint => paint
         .Fill(0x94907F).Grain(0.1f)
-        .Shade((u, v) => (0.85f + 0.15f * MathF.Sin(v * 190f)) * (0.6f + 0.4f * Ramp(0f, 0.03f, ToGrout(u, v, 6))))
+        .Shade((u, v) => (0.85f + 0.15f * MathF.Sin(v * 190f)) * (0.6f + 0.4f * Ramp(0f, 0.03f, ToGrid(u, v, 6))))
         .Mask((u, v) => HasFallen((int)(u * 6f), (int)(v * 6f)) ? 1f : 0f));
 
     /// <summary>Clean water standing on the deck.</summary>
     public static readonly Material Wet = Decals.Of("Wet tile", 128, 128, paint => paint.Fill((u, v) =>
-        Colour.Hex(0x244848, 0.45f * Ramp(0.42f, 0.38f, float.Hypot(u - 0.5f, v - 0.5f) + 0.3f * Clouds(u, v, 4))))) with
+        Colour.Hex(0x244848, 0.45f * Ramp(0.42f, 0.38f, ToMiddle(u, v) + 0.3f * Clouds(u, v, 4))))) with
     {
         Gloss = 1f,
     };
@@ -69,10 +69,10 @@ internal static class Tilework
             .Stroke([new(0.54f, 0.63f), new(0.62f, 0.67f), new(0.69f, 0.63f)], 0.01f, ink)
             .Stroke([new(0.36f, 0.39f), new(0.43f, 0.345f), new(0.57f, 0.345f), new(0.66f, 0.41f)], 0.018f, Colour.Hex(0x7C2818))
             .Shade((u, v) => (0.78f + 0.3f * Noise.White((int)(u * 64f), (int)(v * 64f)))
-                * (0.6f + 0.4f * Ramp(0f, 0.002f, ToGrout(u, v, 64))));
+                * (0.6f + 0.4f * Ramp(0f, 0.002f, ToGrid(u, v, 64))));
 
         static Vector2 Round(float ray, float radius) =>
-            new Vector2(0.5f) + radius * new Vector2(MathF.Cos(ray * MathF.Tau / 18f), MathF.Sin(ray * MathF.Tau / 18f));
+            Outlines.OnCircle(new(0.5f), radius, ray * 20f);
     });
 
     public static readonly Material Falling = new()
@@ -91,7 +91,7 @@ internal static class Tilework
         Glow = 0.3f,
         Texture = Picture("Shimmer", 256, 256, paint => paint.Fill((u, v) => Colour.Hex(0x9CF8F0,
             0.42f * MathF.Pow(1f - MathF.Abs(Clouds(u, v, 11, 4, 1) * 2f - 1f), 9f)
-            * Ramp(0.5f, 0.05f, float.Hypot(u - 0.5f, v - 0.5f))))),
+            * Ramp(0.5f, 0.05f, ToMiddle(u, v))))),
     };
 
     /// <summary>An enamel plate, to be laid on twice as wide as high.</summary>
@@ -105,14 +105,12 @@ internal static class Tilework
         Grime = 0.36f,
         Texture = Tiling(name, 512, paint => paint
             .Fill((u, v) => Colour.Hex(rgb) * (1f - spread * Noise.White((int)(u * count), (int)(v * count))))
-            .Relief(0.12f, (u, v) => Ramp(0f, 0.008f, ToGrout(u, v, count)))
+            .Relief(0.12f, (u, v) => Ramp(0f, 0.008f, ToGrid(u, v, count)))
             .Wash(Colour.Hex(Grout, 0.5f), (u, v) => Surfaces.Crack(u, v, 7))
-            .Wash(Colour.Hex(Grout), (u, v) => Ramp(0.0036f, 0.0012f, ToGrout(u, v, count)) * (0.5f + 0.7f * Clouds(u, v, 4, 2)))
-            .Mask((u, v) => Ramp(0.001f, 0.005f, ToGrout(u, v, count))
+            .Wash(Colour.Hex(Grout), (u, v) => Ramp(0.0036f, 0.0012f, ToGrid(u, v, count)) * (0.5f + 0.7f * Clouds(u, v, 4, 2)))
+            .Mask((u, v) => Ramp(0.001f, 0.005f, ToGrid(u, v, count))
                 * (0.6f + 0.4f * Noise.White((int)(u * count), (int)(v * count), 1)))),
     };
-
-    private static float ToGrout(float u, float v, int count) => MathF.Min(ToLine(u, count), ToLine(v, count));
 
     private static bool HasFallen(int column, int row) =>
         Noise.White(column, row, 3) > 0.1f + 0.27f * float.Hypot(column - 2.5f, row - 2.5f);

@@ -123,10 +123,7 @@ internal sealed partial class NightRoad() : Room("Night road")
             Trail(Woods.Drift, 1.3f, Along(2.55f));
         }
         foreach (Spot post in (Spot[])[At(8.6f, 36f, 90f), At(8.6f, 24f, 90f), At(15.4f, 12f, 270f)])
-        {
-            Put(StreetFurniture.LampPost, post);
-            Glow(post.Shift(0f, StreetFurniture.LampHead.Z).Up(StreetFurniture.LampHead.Y), 0xFFB468, 2.6f, 15f);
-        }
+            this.StreetLamp(post, 0xFFB468, intensity: 2.6f, range: 15f);
         foreach (float column in (float[])[9.9f, 12f, 14.1f])
             Put(StreetFurniture.Barrier, At(column, 10f, 180f).Askew(7f));
         Put(StreetFurniture.Car, At(14.3f, 38f, 6f));

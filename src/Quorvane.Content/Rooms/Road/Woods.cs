@@ -41,7 +41,7 @@ internal static class Woods
     }, 2.4f);
 
     public static readonly Material Blood = Decals.Of("Blood", 128, 128, paint => paint.Fill((u, v) =>
-        Colour.Hex(0x4A0606, 0.92f * Ramp(0.48f, 0.45f, float.Hypot(u - 0.5f, v - 0.5f) + 0.3f * Clouds(u, v, 5))))) with
+        Colour.Hex(0x4A0606, 0.92f * Ramp(0.48f, 0.45f, ToMiddle(u, v) + 0.3f * Clouds(u, v, 5))))) with
     { Gloss = 0.8f };
 
     public static readonly Finish Smear = new(new Material

@@ -5,6 +5,8 @@ internal static class WingFittings
 {
     private const int Rust = 0x5C4030;
 
+    private static readonly int[] JarColours = [0x5A3412, 0x24402C, 0xC8C4B0];
+
     /// <summary>A locked door with a porthole.</summary>
     public static readonly Model Door = new("Ward door", mesh =>
     {
@@ -79,7 +81,7 @@ internal static class WingFittings
             foreach (int jar in Enumerable.Range(0, 7).Where(jar => shelf < 4 && Noise.White(jar, shelf) > 0.35f))
             {
                 using var _ = mesh.At(jar * 0.2f - 0.6f, y, 0.22f, scale: 0.7f + 0.7f * Noise.White(jar, shelf, 1));
-                mesh.Use(Materials.Plastic, ((int[])[0x5A3412, 0x24402C, 0xC8C4B0])[(jar + shelf * 2) % 3]).Lathe(
+                mesh.Use(Materials.Plastic, JarColours[(jar + shelf * 2) % JarColours.Length]).Lathe(
                     Vector3.Zero, [new(0.05f, 0f), new(0.05f, 0.14f), new(0.02f, 0.18f), new(0.022f, 0.22f), new(0f, 0.22f)], 6);
             }
         }

@@ -85,7 +85,7 @@ internal static class WingSurfaces
         Ramp(0.75f, 0.735f, 0.42f * Clouds(u, v, 7, 3, 2) + 0.7f * Clouds(u, v, 26, 8, 3));
 
     private static float Joint(float u, float v) =>
-        v < Dado ? Ramp(0.0028f, 0.0008f, MathF.Min(ToLine(u, 20), ToLine(v, 20))) : 0f;
+        v < Dado ? Ramp(0.0028f, 0.0008f, ToGrid(u, v, 20)) : 0f;
 
     private static float InCourse(float u, float v) => u + (int)(v * 14f) % 2 * 0.1f;
 

@@ -11,21 +11,21 @@ internal sealed partial class WrongMarket
         shop.BuildFront("NIGHT NIGHT NIGHT", LampState.Flickering);
         shop.Furnish("REGRETS", "LEFTOVERS");
         shop.BuildStaffDoor("YOU ONLY");
+        Fixture lamp = Fixtures.Troffer with { Colour = SickWhite, Intensity = 0.7f };
         foreach ((int index, Spot spot) in shop.LampPlaces.Index())
-            Lamp(Fixtures.Troffer with { Colour = SickWhite, Intensity = 0.7f }, spot, index is 2 or 3 ? LampState.Lit : LampState.Dead);
+            Lamp(lamp, spot, index is 2 or 3 ? LampState.Lit : LampState.Dead);
 
         // The machine has not stopped since.
         Put(CoffeeMachine.Body, shop.CoffeeMachine);
         Describe("wrong_market.coffee", shop.CoffeeMachine, new(0.6f, 0.9f, 0.6f));
         FloorDecal(Decals.Puddle, shop.CoffeeBar.Shift(0f, 1.1f), 3.4f, 2.6f);
         for (int cup = 1; cup < 70; cup++)
-            Put(ShopFittings.Cup, shop.CoffeeBar.Turn(cup * 137.5f % 170f - 85f).Shift(0f, 0.6f + MathF.Sqrt(cup) * 0.2f));
+            Put(ShopFittings.Cup, shop.CoffeeBar.Turn(cup * GoldenAngle % 170f - 85f).Shift(0f, 0.6f + MathF.Sqrt(cup) * 0.2f));
         Note("wrong_market.note", shop.Till.Shift(-1.25f, 0.12f).Turn(170f));
         KeyPoint(shop.Counter.Shift(-1f, -1.1f));
 
         Spot post = At(13.6f, 37f, 100f).Up(-1.9f);
-        Put(StreetFurniture.LampPost, post);
-        Glow(post.Shift(0f, StreetFurniture.LampHead.Z).Up(StreetFurniture.LampHead.Y), 0xFF9A50, 0.9f, 10f);
+        this.StreetLamp(post, 0xFF9A50, intensity: 0.9f, range: 10f);
         Put(StreetFurniture.Car, At(22.4f, 36.9f, 62f).Up(-0.5f).Tilt(13f, 5f));
     }
 
@@ -75,8 +75,7 @@ internal sealed partial class WrongMarket
             Spot spot = mark.Facing(lane < 2 ? 90f : 270f).Shift(lane < 2 ? 0.9f : -0.9f, 0f);
             Put(ShopFittings.Counter, spot);
             Put(ShopFittings.Till, spot.Shift(0.6f, 0f).Up(ShopFittings.Worktop));
-            var number = new Model("Lane number", mesh => mesh.Use(Materials.Glow).Box(new(0f, 2.4f, 0f), new(0.1f, 0.34f, 0.34f), 0.02f));
-            Lamp(new Fixture(null, number) { Colour = Colour.Hex(0xFF3020), Intensity = 0.3f, Range = 6f, LightOffset = new(0f, 2.4f, 0f) }, spot);
+            Lamp(WrongMarketProps.LaneLamp, spot);
             Draw(spot, mesh => mesh.Use(Materials.Steel, 0x505050).Rod(new(0f, 0.9f, 0f), new(0f, 2.25f, 0f), 0.02f, 6));
         }
     }
@@ -85,12 +84,7 @@ internal sealed partial class WrongMarket
     private void DressGiantCarton(Spot spot)
     {
         Spot idol = spot.Facing(180f);
-        var front = new Material { Gloss = 0.2f, Grime = 0.7f, Glow = 0.12f, Texture = ShopFittings.PosterOf(Product.Cereal, "YOUR KIN") };
-        Draw(idol, mesh => mesh
-            .Use(Materials.Paper, 0xB88A24).SolidBox(new(0f, 2.6f, 0f), new(3.9f, 5.2f, 1.4f), 0.04f)
-            .Use(front).Around(2, () => mesh.Panel(new(0f, 2.6f, 0.705f), 3.8f, 5.1f)));
-        foreach (float u in (float[])[-0.27f, 0.27f])
-            Draw(idol, mesh => mesh.Use(Decals.Leak).Panel(new(u, 1.35f, 0.712f), 0.35f, 2f));
+        Put(WrongMarketProps.GiantCarton, idol);
         foreach (float yaw in (float[])[-62f, -38f, 40f, 64f])
             Put(ShopFittings.Trolley, idol.Turn(yaw).Shift(0f, 3.2f).Turn(180f));
         Describe("wrong_market.carton", idol.Shift(0f, 0.7f).Up(0.8f), new(3f, 1.4f, 0.2f));
@@ -99,19 +93,15 @@ internal sealed partial class WrongMarket
     private void DressTrolleyHeap(Spot spot)
     {
         const int Trolleys = 16;
-        var loose = new Model("Loose trolley", mesh =>
-        {
-            foreach (ModelPart part in ShopFittings.Trolley.Parts)
-                mesh.Use(part.Material).Add(part.Mesh);
-        });
         for (int index = 0; index < Trolleys; index++)
         {
             float up = MathF.Pow((float)index / Trolleys, 1.6f);
-            Spot place = spot.Facing(index * 137.5f).Shift(0f, 0.9f * (1f - up)).Up(0.2f + up * 4.2f);
-            Put(loose, place.Askew().Tilt(place.Chance(1) * 120f - 60f, place.Chance(2) * 120f - 60f));
+            Spot place = spot.Facing(index * GoldenAngle).Shift(0f, 0.9f * (1f - up)).Up(0.2f + up * 4.2f);
+            Put(WrongMarketProps.LooseTrolley, place.Askew().Tilt(place.Chance(1) * 120f - 60f, place.Chance(2) * 120f - 60f));
         }
         Draw(spot, mesh => mesh.Solid(new(0f, 0.6f, 0f), new(2f, 1.2f, 2f)));
-        Lamp(Fixtures.Pendant(0.6f) with { Colour = Colour.Hex(0xFF5038), Intensity = 2.2f, Range = 12f }, spot.Facing(0f).Shift(0.8f, 0.8f));
+        Fixture redBulb = Fixtures.Pendant(0.6f) with { Colour = Colour.Hex(0xFF5038), Intensity = 2.2f, Range = 12f };
+        Lamp(redBulb, spot.Facing(0f).Shift(0.8f, 0.8f));
     }
 
     private void DressStores()
@@ -124,14 +114,10 @@ internal sealed partial class WrongMarket
         });
 
         Lamps(Fixtures.Tube with { Colour = Colour.Hex(0x9CCBFF), Intensity = 0.5f }, 'c');
-        var sack = new Model("Hanging sack", mesh => mesh
-            .Use(Materials.Steel, 0x707478).Rod(Vector3.Zero, new(0f, -0.7f, 0f), 0.008f, 4)
-            .Use(Materials.Cloth, 0xB8BCB4).Shade(point => Colour.Blend(Colour.White, Colour.Hex(0x6A2A24), -1.9f - point.Y))
-            .Tube(Curves.Through([new(0f, -0.65f, 0f), new(0.02f, -1.2f, 0.03f), new(-0.02f, -1.9f, -0.03f), new(0f, -2.55f, 0.04f)]),
-                [0.02f, 0.07f, 0.1f, 0.14f, 0.19f, 0.2f, 0.17f, 0.22f, 0.25f, 0.08f, 0.12f, 0.11f, 0.02f]));
-        foreach (Spot spot in (Spot[])[At(30f, 20f), At(32.2f, 20.3f), At(29f, 23f), At(31f, 22.4f), At(32.6f, 24.3f), At(30.4f, 24.6f)])
+        Spot[] hooks = [At(30f, 20f), At(32.2f, 20.3f), At(29f, 23f), At(31f, 22.4f), At(32.6f, 24.3f), At(30.4f, 24.6f)];
+        foreach (Spot spot in hooks)
         {
-            Animate(sack, spot.Askew().OnCeiling(), 6f,
+            Animate(WrongMarketProps.Sack, spot.Askew().OnCeiling(), 6f,
                 (loop, hung) => loop.Turn(hung, time => new(1.5f * Motions.Wave(time), 25f * Motions.CrestedWave(time), 0f)));
         }
         WallDecal(Decals.Scrawl("BEST BEFORE\nTONIGHT", 0x5A140C), At(31.5f, 26f), 1.6f, 2.2f, 1.1f);

@@ -12,6 +12,28 @@ internal sealed partial class WrongMarket() : SideRoom(QuorvaneUnlockManager.Roo
         Wall = Surfaces.Plaster.Tinted(0xB8BC98),
     };
 
+    private static readonly Finish Concrete = Surfaces.Concrete.Tinted(0xA8A49A);
+    private static readonly Finish Frost = new Finish(Materials.PaintedMetal, 2f).Tinted(0xC0D4DC);
+
+    private static readonly Zone Stockroom = new() { Floor = Concrete, Wall = Concrete, Ceiling = Concrete };
+
+    private static readonly Zone ColdStore = new()
+    {
+        Floor = Surfaces.Concrete.Tinted(0x9AB0BC),
+        Wall = Frost,
+        Ceiling = Frost,
+        FloorY = -0.6f,
+        CeilingY = 2.5f,
+    };
+
+    private static readonly Zone Forecourt = new()
+    {
+        Floor = ShopSurfaces.Asphalt,
+        Wall = ShopSurfaces.Brick,
+        Ceiling = Surfaces.CeilingTiles,
+        CeilingY = 4.2f,
+    };
+
     public override Model Trophy { get; } = new("Loaded trolley", mesh =>
     {
         using (mesh.At(0f, 0f, 0f, yaw: 60f))
@@ -19,7 +41,10 @@ internal sealed partial class WrongMarket() : SideRoom(QuorvaneUnlockManager.Roo
             mesh.Add(ShopFittings.Trolley);
             foreach ((int index, Product product) in Product.All.Index())
             {
-                using (mesh.At(index % 3 * 0.12f - 0.12f, 0.47f + index / 6 * 0.2f, index / 3 % 2 * 0.3f - 0.15f, index * 70f, index * 9 % 40))
+                // Three abreast and two deep, layer upon layer.
+                (int across, int deep, int layer) = (index % 3, index / 3 % 2, index / 6);
+                Vector3 place = new(across * 0.12f - 0.12f, 0.47f + layer * 0.2f, deep * 0.3f - 0.15f);
+                using (mesh.At(place, yaw: index * 70f, pitch: index * 9 % 40))
                     Stock.Spoiled.Draw(mesh, product);
             }
         }
@@ -81,16 +106,14 @@ internal sealed partial class WrongMarket() : SideRoom(QuorvaneUnlockManager.Roo
 
     protected override void Define(Legend legend)
     {
-        Finish concrete = Surfaces.Concrete.Tinted(0xA8A49A), frost = new Finish(Materials.PaintedMetal, 2f).Tinted(0xC0D4DC);
-        var cold = new Zone { Floor = Surfaces.Concrete.Tinted(0x9AB0BC), Wall = frost, Ceiling = frost, FloorY = -0.6f, CeilingY = 2.5f };
         legend.Ground('.', Shop)
             .Ground(',', Shop with { CeilingY = 6.4f, Trims = [Shop.Trims[0], Shop.Trims[1] with { Offset = 3.3f }] })
             .Ground('u', Shop with { Floor = Surfaces.CeilingTiles, Ceiling = Shop.Floor, CeilingY = 4.4f, Trims = [] })
-            .Ground('~', new Zone { Floor = concrete, Wall = concrete, Ceiling = concrete })
-            .Ground(';', new Zone { Floor = ShopSurfaces.Asphalt, Wall = ShopSurfaces.Brick, Ceiling = Surfaces.CeilingTiles, CeilingY = 4.2f })
-            .Ground('_', cold)
-            .Ramp('^', cold)
-            .Stairs('/', cold)
+            .Ground('~', Stockroom)
+            .Ground(';', Forecourt)
+            .Ground('_', ColdStore)
+            .Ramp('^', ColdStore)
+            .Stairs('/', ColdStore)
             .Opening('W', 0.7f, 2.3f)
             .Opening('S', 0f, 2.3f);
     }
@@ -107,7 +130,11 @@ internal sealed partial class WrongMarket() : SideRoom(QuorvaneUnlockManager.Roo
         DressStores();
         this.Weather(0.9f);
         AddSounds();
+        AddViews();
+    }
 
+    private void AddViews()
+    {
         View("aisles", At(17.2f, 20.6f, -2f), -9f);
         View("forecourt", At(19.5f, 39.2f, -22f), -4f);
         View("shop", At(18.5f, 32.2f, 4f), 2f);

@@ -3,8 +3,6 @@ namespace Quorvane.Content;
 /// <summary>The game's advertisements: the shop's own products, always marked as what they are.</summary>
 public static class Advertisements
 {
-    private const int SortingOrder = 32500;
-
     private static readonly Campaign[] Campaigns =
     [
         new(Product.Coffee, "ad.coffee"),
@@ -26,19 +24,19 @@ public static class Advertisements
     private static void Banner(SceneObject canvas)
     {
         Campaign campaign = Pick();
-        canvas.Add(new Canvas { SortingOrder = SortingOrder });
+        canvas.Add(new Canvas { SortingOrder = CanvasOrder.Advertisement });
         SceneObject strip = canvas.AddWidget("Strip");
         strip.Add(new ImageWidget { Colour = campaign.Ground });
         strip.AddWidget("Product").Pin(Anchors.Left, 3f, 0f, 44f, 44f).Add(new ImageWidget { Sprite = campaign.Picture });
-        Write(strip.AddWidget("Brand").Inset(56f, 24f, 6f, 4f), 18f, campaign.Ink, TextAlignment.Left).Text = campaign.Product.Brand;
-        Translate(Write(strip.AddWidget("Slogan").Inset(56f, 4f, 4f, 26f), 12f, campaign.Ink, TextAlignment.Left), campaign.SloganKey);
-        Translate(Write(strip.AddWidget("Mark").Inset(180f, 32f, 5f, 3f), 10f, campaign.Ink, TextAlignment.Right), "ad.mark");
+        Write(strip.AddWidget("Brand").Inset(56f, 24f, 6f, 4f), 18f, campaign.Ink, TextAlignment.Left).Text = campaign.Brand;
+        Write(strip.AddWidget("Slogan").Inset(56f, 4f, 4f, 26f), 12f, campaign.Ink, TextAlignment.Left).Saying(campaign.SloganKey);
+        Write(strip.AddWidget("Mark").Inset(180f, 32f, 5f, 3f), 10f, campaign.Ink, TextAlignment.Right).Saying("ad.mark");
     }
 
     private static void FullScreen(SceneObject canvas)
     {
         Campaign campaign = Pick();
-        canvas.Add(new Canvas { SortingOrder = SortingOrder, FitsOnScreen = true });
+        canvas.Add(new Canvas { SortingOrder = CanvasOrder.Advertisement, FitsOnScreen = true });
         SceneObject sheet = canvas.AddWidget("Sheet");
         sheet.Add(new ImageWidget { Colour = campaign.Ground * 0.8f });
         sheet.AddWidget("Rays").Pin(Anchors.Center, -300f, 0f, 1000f, 1000f)
@@ -46,14 +44,14 @@ public static class Advertisements
         sheet.AddWidget("Edge").Pin(Anchors.Center, -300f, 0f, 376f, 376f).Add(new ImageWidget { Colour = campaign.Ink });
         sheet.AddWidget("Product").Pin(Anchors.Center, -300f, 0f, 360f, 360f).Add(new ImageWidget { Sprite = campaign.Picture });
 
-        Write(Line("Brand", 110f, 130f), 104f, campaign.Ink, TextAlignment.Left).Text = campaign.Product.Brand;
-        Translate(Write(Line("Slogan", -20f, 120f), 40f, campaign.Ink, TextAlignment.TopLeft), campaign.SloganKey);
-        Translate(Write(Line("Small print", -140f, 70f), 18f, campaign.Ink, TextAlignment.TopLeft), "ad.small_print");
+        Write(Line("Brand", 110f, 130f), 104f, campaign.Ink, TextAlignment.Left).Text = campaign.Brand;
+        Write(Line("Slogan", -20f, 120f), 40f, campaign.Ink, TextAlignment.TopLeft).Saying(campaign.SloganKey);
+        Write(Line("Small print", -140f, 70f), 18f, campaign.Ink, TextAlignment.TopLeft).Saying("ad.small_print");
 
         SceneObject bar = sheet.AddWidget("Top bar").Stretch(0f, 1f, 1f, 1f).Inset(0f, -56f, 0f, 0f);
         bar.Add(new ImageWidget { Colour = Colour.Black with { A = 0.8f } });
-        Translate(Write(bar.AddWidget("Mark").Inset(28f, 0f, 0f, 0f), 22f, Colour.White, TextAlignment.Left), "ad.mark");
-        Translate(Write(bar.AddWidget("Closes").Inset(0f, 0f, 58f, 0f), 22f, Colour.White, TextAlignment.Right), "ad.closes_in");
+        Write(bar.AddWidget("Mark").Inset(28f, 0f, 0f, 0f), 22f, Colour.White, TextAlignment.Left).Saying("ad.mark");
+        Write(bar.AddWidget("Closes").Inset(0f, 0f, 58f, 0f), 22f, Colour.White, TextAlignment.Right).Saying("ad.closes_in");
         SceneObject progress = bar.AddWidget("Track").Stretch(0f, 0f, 1f, 0.07f).AddWidget("Progress");
         progress.Add(new ImageWidget { Colour = Colour.White });
         bar.Add(new AdCountdown
@@ -70,12 +68,11 @@ public static class Advertisements
     private static TextWidget Write(SceneObject widget, float size, Colour colour, TextAlignment alignment) =>
         widget.Add(new TextWidget { FontSize = size, MinFontSize = size * 0.7f, Colour = colour, Alignment = alignment });
 
-    private static void Translate(TextWidget text, string key) => text.Owner.Add(
-        new QuorvaneLocalizeTextLabel { text = text, stringReference = new LocalizedString(QuorvaneLocalizationKeys.MenuTable, key) });
-
     private sealed record Campaign(Product Product, string SloganKey)
     {
         public Sprite Picture { get; } = new(ShopFittings.PosterOf(Product, Product.Brand));
+
+        public string Brand => Product.Brand;
 
         public Colour Ground => Colour.Hex(Product.Ground);
 

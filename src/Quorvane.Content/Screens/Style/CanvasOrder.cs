@@ -13,4 +13,5 @@ internal static class CanvasOrder
     public const int UnlockCard = 9300;
     public const int StartFade = 9400;
     public const int Revive = 9500;
+    public const int Advertisement = 32500;
 }

@@ -123,9 +123,9 @@ internal static class Controls
         }
 
         /// <summary>Gives the widget a dark ground with marked corners.</summary>
-        public SceneObject MakeCard(float opacity = 0.96f)
+        public SceneObject MakeCard()
         {
-            widget.Paint(Palette.Ink with { A = opacity });
+            widget.Paint(Palette.Ink with { A = 0.96f });
             return widget.AddBrackets(16f, Palette.Accent);
         }
 

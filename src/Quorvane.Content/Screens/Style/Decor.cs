@@ -56,12 +56,13 @@ internal static class Decor
             });
 
         /// <summary>Marks the widget's four corners as a viewfinder does.</summary>
-        public SceneObject AddBrackets(float length, Colour colour, float thickness = 2f)
+        public SceneObject AddBrackets(float length, Colour colour)
         {
+            const float Thickness = 2f;
             foreach (Vector2 corner in new[] { Anchors.TopLeft, Anchors.TopRight, Anchors.BottomLeft, Anchors.BottomRight })
             {
-                widget.AddBox("Bracket", corner, 0f, 0f, length, thickness).Paint(colour);
-                widget.AddBox("Bracket", corner, 0f, thickness * (1f - 2f * corner.Y), thickness, length - thickness)
+                widget.AddBox("Bracket", corner, 0f, 0f, length, Thickness).Paint(colour);
+                widget.AddBox("Bracket", corner, 0f, Thickness * (1f - 2f * corner.Y), Thickness, length - Thickness)
                     .Paint(colour);
             }
             return widget;

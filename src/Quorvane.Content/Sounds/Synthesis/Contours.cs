@@ -1,5 +1,6 @@
 namespace Quorvane.Content;
 
+/// <summary>The usual shapes of a <see cref="Contour"/>.</summary>
 internal static class Contours
 {
     /// <summary>Straight lines through (seconds, value) points, held before the first and after the last.</summary>

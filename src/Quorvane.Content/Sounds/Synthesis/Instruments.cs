@@ -73,7 +73,8 @@ internal static class Instruments
             Track tune = track.Layer();
             for (int first = 0, next; first < notes.Length; first = next)
             {
-                for (next = first + 1; next < notes.Length && notes[next] == 0f;)
+                next = first + 1;
+                while (next < notes.Length && notes[next] == 0f)
                     next++;
                 tune.Add(play(notes[first], (next - first) * beat), track.Any(0.75f, 1f), first * beat + track.Any(0f, 0.015f));
             }

@@ -32,11 +32,13 @@ internal sealed partial class Track
         {
             if (i % ControlStride == 0)
                 current = perSecond(TimeOf(i)) / rate;
-            if ((due -= current) > 0f)
+            due -= current;
+            if (due > 0f)
                 continue;
             due += 1f + Any(-irregularity, irregularity);
             float strength = 1f - irregularity * Any(0f, 1f);
-            samples[i] += strength * strength * strength * (irregularity >= 1f && random.Next(2) == 0 ? -1f : 1f);
+            bool inverted = irregularity >= 1f && random.Next(2) == 0;
+            samples[i] += strength * strength * strength * (inverted ? -1f : 1f);
         }
         return this;
     }
@@ -53,6 +55,7 @@ internal sealed partial class Track
         {
             if (hertz * ratio > 0.45f * rate)
                 continue;
+            // A damped sine by recurrence, which needs no sine or power for each sample.
             double angle = Math.Tau * hertz * ratio / rate, keep = Math.Pow(0.001, Math.Sqrt(ratio) / (decaySeconds * rate));
             double push = 2 * keep * Math.Cos(angle), now = 0, before = -Math.Sin(angle) * Any(0.6f, 1f) / Math.Pow(ratio, 0.7);
             for (int i = 0; i < Math.Min(samples.Length, IndexAt(2f * decaySeconds)); i++)

@@ -14,6 +14,15 @@ public static class DarkOne
 
     private static readonly GrinningHead Grin = new("Dark one", Raw) { EyeRadius = 0.008f };
 
+    private static readonly Limb RaisedArm =
+        new(new(0.26f, 1.92f, -0.35f), new(0.78f, 2.22f, -0.1f), new(0.7f, 1.3f, 0.28f), new(0.5f, 0.8f, 0.45f));
+
+    private static readonly Limb WalkingArm =
+        new Limb(new(0.16f, 1.55f, -0.52f), new(0.8f, 1.1f, -0.35f), new(0.5f, 0.16f, 0.05f), new(0.56f, 0.06f, 0.48f)).PalmDown;
+
+    private static readonly Limb Leg =
+        new Limb(new(0.12f, 0.95f, -0.8f), new(0.55f, 1.45f, -1f), new(0.3f, 0.2f, -0.85f), new(0.34f, 0.05f, -0.5f)).PalmDown;
+
     private static readonly Figure Body = new("Dark one", Raw)
     {
         Hips = new(0f, 0.95f, -0.8f),
@@ -21,15 +30,8 @@ public static class DarkOne
         HeadAt = new(0.27f, 1.62f, 0.12f),
         HeadTilt = -38f,
         Girth = 0.05f,
-        Arms =
-        [
-            .. (new Limb(new(0.26f, 1.92f, -0.35f), new(0.78f, 2.22f, -0.1f), new(0.7f, 1.3f, 0.28f), new(0.5f, 0.8f, 0.45f)))
-            .Pair,
-            .. (new Limb(new(0.16f, 1.55f, -0.52f), new(0.8f, 1.1f, -0.35f), new(0.5f, 0.16f, 0.05f), new(0.56f, 0.06f, 0.48f))
-            { Palm = -Vectors.Up }).Pair,
-        ],
-        Legs = (new Limb(new(0.12f, 0.95f, -0.8f), new(0.55f, 1.45f, -1f), new(0.3f, 0.2f, -0.85f), new(0.34f, 0.05f, -0.5f))
-        { Palm = -Vectors.Up }).Pair,
+        Arms = [.. RaisedArm.Pair, .. WalkingArm.Pair],
+        Legs = Leg.Pair,
         Head = mesh => Enlarged(mesh, DrawHead),
         Jaw = mesh => Enlarged(mesh, Grin.DrawJaw),
     };

@@ -7,25 +7,25 @@ public static partial class Doors
 
     private static readonly Material Beacon = Materials.Glow with { Fog = 0.45f };
 
-    private static readonly Model ReturnFrame = new("Return frame", m =>
+    private static readonly Model ReturnFrame = new("Return frame", mesh =>
     {
-        m.Use(Materials.PaintedMetal, 0x23352B);
-        DrawFrame(m);
-        using (m.At(0f, OpeningHeight + 0.25f, WallThickness * 0.5f))
+        mesh.Use(Materials.PaintedMetal, 0x23352B);
+        DrawFrame(mesh);
+        using (mesh.At(0f, OpeningHeight + 0.25f, WallThickness * 0.5f))
         {
-            m.Use(Materials.PaintedMetal, 0x151A17).Box(new(0f, 0f, 0.06f), new(0.66f, 0.24f, 0.12f), 0.015f);
-            m.Use(Beacon, BeaconColour).Box(new(0f, 0f, 0.065f), new(0.6f, 0.19f, 0.12f), 0.01f);
-            m.Use(Materials.Paper, 0x04140A).Text("BACK", new(0f, 0f, 0.127f), 0.125f, 0.2f);
+            mesh.Use(Materials.PaintedMetal, 0x151A17).Box(new(0f, 0f, 0.06f), new(0.66f, 0.24f, 0.12f), 0.015f);
+            mesh.Use(Beacon, BeaconColour).Box(new(0f, 0f, 0.065f), new(0.6f, 0.19f, 0.12f), 0.01f);
+            mesh.Use(Materials.Paper, 0x04140A).Text("BACK", new(0f, 0f, 0.127f), 0.125f, 0.2f);
         }
-        m.Use(Beacon, 0x2A9A5A)
-            .Mirrored(() => m.Rod(new(0.735f, 0.25f, 0.17f), new(0.735f, OpeningHeight - 0.05f, 0.17f), 0.009f, 6));
+        mesh.Use(Beacon, 0x2A9A5A)
+            .Mirrored(() => mesh.Rod(new(0.735f, 0.25f, 0.17f), new(0.735f, OpeningHeight - 0.05f, 0.17f), 0.009f, 6));
     });
 
-    private static readonly Model ReturnLeaf = new("Leaf", m =>
+    private static readonly Model ReturnLeaf = new("Leaf", mesh =>
     {
-        DrawLeaf(m, 0xC9CDB8);
-        using (m.At(0f, 0.45f, LeafThickness * 0.5f + 0.014f))
-            m.Use(Materials.Backlit, 0x1E7A46).Text("^", Vector3.Zero, 0.46f, 0.13f);
+        DrawLeaf(mesh, 0xC9CDB8);
+        using (mesh.At(0f, 0.45f, LeafThickness * 0.5f + 0.014f))
+            mesh.Use(Materials.Backlit, 0x1E7A46).Text("^", Vector3.Zero, 0.46f, 0.13f);
     });
 
     /// <summary>Stands before a closed recess of 2.7 m each way, which it fills with a likeness of the central room.</summary>
@@ -36,10 +36,8 @@ public static partial class Doors
             .Add(new Light { Colour = Colour.Hex(0x8CF0B4), Intensity = 0.28f, Range = 5f });
 
         // So deep that not even a sprint from the closed leaf gets there within the door-use cooldown.
-        SceneObject walkIn = door.AddChild("Walk-in", new Vector3(0f, 1.1f, -2f));
-        walkIn.Layer = Layers.Volumes;
-        walkIn.Add(new BoxCollider { Size = new Vector3(2.7f, 2.2f, 1.3f), IsTrigger = true });
-        walkIn.Add(new QuorvaneSideRoomPortalTrigger());
+        door.AddChild("Walk-in", new Vector3(0f, 1.1f, -2f)).WithVolume(new Vector3(2.7f, 2.2f, 1.3f))
+            .Add(new QuorvaneSideRoomPortalTrigger());
 
         door.Add(new QuorvaneSideRoomPortalDoor
         {

@@ -2,8 +2,8 @@ namespace Quorvane.Content;
 
 public static partial class Doors
 {
-    private static readonly Model HutFrame = new("Hut door frame", m => DrawFrame(m.Use(Materials.Wood, 0x8A8478)));
-    private static readonly Model HutLeaf = new("Hut door", m => DrawLeaf(m, 0x4E6A58));
+    private static readonly Model HutFrame = new("Hut door frame", mesh => DrawFrame(mesh.Use(Materials.Wood, 0x8A8478)));
+    private static readonly Model HutLeaf = new("Hut door", mesh => DrawLeaf(mesh, 0x4E6A58));
 
     /// <summary>A door that the interaction ray knows by its tag alone.</summary>
     public static Door AddPlain(SceneObject parent, Vector3 position, float yaw, string tag)

@@ -2,25 +2,9 @@ using static Quorvane.Content.Contours;
 
 namespace Quorvane.Content;
 
-// The shop's door, and the night road with its gun and its creature.
+// The night road, with its gun and its creature.
 public static partial class Sounds
 {
-    public static SoundClip ShopBell { get; } = OneShot(2f, Bright, 0.5f, t => t
-        .Each([0f, 0.11f, 0.25f, 0.43f], () => t.New(1.4f)
-            .Ring(1870f, 1.4f, 1f, 1.006f, 2.32f, 3.9f, 5.7f).Add(t.Click(4200f), 0.6f))
-        .Shape(Sweep(1f, 0.4f, 0.5f)).Echo(0.8f, 0.2f));
-
-    public static SoundClip SlidingDoorOpen { get; } = OneShot(1.4f, Plain, 0.45f, t => t
-        .Add(t.Click(1200f), 0.6f)
-        .Add(t.Burst(3400f, 0.35f, 0.7f, attack: 0.03f), 0.3f, at: 0.03f)
-        .Add(Rollers(t, 1.1f), at: 0.05f)
-        .Add(t.Thud(110f, 0.15f), 0.4f, at: 1.08f));
-
-    public static SoundClip SlidingDoorClose { get; } = OneShot(1.5f, Plain, 0.5f, t => t
-        .Add(Rollers(t, 1.1f), 0.7f)
-        .Add(t.Thud(85f, 0.25f), at: 1.02f)
-        .Add(t.Clank(1350f, 0.2f), 0.2f, at: 1.03f));
-
     public static SoundClip ForestNight { get; } = Bed(20f, Plain, t => t
         .Add(t.Wind(200f, 520f, 1f), 0.6f)
         .Add(t.Layer().Crackle(2500f).Hiss(0.15f).BandPass(3400f, 0.6f).Shape(t.Drift(0.35f, 0.05f, 1f)), 0.12f)

@@ -1,14 +1,14 @@
 namespace Quorvane.Content;
 
 /// <summary>How a room invites the dark entity in. Places are in the room's own space, on the floor.</summary>
-public static class Haunts
+public static class DarkSequences
 {
     /// <summary>
     /// When the player enters <paramref name="start"/> the dark entity appears at the first stop, whose lamps are left alone,
     /// and takes about two and a half seconds for each of the others, until the player reaches an escape.
     /// It is refused while the stalker is about, so keep his points a long walk away.
     /// </summary>
-    public static QuorvaneDarkEntityTeleportSequence DarkSequence(
+    public static QuorvaneDarkEntityTeleportSequence AddTo(
         SceneObject room, Bounds start, Bounds[] escapes, params DarkStop[] stops)
     {
         SceneObject root = room.AddChild("Dark sequence");
@@ -27,11 +27,6 @@ public static class Haunts
         return root.Add(new QuorvaneDarkEntityTeleportSequence { entityPrefab = DarkOne.Template });
     }
 
-    private static SceneObject AddVolume(SceneObject parent, string name, Bounds space)
-    {
-        SceneObject volume = parent.AddChild(name, space.Center);
-        volume.Layer = Layers.Volumes;
-        volume.Add(new BoxCollider { Size = space.Size, IsTrigger = true });
-        return volume;
-    }
+    private static SceneObject AddVolume(SceneObject parent, string name, Bounds space) =>
+        parent.AddChild(name, space.Center).WithVolume(space.Size);
 }

@@ -20,39 +20,31 @@ internal static class CentralRoomLikeness
     {
         root.AddChild("From the door", new Vector3(0f, Player.EyeHeight, 0.5f - CentralRoom.HalfWidth))
             .Add(new Viewpoint { FieldOfView = FieldOfView });
-        SceneObject room = Rooms.Central.Build(root);
-        Doors.AddCentralDoors(room, room);
+        CentralRoom.WithDoors.Build(root);
     });
 
-    public static Model Model { get; } = new("Central room likeness", m =>
+    public static Model Model { get; } = new("Central room likeness", mesh =>
     {
-        Mood air = Rooms.CentralAir;
-        var photo = new Photo(Subject)
-        {
-            FogColour = air.Fog,
-            FogDensity = air.FogDensity,
-            Ambient = air.Ambient,
-            Grade = new() { Vignette = 0f },
-        };
-        m.Use(new Material { Texture = photo.ToTexture(1024, 1024), Glow = 1.25f, Fog = 0.5f });
+        Photo photo = Rooms.CentralAir.Photograph(Subject) with { Grade = new() { Vignette = 0f } };
+        mesh.Use(new Material { Texture = photo.ToTexture(1024, 1024), Glow = 1.25f, Fog = 0.5f });
 
         Vector3 across = Vectors.Right * (2f * HalfWidth), up = Vectors.Up * (Ceiling - Floor), back =
             Vectors.Forward * (Near - Far);
         Vector3 corner = new(-HalfWidth, Floor, Far);
-        DrawFace(m, corner, across, up);
-        DrawFace(m, corner, back, across);
-        DrawFace(m, corner + up, across, back);
-        DrawFace(m, corner, up, back);
-        DrawFace(m, corner + across, back, up);
+        DrawFace(mesh, corner, across, up);
+        DrawFace(mesh, corner, back, across);
+        DrawFace(mesh, corner + up, across, back);
+        DrawFace(mesh, corner, up, back);
+        DrawFace(mesh, corner + across, back, up);
     });
 
-    private static void DrawFace(MeshBuilder m, Vector3 corner, Vector3 along, Vector3 over)
+    private static void DrawFace(MeshBuilder mesh, Vector3 corner, Vector3 along, Vector3 over)
     {
         Vector3 inwards = Vector3.Cross(along, over).Normalized();
         for (int row = 0; row < Cuts; row++)
         {
             for (int column = 0; column < Cuts; column++)
-                m.Quad(At(column, row), At(column + 1, row), At(column + 1, row + 1), At(column, row + 1));
+                mesh.Quad(At(column, row), At(column + 1, row), At(column + 1, row + 1), At(column, row + 1));
         }
 
         Vertex At(int column, int row)

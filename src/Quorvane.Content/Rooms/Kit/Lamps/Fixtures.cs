@@ -16,7 +16,8 @@ public static class Fixtures
             .Wash(Colour.Hex(0x4A3A18, 0.8f), (u, v) => Ramp(0.44f, 0.52f, Clouds(u, v, 24, 3, 2) * Clouds(u, v, 3, 8, 1)))),
     };
 
-    private static readonly Material Lampshade = new()
+    /// <summary>Pleated cloth with a bulb behind it.</summary>
+    public static readonly Material Lampshade = new()
     {
         Glow = 1.8f,
         DoubleSided = true,

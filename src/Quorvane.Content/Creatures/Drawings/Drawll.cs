@@ -21,6 +21,12 @@ public static class Drawll
 
     private static readonly GrinningHead Grin = new("Drawll", Paper) { EyeRadius = 0.017f };
 
+    private static readonly Limb Arm =
+        new(new(0.2f, 1.55f, 0.03f), new(0.62f, 1.35f, 0.1f), new(0.36f, 1.52f, 0.38f), new(0.25f, 1.84f, 0.5f))
+        {
+            Palm = new(-0.6f, 0f, 0.8f),
+        };
+
     private static readonly Figure Body = new("Drawll", Paper)
     {
         Hips = new(0f, 1.05f, -0.45f),
@@ -28,8 +34,7 @@ public static class Drawll
         HeadAt = new(0f, 1.68f, 0.32f),
         HeadTilt = 12f,
         Girth = 0.03f,
-        Arms = (new Limb(new(0.2f, 1.55f, 0.03f), new(0.62f, 1.35f, 0.1f), new(0.36f, 1.52f, 0.38f), new(0.25f, 1.84f, 0.5f))
-        { Palm = new(-0.6f, 0f, 0.8f) }).Pair,
+        Arms = Arm.Pair,
         Head = DrawHead,
         Jaw = mesh => Narrowed(mesh, Grin.DrawJaw),
     };
@@ -161,7 +166,7 @@ public static class Drawll
 
     /// <summary>Negative within the hole.</summary>
     private static float TornEdge(float u, float v) =>
-        new Vector2(u - 0.5f, v - 0.5f).Length() - 0.2f - 0.2f * Streaks(MathF.Atan2(v - 0.5f, u - 0.5f) / MathF.Tau, 0f, 23, 1)
+        ToMiddle(u, v) - 0.2f - 0.2f * Streaks(MathF.Atan2(v - 0.5f, u - 0.5f) / MathF.Tau, 0f, 23, 1)
         - 0.06f * Clouds(u, v, 14);
 
     private static void DrawHead(MeshBuilder mesh) => Narrowed(mesh, head =>
@@ -170,7 +175,7 @@ public static class Drawll
 
         // Its hair is still a scribble.
         head.Use(Features.Blackness).Tube(
-            Curves.Through([.. Enumerable.Range(0, 46).Select(index => ScribbleAbout(index))], 3), 0.0022f, 3);
+            Curves.Through([.. Enumerable.Range(0, 46).Select(ScribbleAbout)], 3), 0.0022f, 3);
     });
 
     private static Vector3 ScribbleAbout(int index)

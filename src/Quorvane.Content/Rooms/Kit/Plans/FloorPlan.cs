@@ -69,7 +69,7 @@ internal sealed partial class FloorPlan
 
     /// <summary>The cells that hold a character, in reading order.</summary>
     public IEnumerable<(int Column, int Row)> Find(char symbol) => Places(Columns, Rows)
-        .Select(place => (place.X, Rows - 1 - place.Z)).Where(place => SymbolAt(place.X, place.Item2) == symbol);
+        .Select(place => (Column: place.X, Row: Rows - 1 - place.Z)).Where(cell => SymbolAt(cell.Column, cell.Row) == symbol);
 
     public Vector2 CellCenter(float column, float row) => Corner + new Vector2(column + 0.5f, row + 0.5f) * CellSize;
 
@@ -125,6 +125,11 @@ internal sealed partial class FloorPlan
 
     private Vector2 TileCorner(int x, int z) => Fit(Corner + new Vector2(Line(x), Line(z)));
 
-    private float Line(int tile) =>
-        tile / 3 * CellSize + (tile % 3 == 0 ? 0f : (CellSize + (tile % 3 * 2 - 3) * WallThickness) * 0.5f);
+    /// <summary>Metres from the plan's corner to where a tile begins: at its cell's edge, or at a face of the thin wall.</summary>
+    private float Line(int tile) => tile / 3 * CellSize + (tile % 3) switch
+    {
+        0 => 0f,
+        1 => (CellSize - WallThickness) * 0.5f,
+        _ => (CellSize + WallThickness) * 0.5f,
+    };
 }
