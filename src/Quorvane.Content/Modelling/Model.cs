@@ -1,8 +1,7 @@
 namespace Quorvane.Content;
 
 /// <summary>
-/// A shape that is built once, when it is first needed, and shared by all its copies. By custom it stands on y = 0
-/// and faces +z.
+/// A shape that is built once, when it is first needed, and shared by all its copies. By custom it stands on y = 0 and faces +z.
 /// </summary>
 public sealed class Model
 {

@@ -7,8 +7,8 @@ public static partial class Furniture
     public static readonly Model LooseChair = new("Chair", mesh =>
     {
         mesh.Use(Materials.PaintedMetal, 0x3A3632).Mirrored(() => mesh
-            .Tube([new(0.21f, 0f, 0.23f), new(0.2f, 0.42f, 0.19f), new(0.2f, 0.43f, -0.18f), new(0.19f, 0.84f, -0.26f)], 0.012f,
-                4)
+            .Tube(
+                [new(0.21f, 0f, 0.23f), new(0.2f, 0.42f, 0.19f), new(0.2f, 0.43f, -0.18f), new(0.19f, 0.84f, -0.26f)], 0.012f, 4)
             .Rod(new(0.2f, 0.43f, -0.15f), new(0.21f, 0f, -0.26f), 0.012f, 4));
         mesh.Use(Materials.PaintedMetal, 0xA0623A).Box(new(0f, 0.455f, 0.01f), new(0.42f, 0.035f, 0.42f), 0.015f);
         using (mesh.At(0f, 0.73f, -0.22f, pitch: -11f))

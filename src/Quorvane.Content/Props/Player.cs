@@ -27,18 +27,8 @@ public static class Player
         Camera camera = eye.Add(new Camera { FieldOfView = FieldOfView });
         eye.Add(new SoundListener());
         AddFlashlight(eye);
+        AddLegs(body, head, camera);
 
-        SoundSource footsteps = body.Add(new SoundSource { Group = Sounds.SfxGroup });
-        body.Add(new PlayerMovement
-        {
-            walkSpeed = 3.2f,
-            sprintSpeed = 5.5f,
-            groundCheck = body.AddChild("Ground check"),
-            footstpsClips = [Sounds.StepTile, Sounds.StepScuff, Sounds.StepLeaves],
-            footsteps = footsteps,
-            cam = camera,
-            cameraAnimator = AddHeadBob(head, head.Add(new PlayFootstepsFunction { footsteps = footsteps })),
-        });
         return eye.Add(new MouseLook
         {
             playerbody = body,
@@ -65,6 +55,21 @@ public static class Player
             Enabled = false,
         });
         hand.Add(new QuorvaneFlashlightLightController());
+    }
+
+    private static void AddLegs(SceneObject body, SceneObject head, Camera camera)
+    {
+        SoundSource footsteps = body.Add(new SoundSource { Group = Sounds.SfxGroup });
+        body.Add(new PlayerMovement
+        {
+            walkSpeed = 3.2f,
+            sprintSpeed = 5.5f,
+            groundCheck = body.AddChild("Ground check"),
+            footstpsClips = [Sounds.StepTile, Sounds.StepScuff, Sounds.StepLeaves],
+            footsteps = footsteps,
+            cam = camera,
+            cameraAnimator = AddHeadBob(head, head.Add(new PlayFootstepsFunction { footsteps = footsteps })),
+        });
     }
 
     private static Animator AddHeadBob(SceneObject head, PlayFootstepsFunction feet)

@@ -51,13 +51,28 @@ internal static class Revolver
         })
         .Panel(Vectors.Forward * 0.03f, 0.3f, 0.3f));
 
-    private static readonly Template Impact = Fleeting.Burst("Impact", () =>
-        new() { Count = 16, Lifetime = 0.35f, Speed = 5f, SpreadAngle = 110f, Gravity = 9f, Size = 0.035f, Glows = true,
-            Tint = Colour.Hex(0xFFC070) });
+    private static readonly Template Impact = Fleeting.Burst("Impact", () => new()
+    {
+        Count = 16,
+        Lifetime = 0.35f,
+        Speed = 5f,
+        SpreadAngle = 110f,
+        Gravity = 9f,
+        Size = 0.035f,
+        Glows = true,
+        Tint = Colour.Hex(0xFFC070),
+    });
 
-    private static readonly Template Smoke = Fleeting.Burst("Smoke", () =>
-        new() { Count = 12, Lifetime = 1.6f, Speed = 0.5f, SpreadAngle = 80f, Gravity = -0.25f, Size = 0.45f,
-            Tint = Colour.Hex(0xB0ACA4, 0.3f) });
+    private static readonly Template Smoke = Fleeting.Burst("Smoke", () => new()
+    {
+        Count = 12,
+        Lifetime = 1.6f,
+        Speed = 0.5f,
+        SpreadAngle = 80f,
+        Gravity = -0.25f,
+        Size = 0.45f,
+        Tint = Colour.Hex(0xB0ACA4, 0.3f),
+    });
 
     /// <param name="eye">The camera's object.</param>
     /// <param name="torch">The one light that moves with the player, which flares with each shot.</param>
@@ -96,7 +111,8 @@ internal static class Revolver
     private static Animator AddAnimator(SceneObject gun, SceneObject flame, Light torch)
     {
         float usual = torch.Intensity;
-        AnimationState held = new AnimationState("Held", 4f, loops: true).Move(gun, Motions.Sway(new Vector3(0.001f, 0.003f, 0f)));
+        AnimationState held = new AnimationState("Held", 4f, loops: true)
+            .Move(gun, Motions.Sway(new Vector3(0.001f, 0.003f, 0f)));
         AnimationState shot = new AnimationState("Shot", 0.42f)
             .Turn(gun, (0.04f, Vector3.Zero), (0.22f, new(-24f, 2f, -5f)), (1f, Vector3.Zero))
             .Move(gun, (0f, Vector3.Zero), (0.18f, new(0f, 0.015f, -0.05f)), (1f, Vector3.Zero))

@@ -19,13 +19,7 @@ public static partial class Screens
         SceneObject buttons = main.Owner.AddBox("Buttons", Anchors.TopLeft, MenuIndent, -278f, 320f, 0f).MakeGrid(1, 6f);
 
         (Sheet settings, QuorvaneSettingsPanelController controller) = AddSettings(canvas, 412f);
-        SceneObject languages =
-            settings.Body.AddBox("Languages", Anchors.Top, 0f, -LanguageTop, SettingsWidth - 56f, 0f).MakeGrid(2, 6f);
-        languages.Add(new QuorvaneLanguageToggleSelector
-        {
-            toggleGroup = languages.Add(new ToggleGroup()),
-            languageTogglePrefab = Controls.Choice,
-        });
+        AddLanguageChoices(settings);
 
         QuorvaneMainMenuController menu = canvas.Add(new QuorvaneMainMenuController
         {
@@ -43,6 +37,17 @@ public static partial class Screens
         AddGallery(menu);
         AddAchievements(menu);
         FadeFromBlack(canvas, 0.8f);
+    }
+
+    private static void AddLanguageChoices(Sheet settings)
+    {
+        SceneObject languages =
+            settings.Body.AddBox("Languages", Anchors.Top, 0f, -LanguageTop, SettingsWidth - 56f, 0f).MakeGrid(2, 6f);
+        languages.Add(new QuorvaneLanguageToggleSelector
+        {
+            toggleGroup = languages.Add(new ToggleGroup()),
+            languageTogglePrefab = Controls.Choice,
+        });
     }
 
     private static void AddSideShade(SceneObject canvas) =>

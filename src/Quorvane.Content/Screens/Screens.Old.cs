@@ -35,8 +35,9 @@ public static partial class Screens
         SceneObject canvas = root.AddCanvas("Intro", CanvasOrder.Menu);
         canvas.AddViewfinder("PLAY", Icons.Play, Palette.Paper);
         var playing = new AnimationState("Playing", Sounds.Intro.Seconds);
-        foreach ((string key, float from, float until) in
-            ((string, float, float)[])[("old.radio_1", 3.5f, 7f), ("old.radio_2", 7.1f, 9.5f), ("old.radio_3", 10f, 12.1f)])
+        (string Key, float From, float Until)[] subtitles =
+            [("old.radio_1", 3.5f, 7f), ("old.radio_2", 7.1f, 9.5f), ("old.radio_3", 10f, 12.1f)];
+        foreach ((string key, float from, float until) in subtitles)
         {
             TextWidget line = canvas.AddBox("Subtitle", Anchors.Top, 0f, -170f, 760f, 64f)
                 .Write(22f, Palette.Paper, TextAlignment.Center).Saying(key);
@@ -45,9 +46,7 @@ public static partial class Screens
         }
         FadeFromBlack(canvas, 1.2f);
 
-        ImageWidget black = canvas.AddWidget("Fade out").Paint(Colour.Black with { A = 0f });
-        AnimationState fade = new AnimationState("Fade", 1.5f)
-            .Apply(time => black.Colour = black.Colour with { A = time }).At(1f, intro.LoadScene);
+        AnimationState fade = FadeToBlack(canvas.AddWidget("Fade out"), 1.5f).At(1f, intro.LoadScene);
         return canvas.Add(new Animator { States = [playing, fade], Transitions = [new(playing, fade) { Trigger = "Fade" }] });
     }
 
@@ -63,14 +62,15 @@ public static partial class Screens
         FadeFromBlack(hud, 1.5f);
 
         SceneObject blackout = canvases.AddCanvas("Blackout", CanvasOrder.Note);
-        ImageWidget black = blackout.Paint(Colour.Black with { A = 0f });
-        blackout.Add(new Animator
-        {
-            States = [new AnimationState("Fade", 0.4f)
-            .Apply(time => black.Colour = black.Colour with { A = time })]
-        });
+        blackout.Add(new Animator { States = [FadeToBlack(blackout, 0.4f)] });
         blackout.Active = false;
         return (fire, blackout);
+    }
+
+    private static AnimationState FadeToBlack(SceneObject widget, float seconds)
+    {
+        ImageWidget black = widget.Paint(Colour.Black with { A = 0f });
+        return new AnimationState("Fade", seconds).Apply(time => black.Colour = black.Colour with { A = time });
     }
 
     private static Sheet AddOldSettings(SceneObject canvas, MouseLook look)

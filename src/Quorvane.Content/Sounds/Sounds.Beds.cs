@@ -78,8 +78,7 @@ public static partial class Sounds
     });
 
     /// <summary>
-    /// The shop's own music, too slow and too low, on a tape that is giving way, with an announcement for
-    /// nobody.
+    /// The shop's own music, too slow and too low, on a tape that is giving way, with an announcement for nobody.
     /// </summary>
     public static SoundClip WrongMarketBed { get; } = Loop(30f, Dull, t =>
     {

@@ -45,7 +45,9 @@ public static partial class Sounds
         });
     }
 
-    /// <summary>A source for an effect that comes from its object, at full volume within <paramref name="near"/> metres.</summary>
+    /// <summary>
+    /// A source for an effect that comes from its object, at full volume within <paramref name="near"/> metres.
+    /// </summary>
     public static SoundSource Effect(SoundClip clip, float near) =>
         new() { Clip = clip, Group = SfxGroup, SpatialBlend = 1f, MinDistance = near };
 

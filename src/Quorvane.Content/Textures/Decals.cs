@@ -121,7 +121,8 @@ public static class Decals
     {
         Colour grime = Colour.Hex(0x24160C, 0.8f);
         paint.Ellipse(palm.X, palm.Y, 0.036f, 0.042f, grime, 0.01f);
-        (float Angle, float Length)[] fingers = [(-1.1f, 0.085f), (-0.36f, 0.12f), (-0.08f, 0.13f), (0.2f, 0.122f), (0.52f, 0.1f)];
+        (float Angle, float Length)[] fingers =
+            [(-1.1f, 0.085f), (-0.36f, 0.12f), (-0.08f, 0.13f), (0.2f, 0.122f), (0.52f, 0.1f)];
         foreach ((float angle, float length) in fingers)
         {
             Vector2 along = new(MathF.Sin(angle + lean), MathF.Cos(angle + lean));

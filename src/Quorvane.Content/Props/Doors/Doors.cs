@@ -14,7 +14,8 @@ public static partial class Doors
     private static void DrawFrame(MeshBuilder mesh)
     {
         const float Half = OpeningWidth * 0.5f, Face = WallThickness * 0.5f;
-        mesh.Mirrored(() => mesh.Box(new(Half - 0.01f, OpeningHeight * 0.5f, 0f), new(0.05f, OpeningHeight, WallThickness + 0.01f)));
+        mesh.Mirrored(() =>
+            mesh.Box(new(Half - 0.01f, OpeningHeight * 0.5f, 0f), new(0.05f, OpeningHeight, WallThickness + 0.01f)));
         mesh.Box(new(0f, OpeningHeight - 0.01f, 0f), new(OpeningWidth, 0.05f, WallThickness + 0.01f));
         mesh.Around(2, () =>
         {

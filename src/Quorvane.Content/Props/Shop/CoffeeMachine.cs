@@ -12,8 +12,10 @@ public static class CoffeeMachine
             .Box(new(0f, 0.55f, 0.1f), new(0.52f, 0.5f, 0.24f), 0.025f)
             .Use(Materials.Steel, 0xC0C0C0).Box(new(0f, 0.02f, 0.13f), new(0.46f, 0.04f, 0.22f), 0.008f)
             .Box(new(0f, 0.17f, 0.052f), new(0.4f, 0.26f, 0.01f))
-            .Lathe(new(0f, 0.22f, 0.13f), [new(0f, 0f), new(0.012f, 0f), new(0.016f, 0.04f), new(0.04f, 0.05f), new(0.04f, 0.09f)])
-            .Use(Materials.Glass).Lathe(new(0f, 0.8f, -0.05f), [new(0.06f, 0f), new(0.12f, 0.1f), new(0.12f, 0.19f), new(0f, 0.2f)])
+            .Lathe(new(0f, 0.22f, 0.13f),
+                [new(0f, 0f), new(0.012f, 0f), new(0.016f, 0.04f), new(0.04f, 0.05f), new(0.04f, 0.09f)])
+            .Use(Materials.Glass)
+            .Lathe(new(0f, 0.8f, -0.05f), [new(0.06f, 0f), new(0.12f, 0.1f), new(0.12f, 0.19f), new(0f, 0.2f)])
             .Use(Materials.Cloth, 0x3A2010).Lathe(new(0f, 0.8f, -0.05f), [new(0.05f, 0f), new(0.105f, 0.09f), new(0f, 0.12f)])
             .Use(Materials.Backlit, 0xF0B050).Box(new(0f, 0.68f, 0.221f), new(0.42f, 0.13f, 0.006f))
             .Use(Materials.Paper, 0x3A140C).Text(Product.Coffee.Brand, new(0f, 0.68f, 0.226f), 0.052f, 0.22f);
@@ -27,7 +29,8 @@ public static class CoffeeMachine
     private static readonly Model Stream = new("Stream", mesh =>
         mesh.Use(Materials.Plastic, 0x2A1408).Rod(Vector3.Zero, new(0f, -0.16f, 0f), 0.004f, 5));
 
-    private static readonly Model Brew = new("Brew", mesh => mesh.Use(Materials.Plastic, 0x2A1408).Cylinder(Vector3.Zero, 0.028f, 0.002f));
+    private static readonly Model Brew =
+        new("Brew", mesh => mesh.Use(Materials.Plastic, 0x2A1408).Cylinder(Vector3.Zero, 0.028f, 0.002f));
 
     /// <summary>Makes the object, which stands on a worktop, a working machine.</summary>
     public static void Author(SceneObject machine)

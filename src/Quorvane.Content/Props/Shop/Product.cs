@@ -1,6 +1,8 @@
 namespace Quorvane.Content;
 
-/// <summary>Something that the shop sells. <paramref name="Whisper"/> is what its label says in the maze's copy of the shop.</summary>
+/// <summary>
+/// Something that the shop sells. <paramref name="Whisper"/> is what its label says in the maze's copy of the shop.
+/// </summary>
 public sealed record Product(string Brand, string Whisper, Packing Packing, float Width, float Height, int Ground, int Ink)
 {
     public static readonly Product Coffee = new("WAKEWELL", "WAKE UP", Packing.Tin, 0.13f, 0.19f, 0x5A1E14, 0xF0C060);

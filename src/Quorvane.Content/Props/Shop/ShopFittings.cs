@@ -38,15 +38,20 @@ public static class ShopFittings
         mesh.Use(Materials.Plastic, 0x26262A).Rod(new(0.08f, 0.1f, 0.15f), new(0.08f, 0.34f, 0.15f), 0.014f, 6)
             .Box(new(0.08f, 0.38f, 0.15f), new(0.24f, 0.09f, 0.05f), 0.01f)
             .Use(Materials.Glow, 0x46F08A).Text("0.00", new(0.08f, 0.38f, 0.177f), 0.045f)
-            .Use(Materials.Paper).Tube(Curves.Through([new(-0.12f, 0.19f, 0.1f), new(-0.12f, 0.26f, 0.16f), new(-0.12f, 0.2f, 0.24f)]), 0.012f, 4);
+            .Use(Materials.Paper)
+            .Tube(Curves.Through([new(-0.12f, 0.19f, 0.1f), new(-0.12f, 0.26f, 0.16f), new(-0.12f, 0.2f, 0.24f)]), 0.012f, 4);
     });
 
     public static readonly Model Bell = new("Bell", mesh => mesh
         .Use(Materials.Plastic, 0x1C1C1C).Cylinder(Vector3.Zero, 0.05f, 0.012f)
-        .Use(Materials.Brass).Lathe(new(0f, 0.014f, 0f), [new(0.045f, 0f), new(0.04f, 0.022f), new(0.022f, 0.038f), new(0.004f, 0.042f), new(0.005f, 0.06f), new(0f, 0.062f)]));
+        .Use(Materials.Brass).Lathe(new(0f, 0.014f, 0f),
+        [
+            new(0.045f, 0f), new(0.04f, 0.022f), new(0.022f, 0.038f), new(0.004f, 0.042f), new(0.005f, 0.06f), new(0f, 0.062f),
+        ]));
 
     public static readonly Model Cup = new("Cup", mesh => mesh
-        .Use(Materials.Paper, 0xF2EDE0).Lathe(Vector3.Zero, [new(0f, 0f), new(0.029f, 0f), new(0.042f, 0.115f), new(0.039f, 0.115f), new(0.028f, 0.01f)], 10));
+        .Use(Materials.Paper, 0xF2EDE0).Lathe(Vector3.Zero,
+            [new(0f, 0f), new(0.029f, 0f), new(0.042f, 0.115f), new(0.039f, 0.115f), new(0.028f, 0.01f)], 10));
 
     /// <summary>2.4 m long, with cups and sugar at its ends and room for the machine in the middle.</summary>
     public static readonly Model CoffeeBar = new("Coffee bar", mesh =>
@@ -86,7 +91,8 @@ public static class ShopFittings
         for (float across = -0.5f; across < 0.51f; across += 0.5f)
             mesh.Tube([Rim(across, -1f, 1f), Rim(across, -1f, 0f), Rim(across, 1f, 0f), Rim(across, 1f, 1f)], 0.005f, 3);
         mesh.Mirrored(() => mesh
-            .Use(Materials.Steel, 0xB8BCC0).Tube([new(0.28f, 1.02f, -0.55f), Rim(1f, -1f, 0.8f), new(0.24f, 0.12f, -0.36f), new(0.17f, 0.12f, 0.38f)], 0.014f, 5)
+            .Use(Materials.Steel, 0xB8BCC0).Tube(
+                [new(0.28f, 1.02f, -0.55f), Rim(1f, -1f, 0.8f), new(0.24f, 0.12f, -0.36f), new(0.17f, 0.12f, 0.38f)], 0.014f, 5)
             .Use(Materials.Plastic, 0x1A1A1A).Rod(new(0.225f, 0.055f, -0.36f), new(0.255f, 0.055f, -0.36f), 0.055f)
             .Rod(new(0.155f, 0.055f, 0.36f), new(0.185f, 0.055f, 0.36f), 0.055f));
         mesh.Use(Materials.Plastic, Red).Rod(new(-0.28f, 1.02f, -0.55f), new(0.28f, 1.02f, -0.55f), 0.02f, 6);
@@ -103,7 +109,8 @@ public static class ShopFittings
             {
                 mesh.Use(Materials.Paper, 0xA9825A).Box(Vector3.Zero, new(0.52f, 0.42f, 0.5f), 0.008f)
                     .Use(Materials.Plastic, 0xC7A878).Box(new(0f, 0.16f, 0f), new(0.07f, 0.104f, 0.504f))
-                    .Use(Materials.Paper, 0x3A2A1C).Text($"{Product.All[product].Brand}\n^ ^", new(0f, -0.03f, 0.253f), 0.05f, 0.2f);
+                    .Use(Materials.Paper, 0x3A2A1C)
+                    .Text($"{Product.All[product].Brand}\n^ ^", new(0f, -0.03f, 0.253f), 0.05f, 0.2f);
             }
         }
     });

@@ -22,7 +22,8 @@ public sealed class Stock
         {
             for (int index = 0; index < Product.All.Length; index++)
                 PaintLabel(paint, Product.All[index], wording(Product.All[index]), LabelOf(Product.All[index]), index);
-            paint.Mottle(16, 0.06f + 0.3f * fading).Wash(Colour.Hex(0x8C8450, fading), (u, v) => 0.3f + Painter.Clouds(u, v, 12) * 0.7f);
+            paint.Mottle(16, 0.06f + 0.3f * fading)
+                .Wash(Colour.Hex(0x8C8450, fading), (u, v) => 0.3f + Painter.Clouds(u, v, 12) * 0.7f);
         }),
     };
 
@@ -89,9 +90,10 @@ public sealed class Stock
 
         // Every brand has the same mascot, a little differently: two eyes and a smile.
         float apart = (0.06f + 0.012f * (design % 3)) * size;
+        Vector2[] smile = [.. Outlines.Arc(new Vector2(center.X, emblem), 0.13f * size, 200f + design % 4 * 8f, 340f)];
         paint.Ellipse(center.X - apart, emblem + 0.05f * size, 0.022f * size, 0.04f * size, ground)
             .Ellipse(center.X + apart, emblem + 0.05f * size, 0.022f * size, 0.04f * size, ground)
-            .Stroke([.. Outlines.Arc(new Vector2(center.X, emblem), 0.13f * size, 200f + design % 4 * 8f, 340f)], 0.028f * size, ground);
+            .Stroke(smile, 0.028f * size, ground);
     }
 
     private static Area LabelOf(Product product)
@@ -102,7 +104,8 @@ public sealed class Stock
     }
 
     /// <summary>A spot of the label that has only its ground colour.</summary>
-    private static Area Plain(Area label) => new(label.Min + label.Size * new Vector2(0.12f, 0.4f), label.Min + label.Size * new Vector2(0.13f, 0.41f));
+    private static Area Plain(Area label) =>
+        new(label.Min + label.Size * new Vector2(0.12f, 0.4f), label.Min + label.Size * new Vector2(0.13f, 0.41f));
 
     private static void Carton(MeshBuilder mesh, Area label, float halfWidth, float height)
     {

@@ -5,7 +5,8 @@ public static class Frontages
 {
     public static readonly Model Shutter = new("Shutter", mesh =>
     {
-        mesh.Use(Materials.PaintedMetal, 0x3A4046).Box(new(0f, 2.75f, 0.1f), new(3.9f, 0.5f, 0.24f), 0.02f).Use(Materials.PaintedMetal, 0x7C8286);
+        mesh.Use(Materials.PaintedMetal, 0x3A4046).Box(new(0f, 2.75f, 0.1f), new(3.9f, 0.5f, 0.24f), 0.02f)
+            .Use(Materials.PaintedMetal, 0x7C8286);
         for (int slat = 0; slat < 14; slat++)
         {
             using (mesh.At(0f, 0.09f + slat * 0.178f, 0.04f, pitch: -12f))

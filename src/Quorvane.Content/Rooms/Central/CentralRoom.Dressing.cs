@@ -43,6 +43,7 @@ public sealed partial class CentralRoom
             .Use(Materials.PaintedMetal, 0xB8B4A4).Box(new(0f, PlinthHeight - 0.024f, 0f), new(1.7f, 0.05f, 1.7f), 0.015f)
             .Use(Materials.PaintedMetal, LineColours[slot]).Box(new(0f, 0.19f, 0.8f), new(0.3f, 0.18f, 0.02f), 0.005f)
             .Use(Materials.PaintedMetal, 0x1C1810).Text($"{slot + 1}", new(0f, 0.19f, 0.812f), 0.11f, 0.18f));
+        Put(PlinthShadow, plinth.Up(PlinthHeight));
         Lamp(Fixtures.Sconce with { Mount = spot => spot.ToWall().Up(2.35f) }, plinth);
         Live($"Progress anchor {slot}", plinth.Up(PlinthHeight), anchor =>
             anchor.Add(new QuorvaneCentralProgressAnchor { roomSlotIndex = slot }));
@@ -97,8 +98,8 @@ public sealed partial class CentralRoom
         Spot machine = At(9.05f, 10.85f, 195f);
         Put(TicketMachine, machine);
         Describe("central.tickets", machine.Up(0.9f), new(0.4f, 0.6f, 0.4f));
-        Put(Furniture.SideTable, At(6.3f, 14.2f, 10f));
-        Note("central.note", At(6.3f, 14.2f, 160f).Up(0.62f));
+        Put(Furniture.SideTable, At(9.7f, 14.2f, 10f));
+        Note("central.note", At(9.7f, 14.2f, 160f).Up(0.62f));
         WallDecal(Decals.Tally, At(5, 1, 180f), 1.8f, 2.4f, 1.2f);
         WallDecal(Decals.Scrawl("BRING THE KEYS\nBACK HERE"), At(15, 5.2f, 270f), 1.9f, 2.6f, 1.3f);
         WallDecal(Decals.Handprints, At(1, 11, 90f), 1.7f, 1.2f, 1.2f);

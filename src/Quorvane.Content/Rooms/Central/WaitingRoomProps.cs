@@ -25,6 +25,15 @@ internal static class WaitingRoomProps
             Colour.White with { A = v * v * v * Painter.Ramp(1f, 0.93f, v) * 0.3f * Painter.Streaks(u, v, 23, 1) })),
     };
 
+    /// <summary>The dark patch on top of a plinth, which is also the shadow under its trophy.</summary>
+    public static readonly Model PlinthShadow = new("Plinth shadow", mesh =>
+    {
+        Material soot = Decals.Of("Plinth shadow", 64, 64, paint => paint.Fill((u, v) =>
+            Colour.Hex(0x0C0A06, 0.8f * Painter.Ramp(0.5f, 0.15f, Painter.ToMiddle(u, v)))));
+        using (mesh.At(Vector3.Zero, pitch: -90f))
+            mesh.Use(soot).Panel(Vectors.Forward * 0.006f, 1.65f, 1.65f);
+    });
+
     public static readonly Model Bench = new("Bench", mesh =>
     {
         mesh.Use(Materials.PaintedMetal, 0x2A2A28).Box(new(0f, 0.37f, -0.03f), new(2.1f, 0.05f, 0.08f))

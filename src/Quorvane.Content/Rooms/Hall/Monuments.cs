@@ -42,8 +42,8 @@ internal static class Monuments
         {
             float angle = u * MathF.Tau, stoop = MathF.Pow(v, 5f) * 0.16f;
             float height = Curves.Sample([0f, 0.25f, 0.7f, 1.1f, 1.5f, 1.8f, 1.94f, 2.02f, 2.12f, 2.26f, 2.38f, 2.46f, 2.48f], v);
-            float girth = Curves.Sample([0.5f, 0.39f, 0.34f, 0.32f, 0.33f, 0.36f, 0.33f, 0.21f, 0.15f, 0.17f, 0.16f, 0.1f, 0f],
-                v);
+            float girth =
+                Curves.Sample([0.5f, 0.39f, 0.34f, 0.32f, 0.33f, 0.36f, 0.33f, 0.21f, 0.15f, 0.17f, 0.16f, 0.1f, 0f], v);
             girth *= 1f + 0.22f * (1f - v) * (1f - v) * MathF.Sin(angle * 7f + height);
             return new(MathF.Sin(angle) * girth, height, stoop - MathF.Cos(angle) * girth * 0.78f);
         }));

@@ -83,8 +83,8 @@ internal static class GrandProps
         .Use(HotelSurfaces.Panelling).SolidBox(new(0f, 0.525f, 0f), new(4.2f, 1.05f, 0.6f))
         .Use(Materials.Plastic, 0x24302C).Box(new(0f, 1.075f, 0f), new(4.36f, 0.05f, 0.76f), 0.02f)
         .Use(Materials.Brass).Rod(new(-2.1f, 0.18f, 0.42f), new(2.1f, 0.18f, 0.42f), 0.022f, 6)
-        .Lathe(new(0.7f, 1.1f, 0.15f), [new(0.06f, 0f), new(0.055f, 0.04f), new(0.008f, 0.07f), new(0.012f, 0.1f), new(0f, 0.1f)],
-            8));
+        .Lathe(new(0.7f, 1.1f, 0.15f),
+            [new(0.06f, 0f), new(0.055f, 0.04f), new(0.008f, 0.07f), new(0.012f, 0.1f), new(0f, 0.1f)], 8));
 
     /// <summary>Pigeonholes without a key among them, and a letter in some.</summary>
     public static readonly Model KeyRack = new("Key rack", mesh =>

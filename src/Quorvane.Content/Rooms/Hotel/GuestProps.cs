@@ -44,8 +44,8 @@ internal static class GuestProps
     public static readonly Model Suitcase = new("Suitcase", mesh => mesh
         .Use(Materials.Paper, 0xB08458).Box(new(0f, 0.12f, 0f), new(0.76f, 0.24f, 0.5f), 0.04f)
         .Use(Materials.Paper, 0x40281C).Mirrored(() => mesh.Box(new(0.22f, 0.12f, 0f), new(0.045f, 0.25f, 0.51f), 0.04f))
-        .Tube([new(-0.08f, 0.13f, 0.25f), new(-0.06f, 0.11f, 0.3f), new(0.06f, 0.11f, 0.3f), new(0.08f, 0.13f, 0.25f)], 0.012f,
-            4));
+        .Tube(
+            [new(-0.08f, 0.13f, 0.25f), new(-0.06f, 0.11f, 0.3f), new(0.06f, 0.11f, 0.3f), new(0.08f, 0.13f, 0.25f)], 0.012f, 4));
 
     public static readonly Model LuggageCart = new("Luggage cart", mesh =>
     {

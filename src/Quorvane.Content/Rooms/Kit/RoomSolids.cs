@@ -71,8 +71,8 @@ internal sealed class RoomSolids
         Vector3 climb = new(slope.Uphill.X * slope.Length, rise, slope.Uphill.Y * slope.Length);
         Quaternion rotation = Rotations.Facing(climb);
         Vector3 middle = new(slope.Area.Center.X, slope.Low + rise * 0.5f, slope.Area.Center.Y);
-        var box = new SolidBox(middle - rotation.Rotate(Vectors.Up) * rise * 0.5f, new(slope.Width, rise, climb.Length()),
-            rotation);
+        Vector3 sunk = middle - rotation.Rotate(Vectors.Up) * rise * 0.5f;
+        var box = new SolidBox(sunk, new(slope.Width, rise, climb.Length()), rotation);
         solids.Add((box, slope.Zone.FloorTag, Layers.World));
 
         int strips = (int)MathF.Ceiling(slope.Length / 0.3f);
@@ -80,7 +80,8 @@ internal sealed class RoomSolids
         for (int strip = 0; strip < strips; strip++)
         {
             Vector2 center = slope.Area.Center + slope.Uphill * slope.Length * ((strip + 0.5f) / strips - 0.5f);
-            Light.Open(new Area(center - half, center + half), slope.HeightAt(center), SpaceOf(plan.TileAt(center))!.Value.Ceiling);
+            float ceiling = SpaceOf(plan.TileAt(center))!.Value.Ceiling;
+            Light.Open(new Area(center - half, center + half), slope.HeightAt(center), ceiling);
         }
     }
 }

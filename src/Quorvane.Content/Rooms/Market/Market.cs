@@ -1,6 +1,8 @@
 namespace Quorvane.Content;
 
-/// <summary>The all-night shop in which a run begins and ends, the street outside it, and the passage behind its staff door.</summary>
+/// <summary>
+/// The all-night shop in which a run begins and ends, the street outside it, and the passage behind its staff door.
+/// </summary>
 public sealed partial class Market() : Room("Market")
 {
     private const string StartName = "Start";
@@ -104,7 +106,7 @@ public sealed partial class Market() : Room("Market")
         View("coffee", shop.At(8.8f, 5.4f, 78f), 12f);
         View("street", At(15f, 25f, 32f), -5f);
         View("road", At(20f, 19f, 105f));
-        View("passage", shop.At(7f, 8.8f, -6f));
+        View("passage", shop.At(7.1f, 10.1f, -14f));
     }
 
     private void DressShop(ShopFloor shop)

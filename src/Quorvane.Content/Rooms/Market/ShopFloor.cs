@@ -46,7 +46,12 @@ internal sealed class ShopFloor(Room room, Spot corner, Stock stock)
             .Use(Materials.Backlit, 0xB07818).Box(new(0f, -0.47f, 0.2f), new(13.3f, 0.05f, 0.02f)));
         var letters = new Model("Shop name", mesh => mesh
             .Use(new Material { Glow = 3f, Fog = 0.5f }).Text(name, new(0f, 0.05f, 0.21f), 0.55f, 0.2f));
-        var neon = new Fixture(null, letters) { Colour = Colour.Hex(0xFFD9B0), Intensity = 0.45f, LightOffset = new(0f, 0f, 1.2f) };
+        var neon = new Fixture(null, letters)
+        {
+            LightOffset = new(0f, 0f, 1.2f),
+            Colour = Colour.Hex(0xFFD9B0),
+            Intensity = 0.45f,
+        };
         room.Lamp(neon, fascia, state);
         room.Draw(At(4.5f, 0.05f), mesh => mesh.Use(Materials.Cloth, 0x3A3632).Box(Vector3.Zero, new(2.3f, 0.02f, 1.2f), 0.008f));
     }
@@ -90,7 +95,8 @@ internal sealed class ShopFloor(Room room, Spot corner, Stock stock)
             using (mesh.At(0.58f, 0f, -0.17f, yaw: -97f))
             {
                 mesh.Use(Materials.PaintedMetal, 0x77807A).SolidBox(new(-0.57f, 1.1f, 0f), new(1.14f, 2.16f, 0.045f), 0.006f)
-                    .Use(Materials.Steel).Box(new(-0.57f, 0.16f, 0f), new(1.06f, 0.24f, 0.052f)).Box(new(-1f, 1.15f, 0f), new(0.12f, 0.34f, 0.052f));
+                    .Use(Materials.Steel).Box(new(-0.57f, 0.16f, 0f), new(1.06f, 0.24f, 0.052f))
+                    .Box(new(-1f, 1.15f, 0f), new(0.12f, 0.34f, 0.052f));
             }
         });
     }

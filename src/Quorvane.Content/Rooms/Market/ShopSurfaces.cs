@@ -24,7 +24,8 @@ internal static class ShopSurfaces
     {
         Grime = 0.9f,
         Texture = Tiling("Brick", 512, paint => paint
-            .Fill((u, v) => Colour.Blend(Colour.Hex(0x94553E), Colour.Hex(0x5E3C32), Noise.White((int)Along(u, v) % 8, (int)(v * 24f), 3)))
+            .Fill((u, v) =>
+                Colour.Blend(Colour.Hex(0x94553E), Colour.Hex(0x5E3C32), Noise.White((int)Along(u, v) % 8, (int)(v * 24f), 3)))
             .Mottle(30, 0.1f).Grain(0.07f)
             .Wash(Colour.Hex(0x77726A), (u, v) => Ramp(0.005f, 0.002f, MathF.Min(ToLine(v, 24), ToLine(Along(u, v), 1) / 8f)))
             .Shade((u, v) => 0.85f + 0.2f * Streaks(u, v, 14, 2, 2))),

@@ -134,7 +134,7 @@ internal sealed partial class DesertedOffices
 
     private void PutBalloon(Spot knot, int rgb) =>
         Animate(PartyProps.Balloon(rgb, 0.6f + knot.Chance() * 0.6f), knot, 6f, (loop, balloon) => loop
-            .Turn(balloon, time => new(5f * MathF.Sin(time * MathF.Tau), 0f, 4f * MathF.Sin(time * 2f * MathF.Tau))));
+            .Turn(balloon, time => new(5f * Motions.Wave(time), 0f, 4f * Motions.Wave(time, 2))));
 
     private void DressArchive()
     {

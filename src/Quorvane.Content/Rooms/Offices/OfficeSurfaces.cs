@@ -6,6 +6,8 @@ namespace Quorvane.Content;
 internal static class OfficeSurfaces
 {
     /// <summary>The machines in one server rack.</summary>
+
+    /// <summary>The machines in one rack.</summary>
     public const int RackUnits = 14;
 
     /// <summary>Squares of 0.6 m with the pile laid crosswise, a few of them replaced from another batch.</summary>
@@ -17,7 +19,7 @@ internal static class OfficeSurfaces
             .Shade((u, v) => ((int)(u * 6f) + (int)(v * 6f)) % 2 == 0
                 ? 0.86f + 0.34f * Streaks(u, v, 190, 14, 1)
                 : 0.72f + 0.34f * Streaks(u, v, 14, 190, 2))
-            .Shade((u, v) => 0.72f + 0.28f * Ramp(0f, 0.003f, MathF.Min(ToLine(u, 6), ToLine(v, 6))))
+            .Shade((u, v) => 0.72f + 0.28f * Ramp(0f, 0.003f, ToGrid(u, v, 6)))
             .Blotch(Colour.Hex(0x4A4A44, 0.3f), 8, 0.14f, 5).Mottle(30, 0.06f).Grain(0.09f)),
     }, 3.6f);
 
@@ -127,7 +129,7 @@ internal static class OfficeSurfaces
             }
             paint.Text("1", 0.8f, 0.21f, 0.09f, red, 0.2f).Ring(0.8f, 0.21f, 0.11f, 0.012f, red)
                 .Text("WELCOME\nABOARD", 0.78f, 0.56f, 0.085f, red, 0.16f, 0.6f)
-                .Shade((u, v) => Ramp(1.05f, 0.15f, float.Hypot(u - 0.5f, v - 0.5f)));
+                .Shade((u, v) => Ramp(1.05f, 0.15f, ToMiddle(u, v)));
         }),
     };
 
@@ -198,7 +200,7 @@ internal static class OfficeSurfaces
         Texture = Picture(name, 128, 128, paint =>
         {
             draw(paint.Fill(background));
-            paint.Shade((u, v) => (0.85f + 0.15f * MathF.Sin(v * 200f)) * Ramp(0.85f, 0.35f, float.Hypot(u - 0.5f, v - 0.5f)));
+            paint.Shade((u, v) => (0.85f + 0.15f * MathF.Sin(v * 200f)) * Ramp(0.85f, 0.35f, ToMiddle(u, v)));
         }),
     };
 

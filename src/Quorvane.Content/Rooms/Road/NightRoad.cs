@@ -137,9 +137,10 @@ internal sealed partial class NightRoad() : Room("Night road")
     /// <summary>Trees wherever nobody can walk, with undergrowth thick along the edge so that the edge needs no excuse.</summary>
     private void PlantWoods()
     {
-        for (int cell = 0; cell < 40 * 49; cell++)
+        const int Columns = 40, Lines = 49;
+        for (int cell = 0; cell < Columns * Lines; cell++)
         {
-            (int column, int line) = (cell % 40, cell / 40);
+            (int column, int line) = (cell % Columns, cell / Columns);
             Spot spot = At(column, line).Askew(180f, 0.45f);
             if (spot.Zone is not { Wall: null, FloorTag: Tags.Forest } || column is > 8 and < 16 || IsByTheHut(column, line))
                 continue;

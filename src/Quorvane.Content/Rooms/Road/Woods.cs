@@ -102,50 +102,6 @@ internal static class Woods
         }
     });
 
-    /// <summary>A man in a road worker's jacket, face down, with his head towards +z.</summary>
-    public static readonly Model DeadMan = new("Dead man", mesh =>
-    {
-        Finish cloth = new(Materials.Cloth, 0.5f);
-        Vector3[][] arms =
-        [
-            [new(0.2f, 0.14f, 0.5f), new(0.46f, 0.08f, 0.56f), new(0.44f, 0.05f, 0.86f)],
-            [new(-0.2f, 0.14f, 0.5f), new(-0.38f, 0.08f, 0.26f), new(-0.52f, 0.05f, 0f)],
-        ];
-        Vector3[][] legs =
-        [
-            [new(0.09f, 0.12f, 0f), new(0.34f, 0.08f, -0.38f), new(0.2f, 0.08f, -0.8f)],
-            [new(-0.09f, 0.12f, 0f), new(-0.13f, 0.08f, -0.46f), new(-0.24f, 0.08f, -0.9f)],
-        ];
-        foreach (Vector3[] arm in arms)
-        {
-            Vector3 along = (arm[2] - arm[1]).Normalized();
-            mesh.Use(cloth, 0xB8581C).Tube(Curves.Through(arm, 3), [0.075f, 0.06f, 0.048f], 7)
-                .Use(Materials.Paper, 0xB8A090).Ellipsoid(arm[2] + along * 0.05f, new(0.045f, 0.022f, 0.06f), 6);
-            for (float finger = -0.03f; finger < 0.04f; finger += 0.02f)
-                mesh.Rod(arm[2] + along * 0.07f + Vectors.Right * finger,
-                    arm[2] + along * 0.18f + new Vector3(finger * 1.8f, -0.03f, 0f), 0.009f, 4);
-        }
-        foreach (Vector3[] leg in legs)
-        {
-            mesh.Use(cloth, 0x2E3A52).Tube(Curves.Through(leg, 3), [0.11f, 0.078f, 0.06f], 7)
-                .Use(Materials.Plastic, 0x241C16).Beam(leg[2] + new Vector3(0f, 0.02f, -0.03f),
-                    leg[2] + new Vector3(leg[0].X * 2.4f, -0.02f, -0.1f), 0.13f, 0.1f, 0.035f);
-        }
-        using (mesh.Scaled(1f, 0.62f, 1f))
-        {
-            Vector3 wound = new(0.08f, 0.26f, 0.28f);
-            Vector3[] spine = [new(0f, 0.2f, -0.08f), new(0.01f, 0.2f, 0.2f), new(0f, 0.23f, 0.45f), new(0f, 0.21f, 0.62f)];
-            mesh.Use(cloth, 0xB8581C)
-                .Shade(point => Colour.Blend(Colour.Hex(0x500808), Colour.White, Ramp(0.08f, 0.24f, (point - wound).Length())))
-                .Tube(Curves.Through(spine, 3), [0.19f, 0.2f, 0.2f, 0.23f, 0.235f, 0.1f], 10)
-                .Use(Materials.Steel).Rod(new(0f, 0.2f, 0.04f), new(0f, 0.2f, 0.09f), 0.208f, 10);
-        }
-        mesh.Use(Materials.Paper, 0xB8A090).Ellipsoid(new(0.04f, 0.09f, 0.73f), new(0.1f, 0.085f, 0.115f), 9)
-            .Use(cloth, 0x2A2018).Ellipsoid(new(0.015f, 0.11f, 0.755f), new(0.1f, 0.085f, 0.11f), 9)
-            .Use(Materials.Brass).Torus(new(0.5f, 0.02f, 1.12f), 0.03f, 0.004f, 8)
-            .Beam(new(0.52f, 0.02f, 1.14f), new(0.58f, 0.02f, 1.19f), 0.016f, 0.004f);
-    });
-
     private static Model Fir(int seed, float lowestBough) => new("Fir", mesh =>
     {
         const float Height = 13f;

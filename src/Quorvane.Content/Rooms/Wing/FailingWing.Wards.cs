@@ -76,8 +76,8 @@ internal sealed partial class FailingWing
         Describe("wing.patient", beds[6].ToWall(1.1f), new(1.1f, 1f, 2.2f));
         foreach (Spot spot in (Spot[])[At(15.5f, 24.5f), At(23.5f, 24.5f)])
             Spin(Furniture.CeilingFan, spot.OnCeiling(), seconds: 11f);
-        Lamp(Fixtures.Pendant(1.3f) with { Colour = Colour.Hex(0xF0F0C0), Intensity = 0.4f }, At(19.5f, 24.5f),
-            LampState.Flickering);
+        Fixture bulb = Fixtures.Pendant(1.3f) with { Colour = Colour.Hex(0xF0F0C0), Intensity = 0.4f };
+        Lamp(bulb, At(19.5f, 24.5f), LampState.Flickering);
         this.Dust(At(20, 24.5f).Up(1.8f), new(14f, 3f, 5f));
         Put(Furniture.Bucket, At(21, 25.4f));
         Put(WardProps.Wheelchair, At(13.6f, 25.6f, 70f));

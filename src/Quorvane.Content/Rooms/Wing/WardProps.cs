@@ -58,8 +58,8 @@ internal static class WardProps
             .Use(Materials.Steel, 0xA0A49C).Rod(new(0.28f, 0.1f, 0.7f), new(0.28f, 0.76f, 0.7f), 0.018f, 5)
             .Use(Materials.Plastic, Rubber).Rod(new(0.26f, 0.075f, 0.73f), new(0.3f, 0.075f, 0.73f), 0.075f, 10)));
         mesh.Use(Materials.Steel, 0xA0A49C).Tube(
-            [new(-0.3f, 0.76f, -0.96f), new(-0.3f, 1.02f, -1.04f), new(0.3f, 1.02f, -1.04f), new(0.3f, 0.76f, -0.96f)], 0.014f,
-                5);
+            [new(-0.3f, 0.76f, -0.96f), new(-0.3f, 1.02f, -1.04f), new(0.3f, 1.02f, -1.04f), new(0.3f, 0.76f, -0.96f)],
+            0.014f, 5);
     });
 
     public static readonly Model Wheelchair = new("Wheelchair", mesh => mesh

@@ -119,8 +119,8 @@ internal static class WingFittings
     public static readonly Fixture TheatreLamp = new(
         new Model("Theatre lamp", mesh => mesh.Use(Materials.PaintedMetal, 0xC8C6B0)
             .Tube([new(0.9f, 0f, 0f), new(0.9f, -0.6f, 0f), new(0.1f, -0.95f, 0f), new(0f, -1.4f, 0f)], 0.04f, 6)
-            .Lathe(Vector3.Zero, [new(0f, -1.62f), new(0.6f, -1.66f), new(0.62f, -1.62f), new(0.42f, -1.44f), new(0f, -1.34f)],
-                18)),
+            .Lathe(Vector3.Zero,
+                [new(0f, -1.62f), new(0.6f, -1.66f), new(0.62f, -1.62f), new(0.42f, -1.44f), new(0f, -1.34f)], 18)),
         new Model("Theatre lenses", mesh => mesh.Use(Materials.Glow)
             .Around(7, () => mesh.Ellipsoid(new(0.38f, -1.65f, 0f), new(0.13f, 0.04f, 0.13f), 8))))
     {

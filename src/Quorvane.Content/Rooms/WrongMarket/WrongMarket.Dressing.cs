@@ -49,7 +49,8 @@ internal sealed partial class WrongMarket
     /// <summary>Every aisle has its twin overhead, from which nothing falls.</summary>
     private void DressAisles()
     {
-        Model[] shelves = [.. Enumerable.Range(0, 5).Select(seed => Shelving.Gondola(Stock.Spoiled, seed, levels: 5, gaps: 0.55f))];
+        Model[] shelves =
+            [.. Enumerable.Range(0, 5).Select(seed => Shelving.Gondola(Stock.Spoiled, seed, levels: 5, gaps: 0.55f))];
         foreach (Spot spot in All('G').Select(bay => bay.Facing(90f)).Concat(All('H').Select(bay => bay.Facing(0f))))
         {
             Put(spot.Pick(shelves), spot);

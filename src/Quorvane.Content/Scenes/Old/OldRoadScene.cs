@@ -8,7 +8,7 @@ internal static class OldRoadScene
 {
     public static readonly Template Template = new(SceneNames.OldRoad, scene =>
     {
-        SceneObject place = Road.Template.Build(scene), systems = OldScenes.AddSystems(scene);
+        SceneObject place = Road.Template.Build(scene), systems = SceneSystems.AddTo(scene);
         systems.Add(new QuorvaneAudioManager { audioMixer = Sounds.Mixer });
         systems.Add(new QuorvaneEnvironmentManager { initialEnvironment = place.Get<QuorvaneRoomEnvironment>() });
 
@@ -55,7 +55,7 @@ internal static class OldRoadScene
 
     private static void AddFallingBody(SceneObject scene)
     {
-        SceneObject body = Woods.DeadMan.AddTo(scene, Road.At(15.7f, 21.6f).Up(6f).Position, 235f);
+        SceneObject body = RoadProps.DeadMan.AddTo(scene, Road.At(15.7f, 21.6f).Up(6f).Position, 235f);
         body.Active = false;
         body.Add(new SphereCollider { Center = Vectors.Up * 0.14f, Radius = 0.14f });
         body.Add(new BodySFX
@@ -110,11 +110,14 @@ internal static class OldRoadScene
     private static SceneObject AddVolume(SceneObject parent, string name, Spot middle, float width, float depth)
     {
         SceneObject volume = parent.AddChild(name);
-        (volume.Position, volume.Layer) = (middle.Position, Layers.Volumes);
-        volume.Add(new BoxCollider { Center = Vectors.Up * 1.2f, Size = new Vector3(width, 2f, depth), IsTrigger = true });
-        return volume;
+        volume.Position = middle.Position;
+        return volume.WithVolume(new Vector3(width, 2f, depth), center: Vectors.Up * 1.2f);
     }
 
-    private static SoundSource AddSound(SceneObject place, SoundClip clip, float near) => place.Add(
-        new SoundSource { Clip = clip, Group = Sounds.SfxGroup, SpatialBlend = 1f, MinDistance = near, MaxDistance = near * 7f });
+    private static SoundSource AddSound(SceneObject place, SoundClip clip, float near)
+    {
+        SoundSource source = Sounds.Effect(clip, near);
+        source.MaxDistance = near * 7f;
+        return place.Add(source);
+    }
 }

@@ -5,7 +5,7 @@ internal static class OldScenes
 {
     public static readonly Template Menu = new(SceneNames.OldMenu, scene =>
     {
-        SceneObject systems = AddSystems(scene);
+        SceneObject systems = SceneSystems.AddTo(scene);
         systems.Add(new MouseOn());
         AddSound(systems, Sounds.ForestNight, volume: 0.5f).Loops = true;
         Backdrop.Show(scene, Road.Template, Road.Air, "road").Drift(metres: 1.2f, degrees: 5f);
@@ -19,51 +19,20 @@ internal static class OldScenes
     public static readonly Template Intro = new(SceneNames.Intro, scene =>
     {
         Rooms.WarmInBackground();
-        SceneObject systems = AddSystems(scene);
+        SceneObject systems = SceneSystems.AddTo(scene);
         systems.Add(new MouseHide());
         Drive(Backdrop.Show(scene, Road.Template, Road.Air, "road"));
         systems.Add(new intro { audioSource = AddSound(systems, Sounds.Intro, volume: 1f), anim = Screens.Intro(scene) });
     });
 
-    private static readonly Model Dashboard = new("Dashboard", mesh =>
-    {
-        mesh.Use(Materials.Plastic, 0x54524E).Box(new(0.3f, -0.47f, 0.72f), new(2f, 0.36f, 0.42f), 0.06f)
-            .Box(new(0f, -0.31f, 0.6f), new(0.5f, 0.15f, 0.2f), 0.04f).Box(new(0.3f, 0.4f, 0.45f), new(2f, 0.14f, 0.3f), 0.04f)
-            .Beam(new(-0.62f, -0.35f, 0.85f), new(-0.45f, 0.4f, 0.42f), 0.07f, 0.07f, 0.02f)
-            .Beam(new(1.22f, -0.35f, 0.85f), new(1.05f, 0.4f, 0.42f), 0.07f, 0.07f, 0.02f)
-            .Box(new(0.36f, 0.23f, 0.55f), new(0.24f, 0.07f, 0.03f), 0.012f)
-            .Rod(new(0.36f, 0.25f, 0.56f), new(0.36f, 0.36f, 0.54f), 0.008f);
-        using (mesh.At(0f, -0.37f, 0.43f, pitch: -68f))
-            mesh.Torus(Vector3.Zero, 0.19f, 0.015f, 24).Box(Vector3.Zero, new(0.37f, 0.02f, 0.05f), 0.008f);
-        using var _ = mesh.At(0f, -0.295f, 0.497f, 180f);
-        mesh.Use(Materials.Backlit, 0xFFA040).Text("FM 88.0", new(-0.35f, -0.005f, 0.02f), 0.014f).Mirrored(() =>
-        {
-            for (int tick = -5; tick <= 5; tick++)
-            {
-                using (mesh.At(0.085f, 0f, 0f, roll: tick * 24f))
-                    mesh.Use(Materials.Backlit, 0x60E0A0).Panel(Vectors.Up * 0.04f, 0.003f, 0.011f);
-            }
-            using (mesh.At(0.085f, 0f, 0f, roll: 50f))
-                mesh.Use(Materials.Backlit, 0xFF5020).Panel(Vectors.Up * 0.016f, 0.003f, 0.04f);
-        });
-    });
-
     private static NightRoad Road => NightRoad.Place;
-
-    public static SceneObject AddSystems(SceneObject scene)
-    {
-        scene.AddChild("Languages").Add(new QuorvaneLocalizationManager());
-        SceneObject systems = scene.AddChild("QuorvaneSystems");
-        systems.Add(new QuorvaneSaveManager());
-        return systems;
-    }
 
     /// <summary>Seats the camera in a car that rolls to a stop as its engine dies, and whose lamps die with it.</summary>
     private static void Drive(SceneObject camera)
     {
         const float Metres = 33f;
         camera.Place(Road.At(12.2f, 47.5f).Up(1.25f).Position, Quaternion.Identity);
-        Dashboard.AddTo(camera, Vectors.Up * 0.06f);
+        RoadProps.Dashboard.AddTo(camera, Vectors.Up * 0.06f);
         Light lamps = camera.AddChild("Headlamps", new Vector3(0.3f, -0.3f, 1.2f)).Add(
             new Light { Kind = LightKind.Spot, Colour = Colour.Hex(0xFFEEC8), Range = 30f, SpotAngle = 75f });
         AnimationState drive = new AnimationState("Drive", Sounds.Intro.Seconds)

@@ -136,8 +136,7 @@ internal static class Foley
         }
 
         /// <summary>
-        /// A layer of mains hum, from a transformer's purr at 300 hertz of brightness to a bare tube's rasp at
-        /// 5000.
+        /// A layer of mains hum, from a transformer's purr at 300 hertz of brightness to a bare tube's rasp at 5000.
         /// </summary>
         public Track Hum(float brightness, float hertz = 120f) => track.Layer()
             .Saw(hertz).Saw(hertz + 0.25f, 0.35f).Sine(hertz / 2f, 0.3f).Drive(1.6f).LowPass(brightness)

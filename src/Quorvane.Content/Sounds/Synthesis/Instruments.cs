@@ -82,8 +82,7 @@ internal static class Instruments
         }
 
         /// <summary>
-        /// A layer with the shop's own music: eight easy bars, stretched to fill the track and moved by some
-        /// semitones.
+        /// A layer with the shop's own music: eight easy bars, stretched to fill the track and moved by some semitones.
         /// </summary>
         public Track ShopMusic(float transposed)
         {

@@ -3,16 +3,14 @@ using static Quorvane.Content.Contours;
 namespace Quorvane.Content;
 
 /// <summary>
-/// The noises of living things. A size of 1 is a person's throat; vowels are numbered as in
-/// <see cref="Track.Mouth"/>.
+/// The noises of living things. A size of 1 is a person's throat; vowels are numbered as in <see cref="Track.Mouth"/>.
 /// </summary>
 internal static class Throats
 {
     extension(Track track)
     {
         /// <summary>
-        /// A held voice. With <paramref name="strain"/> towards 1 it shakes, rasps and breaks into the octave
-        /// below.
+        /// A held voice. With <paramref name="strain"/> towards 1 it shakes, rasps and breaks into the octave below.
         /// </summary>
         public Track Cry(float seconds, Contour hertz, Contour vowel, float size, float strain)
         {

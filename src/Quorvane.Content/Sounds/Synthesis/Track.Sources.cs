@@ -46,8 +46,7 @@ internal sealed partial class Track
     public Track Crackle(float perSecond) => Ticks(_ => perSecond, 1f);
 
     /// <summary>
-    /// Something struck: overtones at the given ratios to the pitch, of which the higher are weaker and die
-    /// sooner.
+    /// Something struck: overtones at the given ratios to the pitch, of which the higher are weaker and die sooner.
     /// </summary>
     public Track Ring(float hertz, float decaySeconds, params ReadOnlySpan<float> ratios)
     {

@@ -29,8 +29,7 @@ internal sealed partial class Track
         SumOf(hertz.Length, (copy, i) => copy.BandPass(hertz[i], sharpness).Shape(_ => 1f / MathF.Sqrt(1 + i)));
 
     /// <summary>
-    /// Plays the sound through a mouth: 0 is oo, 1 oh, 2 ah, 3 eh, 4 ee. A size above 1 is a throat longer
-    /// than ours.
+    /// Plays the sound through a mouth: 0 is oo, 1 oh, 2 ah, 3 eh, 4 ee. A size above 1 is a throat longer than ours.
     /// </summary>
     public Track Mouth(Contour vowel, float size = 1f) => SumOf(3, (copy, resonance) => copy.BandPass(
         seconds =>
@@ -74,8 +73,7 @@ internal sealed partial class Track
     }
 
     /// <summary>
-    /// Plays the track up to so many seconds late, and so bends its pitch as the lag changes, like a
-    /// stretched tape.
+    /// Plays the track up to so many seconds late, and so bends its pitch as the lag changes, like a stretched tape.
     /// </summary>
     public Track Warp(Contour lag)
     {
@@ -90,8 +88,7 @@ internal sealed partial class Track
     }
 
     /// <summary>
-    /// Puts the sound in a space that rings for so many seconds. <paramref name="wet"/> is the echo's
-    /// share, 0 to 1.
+    /// Puts the sound in a space that rings for so many seconds. <paramref name="wet"/> is the echo's share, 0 to 1.
     /// </summary>
     public Track Echo(float seconds, float wet, float brightness = 4000f)
     {
@@ -118,8 +115,7 @@ internal sealed partial class Track
     public Track Far(float echoSeconds, float cutoff) => LowPass(cutoff).Echo(echoSeconds, 0.8f, 1.5f * cutoff);
 
     /// <summary>
-    /// A loop's end is run through a filter first, so that the filter meets the start as it will on every
-    /// later turn.
+    /// A loop's end is run through a filter first, so that the filter meets the start as it will on every later turn.
     /// </summary>
     private int LeadIn(float seconds) => loops ? Math.Min(samples.Length, IndexAt(seconds)) : 0;
 

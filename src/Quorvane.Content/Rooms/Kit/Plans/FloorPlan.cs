@@ -125,7 +125,9 @@ internal sealed partial class FloorPlan
 
     private Vector2 TileCorner(int x, int z) => Fit(Corner + new Vector2(Line(x), Line(z)));
 
-    /// <summary>Metres from the plan's corner to where a tile begins: at its cell's edge, or at a face of the thin wall.</summary>
+    /// <summary>
+    /// Metres from the plan's corner to where a tile begins: at its cell's edge, or at a face of the thin wall.
+    /// </summary>
     private float Line(int tile) => tile / 3 * CellSize + (tile % 3) switch
     {
         0 => 0f,

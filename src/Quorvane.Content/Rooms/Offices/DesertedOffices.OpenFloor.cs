@@ -67,8 +67,9 @@ internal sealed partial class DesertedOffices
     {
         for (int memo = 0; memo < 4; memo++)
         {
-            using var _ = mesh.At(memo * 0.2f - 0.8f + memo / 3 * 0.85f, 1.08f + screen.Chance(memo) * 0.14f, 0.003f,
-                roll: screen.Chance(memo + 4) * 20f - 10f);
+            // Three to one side of the monitor, and the last to the other.
+            float x = memo * 0.2f - 0.8f + memo / 3 * 0.85f, y = 1.08f + screen.Chance(memo) * 0.14f;
+            using var _ = mesh.At(x, y, 0.003f, roll: screen.Chance(memo + 4) * 20f - 10f);
             bool isSheet = screen.Chance(memo + 8) > 0.6f;
             mesh.Use(Materials.Paper, isSheet ? 0xD8D8D0 : 0xE0D060)
                 .Panel(Vector3.Zero, isSheet ? 0.17f : 0.08f, isSheet ? 0.24f : 0.08f);
@@ -80,7 +81,7 @@ internal sealed partial class DesertedOffices
     {
         Put(OfficeProps.ChairFoot, spot);
         Barrier(spot, new(0.5f, 1f, 0.5f));
-        Animate(OfficeProps.ChairSeat, spot, 5f, (loop, seat) => loop.Turn(seat, time => new(0f, time * 360f, 0f)));
+        Spin(OfficeProps.ChairSeat, spot, seconds: 5f);
         Lamp(Fixtures.Pendant(2.9f) with { Colour = Colour.Hex(0xF0F4FF), Intensity = 0.6f, Range = 8f }, spot);
         Describe("offices.chair", spot, new(0.75f, 1.15f, 0.75f));
         Loop(Sounds.ChairTurning, spot.Up(0.5f), 0.6f, 11f);
