@@ -35,17 +35,9 @@ internal sealed class Tour(GameWindow window, string directory, string only) : I
         SceneObject root = room.Spawn();
         root.Active = true;
         if (root.FindBelow<QuorvaneRoomEnvironment>() is { } environment)
-            Apply(environment);
+            Scene.Create("Environment").Add(new QuorvaneEnvironmentManager()).ApplyEnvironment(environment, instant: true);
         Host.Step(2);
         return root;
-    }
-
-    /// <summary>Lays a room's fog and grade over the scene that is open.</summary>
-    public static void Apply(QuorvaneRoomEnvironment environment)
-    {
-        QuorvaneEnvironmentManager manager =
-            Scene.Find<QuorvaneEnvironmentManager>() ?? Scene.Create("Environment").Add(new QuorvaneEnvironmentManager());
-        manager.ApplyEnvironment(environment, instant: true);
     }
 
     /// <summary>From now on, looks through the tour's own camera and not the game's.</summary>

@@ -5,7 +5,7 @@ namespace Quorvane.Dev;
 /// <summary>Every creature near and far, lit and by flashlight, and as it kills; and the wall drawings.</summary>
 internal sealed class CreatureShots : IShots
 {
-    private static readonly Vector3 EyeHeight = Vectors.Up * 1.65f;
+    private static readonly Vector3 EyeHeight = Vectors.Up * Player.EyeHeight;
 
     public void Take(Tour tour)
     {
@@ -77,10 +77,10 @@ internal sealed class CreatureShots : IShots
 
     private static void TakeKill(Tour tour, string name, SceneObject creature)
     {
-        Look(tour, creature, 0.85f, height: 1.65f, torch: false);
+        Look(tour, creature, 0.85f, height: Player.EyeHeight, torch: false);
         tour.Host.Run(0.6f);
         tour.Save($"creature {name} kill");
-        Look(tour, creature, 0.85f, height: 1.65f, torch: true);
+        Look(tour, creature, 0.85f, height: Player.EyeHeight, torch: true);
         tour.Host.Run(0.4f);
         tour.Save($"creature {name} kill torch");
     }

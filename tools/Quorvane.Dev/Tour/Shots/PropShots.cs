@@ -15,11 +15,7 @@ internal sealed class PropShots : IShots
 
     private static void TakeCentralDoors(Tour tour)
     {
-        SceneObject room = tour.Show(new Template("Central room with its doors", root =>
-        {
-            SceneObject central = Rooms.Central.Build(root);
-            Doors.AddCentralDoors(central, central);
-        }));
+        SceneObject room = tour.Show(CentralRoom.WithDoors);
         Save(tour, "numbered door", room.FindBelow<QuorvaneMainRoomDoorSlot>()!.Owner, new Vector3(0.9f, 0f, 2.8f), 1.4f);
 
         QuorvaneDoorPortal escape = room.FindBelow<QuorvaneDoorPortal>()!;

@@ -1,5 +1,4 @@
 using Quorvane.Content;
-using Quorvane.Game;
 
 namespace Quorvane.Dev;
 
@@ -17,6 +16,10 @@ internal sealed class ScreenShots : IShots
         tour.Restart(new Platform { IsMobile = true, DeviceLanguage = "de" });
         EnterMaze(tour);
         tour.Save("screen hud touch");
+
+        tour.Restart(new Platform { IsDevelopmentBuild = true });
+        EnterMaze(tour);
+        tour.Save("screen hud development");
     }
 
     private static void TakeMenu(Tour tour)
