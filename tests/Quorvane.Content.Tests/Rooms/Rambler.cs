@@ -51,7 +51,7 @@ internal sealed class Rambler
 
     /// <summary>Whether the eye can come within reach of a point with nothing but <paramref name="itself"/> in between.</summary>
     public bool CanTouch(Vector3 point, float reach, SceneObject? itself = null) => Places
-        .Select(feet => feet + Vectors.Up * 1.65f)
+        .Select(feet => feet + Vectors.Up * Player.EyeHeight)
         .Where(eye => Vector3.Distance(eye, point) < reach)
         .Any(eye => FirstThing(eye, point)?.IsWithin(itself) ?? true);
 

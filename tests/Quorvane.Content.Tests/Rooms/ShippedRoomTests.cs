@@ -11,6 +11,8 @@ public sealed class ShippedRoomTests : IDisposable
     /// <summary>The loop pool, less what beds, zones, creatures and static may need at once.</summary>
     private const int LoopsForARoom = 14;
 
+    private const int Slots = 4;
+
     /// <summary>A little off the plan's lines, so that no ray runs exactly along a face.</summary>
     private static readonly Vector3 Entry = new(0.01f, 0f, 0.51f);
 
@@ -20,15 +22,18 @@ public sealed class ShippedRoomTests : IDisposable
 
     public static TheoryData<string> RoomIds => [.. Tuning.RoomCatalog.rooms.Select(definition => definition.roomId)];
 
+    public static IEnumerable<object[]> RoomsInSlots =>
+        Tuning.RoomCatalog.rooms.SelectMany(_ => Enumerable.Range(0, Slots), (room, slot) => new object[] { room.roomId, slot });
+
     public void Dispose() => host.Dispose();
 
-    [Theory, MemberData(nameof(RoomIds))]
-    public void A_player_can_reach_everything_and_always_get_back(string id)
+    [Theory, MemberData(nameof(RoomsInSlots))]
+    public void A_player_can_reach_everything_and_always_get_back(string id, int slot)
     {
-        room = Definition(id).roomPrefab!.Spawn();
-        var rambler = new Rambler(Entry, IsInside);
+        room = SpawnInSlot(id, slot);
+        var rambler = new Rambler(room.ToWorldPoint(Entry), IsInside);
 
-        CheckClosed(rambler);
+        CheckClosed(rambler, mayLeave: LeavesByEntry);
         CheckReadables(rambler);
         Check(Owners<QuorvaneKeySpawnPoint>(), "key out of reach",
             key => rambler.CanTouch(key.Position + Tuning.RuntimeConfig.keySpawnOffset, Reach));
@@ -50,10 +55,9 @@ public sealed class ShippedRoomTests : IDisposable
     {
         Rooms.Central.Spawn();
         var path = new NavigationPath();
-        for (int slot = 0; slot < 4; slot++)
+        for (int slot = 0; slot < Slots; slot++)
         {
-            Quaternion outwards = Rotations.FromYaw(90f * slot);
-            room = Definition(id).roomPrefab!.Spawn(outwards.Rotate(Vectors.Forward * CentralRoom.HalfWidth), outwards);
+            room = SpawnInSlot(id, slot);
             Check(Owners<QuorvaneEntitySpawnPoint>(), "spawn point off the navigation mesh", point =>
                 Navigator.TrySample(point.Position, 0.9f, out _) && HasPathTo(point.Position + point.Forward * 0.3f));
             Check(Owners<QuorvaneSideRoomPortalDoor>(), "no path to the return door", door =>
@@ -89,10 +93,7 @@ public sealed class ShippedRoomTests : IDisposable
         Assert.InRange(pickups.OfType<QuorvaneKeySpawnPoint>().Count(), 8, 30);
         Assert.InRange(pickups.OfType<QuorvaneBatterySpawnPoint>().Count(), 5, 30);
 
-        QuorvaneRoomEnvironment environment = room.FindBelow<QuorvaneRoomEnvironment>()!;
-        Assert.NotNull(environment.Profile?.AmbienceClip);
-        Assert.InRange(environment.localAmbienceSources.Count, 0, LoopsForARoom);
-        Assert.All(environment.localAmbienceSources, source => Assert.NotNull(source.Clip));
+        CheckLoops();
         Assert.NotEmpty(Definition(id).completionProgressPrefabs![0].Build().FindAllBelow<MeshRenderer>());
         Assert.Empty(host.Problems);
     }
@@ -115,7 +116,8 @@ public sealed class ShippedRoomTests : IDisposable
     public void The_central_room_is_closed_but_for_its_four_doorways()
     {
         room = Rooms.Central.Spawn();
-        Vector3[] doorways = [.. Enumerable.Range(0, 4).Select(slot => Rotations.FromYaw(90f * slot).Rotate(Vectors.Forward))];
+        Vector3[] doorways =
+            [.. Enumerable.Range(0, Slots).Select(slot => Rotations.FromYaw(90f * slot).Rotate(Vectors.Forward))];
         foreach (Vector3 outwards in doorways)
         {
             SceneObject plug = room.AddChild("Plug", outwards * (CentralRoom.HalfWidth + 0.6f) + Vectors.Up * 1.1f);
@@ -123,8 +125,9 @@ public sealed class ShippedRoomTests : IDisposable
         }
         var rambler = new Rambler(CentralRoom.Arrival with { X = 0.01f, Z = -7.51f }, _ => true);
 
-        CheckClosed(rambler);
+        CheckClosed(rambler, mayLeave: (_, _) => false);
         CheckReadables(rambler);
+        CheckLoops();
         Assert.All(doorways, outwards =>
             Assert.Contains(rambler.Places, place => Vector3.Distance(place, outwards * 9.6f) < 0.3f));
         Assert.True(rambler.CanTouch(CentralRoom.EscapeDoorPosition + Vectors.Up * 1.4f, 1f));
@@ -134,31 +137,101 @@ public sealed class ShippedRoomTests : IDisposable
         AssertNoFaults();
     }
 
+    [Fact]
+    public void The_market_is_closed_but_for_the_sky_and_all_that_it_offers_can_be_reached()
+    {
+        MarketPoints points = null!;
+        room = new Template("Market", root => points = Market.Author(root)).Spawn();
+        points.CounterDescription.Active = true;
+
+        // The sliding door parts only for a player.
+        room.FindBelow<DoorOpening>()!.anim!.Owner.Active = false;
+        var rambler = new Rambler(points.Start.Position + new Vector3(0.01f, 0f, 0.01f), _ => true);
+
+        CheckClosed(rambler, mayLeave: (_, look) => look.Y > 0.1f);
+        CheckReadables(rambler);
+        CheckLoops();
+        Check([Assert.Single(Owners<Coffee>())], "coffee out of reach",
+            machine => rambler.CanTouch(machine.Position + Vectors.Up * 0.1f, Reach, machine));
+        Check([points.Return, points.StoryBlock, .. Owners<RoadBlock>(), Assert.Single(Owners<QuorvaneMarketEntryTrigger>())],
+            "no way there", place => rambler.Places.Exists(feet => Vector3.Distance(feet, place.Position) < 0.5f));
+        AssertNoFaults();
+    }
+
+    [Fact]
+    public void No_looping_prop_jumps_as_its_loop_starts_again()
+    {
+        foreach (Template template in Rooms.Sides.Select(side => side.Template).Append(Rooms.Central))
+        {
+            room = template.Spawn();
+            host.Step();
+
+            // The copier's sheets do start again: each is a new one.
+            IEnumerable<SceneObject> props = Owners<RandomAnimatorStartFrame>().Where(prop => prop.Name != "Copied sheet");
+            Check(props, $"a jump in {template.Name}", EndsWhereItBegan);
+            room.Destroy();
+        }
+        AssertNoFaults();
+
+        static bool EndsWhereItBegan(SceneObject prop)
+        {
+            var (first, last) = (PoseAt(prop, 0f), PoseAt(prop, 0.9999f));
+            return first.Rotation.AngleTo(last.Rotation) < 0.2f && Vector3.Distance(first.Position, last.Position) < 0.01f;
+        }
+
+        static (Vector3 Position, Quaternion Rotation) PoseAt(SceneObject prop, float time)
+        {
+            Animator animator = prop.Get<Animator>()!;
+            animator.Play(animator.CurrentState, time);
+            animator.Evaluate();
+            SceneObject model = prop.FindBelow<MeshRenderer>()!.Owner;
+            return (model.Position, model.Rotation);
+        }
+    }
+
     private static QuorvaneRoomDefinition Definition(string id) =>
         Tuning.RoomCatalog.rooms.Single(definition => definition.roomId == id);
 
-    private static bool IsInside(Vector3 place) => place.Z > 0.4f;
+    private static SceneObject SpawnInSlot(string id, int slot)
+    {
+        Quaternion outwards = Rotations.FromYaw(90f * slot);
+        return Definition(id).roomPrefab!.Spawn(outwards.Rotate(Vectors.Forward * CentralRoom.HalfWidth), outwards);
+    }
 
-    private static bool HasBareWall(SceneObject point) =>
-        ((Vector3[])[new(-0.7f, 0.6f, 0.4f), new(0.7f, 0.6f, 0.4f), new(0f, 1.2f, 0.4f), new(-0.7f, 2.2f, 0.4f),
-            new(0.7f, 2.2f, 0.4f)])
-        .All(before => Rays.Cast(point.ToWorldPoint(before), -point.Forward, 0.5f, LayerMask.All, out RayHit hit, false)
-            && hit.Distance > 0.38f);
+    private static bool LeavesByEntry(Vector3 eye, Vector3 look) =>
+        look.Z < 0f && MathF.Abs((eye - look * eye.Z / look.Z).X) < 0.7f;
 
-    private void CheckClosed(Rambler rambler)
+    private static bool HasBareWall(SceneObject point)
+    {
+        Vector2[] probes = [new(-0.7f, 0.6f), new(0.7f, 0.6f), new(0f, 1.2f), new(-0.7f, 2.2f), new(0.7f, 2.2f)];
+        return probes.Select(probe => point.ToWorldPoint(new Vector3(probe, 0.4f))).All(before =>
+            Rays.Cast(before, -point.Forward, 0.5f, LayerMask.All, out RayHit hit, hitTriggers: false) && hit.Distance > 0.38f);
+    }
+
+    private bool IsInside(Vector3 place) => room.ToLocalPoint(place).Z > 0.4f;
+
+    /// <summary>Every look must end on something, unless it is one that may leave, given in the room's own space.</summary>
+    private void CheckClosed(Rambler rambler, Func<Vector3, Vector3, bool> mayLeave)
     {
         Report(rambler.Holes, "no floor");
         Report(rambler.Traps(), "no way back");
+        Report(rambler.Places.Where(LooksOut), "a view out of the level");
 
-        // Every look ends on something, unless it leaves by the entry.
-        Report(rambler.Places.Where((feet, index) =>
+        bool LooksOut(Vector3 feet, int index)
         {
-            Vector3 eye = feet + Vectors.Up * 1.65f;
+            Vector3 eye = feet + Vectors.Up * Player.EyeHeight;
             Vector3 look = Rotations.FromAngles(Noise.White(index, 0) * 90f - 60f, Noise.White(index, 1) * 360f, 0f)
                 .Rotate(Vectors.Forward);
-            bool byEntry = look.Z < 0f && MathF.Abs((eye - look * eye.Z / look.Z).X) < 0.7f;
-            return !Rambler.Blocked(eye, look, 200f) && !byEntry;
-        }), "a view out of the level");
+            return !Rambler.Blocked(eye, room.Rotation.Rotate(look), 200f) && !mayLeave(room.ToLocalPoint(eye), look);
+        }
+    }
+
+    private void CheckLoops()
+    {
+        QuorvaneRoomEnvironment environment = room.FindBelow<QuorvaneRoomEnvironment>()!;
+        Assert.NotNull(environment.Profile?.AmbienceClip);
+        Assert.InRange(environment.localAmbienceSources.Count, 0, LoopsForARoom);
+        Assert.All(environment.localAmbienceSources, source => Assert.True(source.Clip is { IsLoop: true }));
     }
 
     private void CheckReadables(Rambler rambler)

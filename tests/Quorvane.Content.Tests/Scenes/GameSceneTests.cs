@@ -3,44 +3,31 @@ namespace Quorvane.Content.Tests;
 /// <summary>The shipped player against the shipped doors, where the traps lie in the authoring and not in the rules.</summary>
 public sealed class GameSceneTests : IDisposable
 {
-    private readonly WindowlessHost host = new(QuorvaneGame.Create(manualSeed: 3));
-    private readonly QuorvanePlayerControllerBridge bridge;
-    private readonly QuorvaneRoomFlowManager flow;
-    private readonly SceneObject body;
-
-    public GameSceneTests()
+    private readonly MazeWalker walker = new(prepare: () =>
     {
-        host.Open(SceneNames.Game);
-        (bridge, flow) = (Scene.Find<QuorvanePlayerControllerBridge>()!, Scene.Find<QuorvaneRoomFlowManager>()!);
-        body = bridge.PlayerRoot!;
         Scene.Find<QuorvaneEncounterDirector>()!.Enabled = false;
         Scene.Find<QuorvaneEntityDirector>()!.Enabled = false;
-        TapUntil(() => Clock.RealNow > 3f && bridge.PlayerMovement!.Enabled);
-    }
+    });
 
-    public void Dispose()
-    {
-        host.Dispose();
-        Assert.Empty(host.Problems);
-    }
+    public void Dispose() => walker.Dispose();
 
     [Fact]
     public void The_first_step_is_noticed_even_at_240_frames_a_second()
     {
-        host.FramesPerSecond = 240f;
+        walker.Host.FramesPerSecond = 240f;
         QuorvaneDialogueController dialogue = Scene.Find<QuorvaneDialogueController>()!;
-        Assert.False(host.RunUntil(() => dialogue.IsPlaying, 1f));
-        host.Hold(Key.W, 0.05f);
+        Assert.False(walker.Host.RunUntil(() => dialogue.IsPlaying, 1f));
+        walker.Host.Hold(Key.W, 0.05f);
         Assert.True(dialogue.IsPlaying);
     }
 
     [Fact]
     public void Walking_is_heard_and_standing_is_not()
     {
-        SoundSource feet = bridge.PlayerMovement!.footsteps!;
-        Assert.False(host.RunUntil(() => feet.IsPlaying, 1f));
+        SoundSource feet = walker.Bridge.PlayerMovement!.footsteps!;
+        Assert.False(walker.Host.RunUntil(() => feet.IsPlaying, 1f));
         InputFeed.SetKey(Key.W, true);
-        Assert.True(host.RunUntil(() => feet.IsPlaying, 0.4f));
+        Assert.True(walker.Host.RunUntil(() => feet.IsPlaying, 0.4f));
     }
 
     [Theory]
@@ -52,17 +39,17 @@ public sealed class GameSceneTests : IDisposable
     {
         SceneObject door = EnterSideRoom(slot).DoorSlot.Owner;
         Assert.True(door.Get<QuorvaneMainRoomDoorSlot>()!.TryInteract());
-        host.Run(1f);
-        Assert.True(!flow.mainRoomRoot!.Active && door.IsActiveInScene);
+        walker.Host.Run(1f);
+        Assert.True(!walker.Flow.mainRoomRoot!.Active && door.IsActiveInScene);
 
         // Opened from right behind it, the leaf swings into the player, who must neither be pushed out of the level nor stuck.
-        Walk(door.ToWorldPoint(new Vector3(0f, 0f, -0.7f)));
-        Use(door);
-        host.Run(1f);
-        Walk(door.ToWorldPoint(new Vector3(-0.1f, 0f, -0.9f)));
-        Walk(door.ToWorldPoint(new Vector3(0f, 0f, 3f)));
-        Assert.False(flow.IsInsideSideRoom);
-        Assert.Equal(0f, body.Position.Y, 0.05f);
+        walker.WalkTo(door.ToWorldPoint(new Vector3(0f, 0f, -0.7f)));
+        walker.Use(door);
+        walker.Host.Run(1f);
+        walker.WalkTo(door.ToWorldPoint(new Vector3(-0.1f, 0f, -0.9f)));
+        walker.WalkTo(door.ToWorldPoint(new Vector3(0f, 0f, 3f)));
+        Assert.False(walker.Flow.IsInsideSideRoom);
+        Assert.Equal(0f, walker.Body.Position.Y, 0.05f);
     }
 
     [Fact]
@@ -72,16 +59,16 @@ public sealed class GameSceneTests : IDisposable
         QuorvaneSideRoomPortalDoor door = room.Instance.FindBelow<QuorvaneSideRoomPortalDoor>()!;
         Quaternion shut = door.doorAnimator!.Owner.LocalRotation;
         foreach (QuorvaneKeyPickup key in room.Instance.FindAllBelow<QuorvaneKeyPickup>())
-            key.TryInteract(body);
+            key.TryInteract(walker.Body);
 
-        bridge.TeleportTo(door.Owner.AddChild("Before", new Vector3(0f, 0f, 0.8f), yaw: 180f));
+        walker.Bridge.TeleportTo(door.Owner.AddChild("Before", new Vector3(0f, 0f, 0.8f), yaw: 180f));
         InputFeed.SetKey(Key.LeftShift, true);
-        host.Hold(Key.W, 0.5f);
-        Use(door.Owner);
+        walker.Host.Hold(Key.W, 0.5f);
+        walker.Use(door.Owner);
         InputFeed.SetKey(Key.W, true);
-        Assert.True(host.RunUntil(() => !flow.IsInsideSideRoom, 1.5f));
+        Assert.True(walker.Host.RunUntil(() => !walker.Flow.IsInsideSideRoom, 1.5f));
         InputFeed.SetKey(Key.W, false);
-        host.Run(1f);
+        walker.Host.Run(1f);
 
         EnterSideRoom(0);
         Assert.Equal(0f, door.doorAnimator.Owner.LocalRotation.AngleTo(shut));
@@ -92,13 +79,13 @@ public sealed class GameSceneTests : IDisposable
     [InlineData(180f)]
     public void The_escape_door_answers_from_either_side_and_ends_the_game(float side)
     {
-        EnterMaze();
+        walker.EnterMaze();
         foreach (QuorvaneKeyPickup key in Scene.FindAll<QuorvaneKeyPickup>(includeInactive: true))
-            key.TryInteract(body);
+            key.TryInteract(walker.Body);
         SceneObject door = Scene.Find<QuorvaneDoorPortal>()!.Owner;
-        bridge.TeleportTo(door.AddChild("Side", yaw: side).AddChild("Before", new Vector3(0f, 0f, 2.2f)));
-        Use(door);
-        TapUntil(() => Scene.Name == SceneNames.Victory);
+        walker.Bridge.TeleportTo(door.AddChild("Side", yaw: side).AddChild("Before", new Vector3(0f, 0f, 2.2f)));
+        walker.Use(door);
+        walker.TapUntil(() => Scene.Name == SceneNames.Victory);
     }
 
     [Theory]
@@ -108,61 +95,24 @@ public sealed class GameSceneTests : IDisposable
     {
         QuorvaneHudManager hud = Scene.Find<QuorvaneHudManager>()!;
         (bool Keys, bool Battery) Shown() => (hud.keysText!.Owner.IsActiveInScene, hud.flashlightText!.Owner.IsActiveInScene);
-        EnterMaze();
-        Scene.Find<QuorvaneKeyPickup>(includeInactive: true)!.TryInteract(body);
+        walker.EnterMaze();
+        Scene.Find<QuorvaneKeyPickup>(includeInactive: true)!.TryInteract(walker.Body);
         if (flashlightOn)
-            host.Press(Key.F);
+            walker.Host.Press(Key.F);
         Assert.Equal((true, true), Shown());
 
         Scene.Find<QuorvaneMarketTransitionController>()!.TryStartEscapeEndingSequence();
-        Assert.True(host.RunUntil(() => bridge.MouseLook!.Enabled));
+        Assert.True(walker.Host.RunUntil(() => walker.Bridge.MouseLook!.Enabled));
         Assert.Equal((false, false), Shown());
-    }
-
-    private void EnterMaze()
-    {
-        Scene.Find<QuorvaneMarketTransitionController>()!.TryEnterQuorvane(body);
-        Assert.True(host.RunUntil(() => bridge.PlayerMovement!.Enabled));
     }
 
     private QuorvaneRoomFlowManager.PhysicalRoomInstance EnterSideRoom(int slot)
     {
-        EnterMaze();
-        Assert.True(flow.TryGetPhysicalRoom(slot, out QuorvaneRoomFlowManager.PhysicalRoomInstance? room));
-        SceneObject door = room.DoorSlot.Owner;
-        bridge.TeleportTo(door.AddChild("Before", new Vector3(0f, 0f, 2.35f)));
-        Use(door);
-        host.Run(2f);
-        Walk(door.ToWorldPoint(new Vector3(0f, 0f, -2.2f)));
-        Assert.Equal(slot, flow.ActiveRoomSlotIndex);
+        walker.EnterMaze();
+        QuorvaneRoomFlowManager.PhysicalRoomInstance room = walker.OpenDoor(slot);
+        walker.Host.Run(2f);
+        walker.WalkTo(room.DoorSlot.Owner.ToWorldPoint(new Vector3(0f, 0f, -2.2f)));
+        Assert.Equal(slot, walker.Flow.ActiveRoomSlotIndex);
         return room;
-    }
-
-    private void Face(Vector3 point) => bridge.MouseLook!.ForceLookRotation(Rotations.Facing(point - body.Position).Yaw(), 0f);
-
-    private void Use(SceneObject door)
-    {
-        Face(door.Position);
-        host.Press(Key.E);
-    }
-
-    private void Walk(Vector3 point)
-    {
-        InputFeed.SetKey(Key.W, true);
-        for (int frame = 0; frame < 300 && (point - body.Position).Flat().Length() > 0.1f; frame++)
-        {
-            Face(point);
-            host.Step();
-        }
-        InputFeed.SetKey(Key.W, false);
-        Assert.Equal(0f, (point - body.Position).Flat().Length(), 0.1f);
-    }
-
-    /// <summary>Taps through whatever the narrator has to say.</summary>
-    private void TapUntil(Func<bool> done)
-    {
-        for (int taps = 0; taps < 100 && !host.RunUntil(done, 0.4f); taps++)
-            host.Press(Key.Space);
-        Assert.True(done());
     }
 }

@@ -14,8 +14,8 @@ public sealed class ShopDoorTests
         Get<MouseLook>().playerbody!.Place(door.Owner.Position + Vectors.Forward * 2.4f, Quaternion.Identity);
         player.Host.Run(2.5f);
 
-        foreach ((Key key, float volume, float cutoff, bool hums) in new[] { (Key.S, 1f, 22000f, false),
-            (Key.W, 0.2f, 4000f, true) })
+        (Key, float, float, bool)[] outAndBack = [(Key.S, 1f, 22000f, false), (Key.W, 0.2f, 4000f, true)];
+        foreach ((Key key, float volume, float cutoff, bool hums) in outAndBack)
         {
             player.Host.Hold(key, 0.8f);
             Assert.Equal(("Open", true), (door.anim!.CurrentState, door.ring!.IsPlaying));
