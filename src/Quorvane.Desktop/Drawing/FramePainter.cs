@@ -6,7 +6,7 @@ namespace Quorvane.Desktop;
 internal sealed class FramePainter
 {
     /// <summary>What goes unused for between one and two such spells is let go.</summary>
-    private const int FramesBetweenReleases = 450;
+    private const float SecondsBetweenReleases = 15f;
 
     private readonly GpuAssets assets = new();
     private readonly LiveScene scene;
@@ -15,6 +15,7 @@ internal sealed class FramePainter
     private readonly OverlayPainter overlay;
     private FrameTargets? targets;
     private int frames;
+    private float releasedAt;
 
     public FramePainter()
     {
@@ -47,8 +48,10 @@ internal sealed class FramePainter
             ClearWindow(width, height);
         overlay.Paint(width, height);
 
-        if (++frames % FramesBetweenReleases == 0 || App.AssetReleaseRequested)
+        frames++;
+        if (MathF.Abs(Clock.RealNow - releasedAt) > SecondsBetweenReleases || App.AssetReleaseRequested)
         {
+            releasedAt = Clock.RealNow;
             scene.Survey();
             assets.ReleaseUnused();
             App.AssetReleaseRequested = false;
