@@ -67,8 +67,8 @@ public static class Shelving
     {
         float height = 0.12f + levels * Spacing;
         mesh.Solid(new(0f, height * 0.5f, Depth * 0.5f), new(Bay, height, Depth))
-            .Use(Materials.PaintedMetal, 0x5E5C55).Box(new(0f, height * 0.5f, 0.015f), new(Bay, height, 0.03f))
-            .Use(Materials.PaintedMetal, 0x34322E).Box(new(0f, 0.06f, Depth * 0.5f - 0.02f), new(Bay, 0.12f, Depth - 0.04f))
+            .Use(Materials.PaintedMetal, 0x5E5C55).Box(new(0f, height * 0.5f, 0.015f), new(Bay - 0.02f, height, 0.03f))
+            .Use(Materials.PaintedMetal, 0x34322E).Box(new(0f, 0.06f, Depth * 0.5f - 0.02f), new(Bay - 0.004f, 0.12f, Depth - 0.04f))
             .Use(Materials.PaintedMetal, Enamel)
             .Mirrored(() => mesh.Box(new(Bay * 0.5f - 0.012f, height * 0.5f + 0.01f, 0.04f), new(0.024f, height + 0.02f, 0.08f)));
         for (int level = 0; level < levels; level++)

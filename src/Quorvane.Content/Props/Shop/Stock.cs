@@ -123,18 +123,18 @@ public sealed class Stock
             mesh.Panel(Vectors.Forward * Depth * 0.5f, halfWidth * 2f, height, label);
     }
 
-    /// <summary>Six sides round a profile of (radius, height), with the label stretched over the front three.</summary>
+    /// <summary>Five sides round a profile of (radius, height), one facing the front, with the label across them.</summary>
     private static void Wrap(MeshBuilder mesh, Area label, float depth, Vector2[] profile, bool pinched = false)
     {
         for (int ring = 1; ring < profile.Length; ring++)
         {
-            for (int side = 0; side < 6; side++)
+            for (int side = 0; side < 5; side++)
                 mesh.Quad(Corner(side, ring - 1), Corner(side + 1, ring - 1), Corner(side + 1, ring), Corner(side, ring));
         }
 
         Vertex Corner(int side, int ring)
         {
-            (float sin, float cos) = MathF.SinCos(side * MathF.Tau / 6f);
+            (float sin, float cos) = MathF.SinCos((side + 0.75f) * MathF.Tau / 5f);
             (float radius, float y) = (profile[ring].X, profile[ring].Y);
             float thickness = pinched && ring == profile.Length - 1 ? 0.02f : depth;
             float rise = Maths.Fraction(profile[0].Y, profile[^1].Y, y);

@@ -49,13 +49,12 @@ internal sealed partial class WrongMarket
     /// <summary>Every aisle has its twin overhead, from which nothing falls.</summary>
     private void DressAisles()
     {
-        Model[] shelves =
-            [.. Enumerable.Range(0, 5).Select(seed => Shelving.Gondola(Stock.Spoiled, seed, levels: 5, gaps: 0.55f))];
+        Model[] standing = Gondolas(levels: 5, gaps: 0.62f), hanging = Gondolas(levels: 4, gaps: 0.8f);
         foreach (Spot spot in All('G').Select(bay => bay.Facing(90f)).Concat(All('H').Select(bay => bay.Facing(0f))))
         {
-            Put(spot.Pick(shelves), spot);
+            Put(spot.Pick(standing), spot);
             if (spot.Chance(1) < 0.55f)
-                Put(spot.Pick(shelves), spot.OnCeiling().Tilt(0f, 180f));
+                Put(spot.Pick(hanging), spot.OnCeiling().Tilt(0f, 180f));
         }
 
         Lamps(Fixtures.Pendant(2.6f) with { Colour = SickWhite, Intensity = 1.1f, Range = 10f }, lit: 'p', flickering: 'q');
@@ -68,6 +67,9 @@ internal sealed partial class WrongMarket
 
     private void HangAisleSign(string words, Spot spot) =>
         Swing(ShopFittings.AisleSign(words, drop: 3.3f), spot.OnCeiling(), seconds: 5f, degrees: new(2f, 0f, 0f));
+
+    private static Model[] Gondolas(int levels, float gaps) =>
+        [.. Enumerable.Range(0, 5).Select(seed => Shelving.Gondola(Stock.Spoiled, seed, levels, gaps))];
 
     private void DressCheckouts()
     {
