@@ -19,7 +19,7 @@ public static class Rooms
 
     public static SideRoom Market { get; } = new WrongMarket();
 
-    public static SideRoom Pool { get; } = new PoolRooms();
+    public static SideRoom Pool { get; } = new Baths();
 
     public static SideRoom Hotel { get; } = new EndlessHotel();
 

@@ -8,7 +8,7 @@ public static class Surfaces
     /// <summary>Gives no light back.</summary>
     public static readonly Finish Void = new Material { Tint = Colour.Black };
 
-    /// <summary>Three drops of a yellow paper with stripes and small arrowheads, none quite the shade of the next.</summary>
+    /// <summary>Three drops of a yellow paper with stripes and small keyholes, none quite the shade of the next.</summary>
     public static readonly Finish Wallpaper = new(new Material
     {
         Grime = 0.65f,
@@ -21,7 +21,7 @@ public static class Surfaces
             for (int column = 0; column < 12; column++)
             {
                 for (int row = 0; row < 14; row++)
-                    Arrowhead(paint, (column + 0.5f) / 12f, (row + column % 2 * 0.5f) / 14f);
+                    Keyhole(paint, (column + 0.5f) / 12f, (row + column % 2 * 0.5f) / 14f);
             }
             paint.Shade((u, _) => 0.97f + 0.06f * Noise.White((int)(u * 3f), 0, 5))
                 .Shade((u, v) => 0.94f + 0.08f * Streaks(u, v, 40, 2, 1) + 0.04f * Streaks(u, v, 256, 40, 2))
@@ -96,11 +96,10 @@ public static class Surfaces
 
     private static float ToCeilingGrid(float u, float v) => MathF.Min(ToLine(u, 2), ToLine(v + 0.125f, 4));
 
-    private static void Arrowhead(Painter paint, float u, float v)
+    private static void Keyhole(Painter paint, float u, float v)
     {
-        Colour ink = Colour.Hex(0x857636, 0.62f);
-        paint.Stroke([new(u - 0.011f, v - 0.004f), new(u, v + 0.011f), new(u + 0.011f, v - 0.004f)], 0.0036f, ink)
-            .Stroke([new(u - 0.006f, v - 0.011f), new(u, v - 0.002f), new(u + 0.006f, v - 0.011f)], 0.003f, ink)
-            .Disc(u, v - 0.02f, 0.0022f, ink);
+        Colour ink = Colour.Hex(0x857636, 0.5f);
+        paint.Disc(u, v + 0.006f, 0.0062f, ink)
+            .Polygon([new(u - 0.002f, v), new(u + 0.002f, v), new(u + 0.0055f, v - 0.015f), new(u - 0.0055f, v - 0.015f)], ink);
     }
 }

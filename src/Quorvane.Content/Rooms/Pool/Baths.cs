@@ -4,7 +4,7 @@ namespace Quorvane.Content;
 /// White tile and warm water. One steers by the great bath with its slide, the flooded colonnade in the west, the well of
 /// daylight in the north and the long vaulted channel in the east.
 /// </summary>
-internal sealed partial class PoolRooms() : SideRoom(QuorvaneUnlockManager.RoomPool)
+internal sealed partial class Baths() : SideRoom(QuorvaneUnlockManager.RoomPool)
 {
     /// <summary>All the water stands at one level, so that one reflection serves for all of it.</summary>
     private const float WaterY = -0.25f;

@@ -1,7 +1,7 @@
 namespace Quorvane.Content;
 
 // The water, what floats on it and the slide that ends in it.
-internal sealed partial class PoolRooms
+internal sealed partial class Baths
 {
     /// <summary>
     /// Metres. A whole number of waves fits each sheet of water, so that neighbouring sheets meet without a seam.

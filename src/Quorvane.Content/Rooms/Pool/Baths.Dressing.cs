@@ -1,6 +1,6 @@
 namespace Quorvane.Content;
 
-internal sealed partial class PoolRooms
+internal sealed partial class Baths
 {
     /// <summary>Two arcades, with vaults thrown from one to the other across the water.</summary>
     private void RaiseArcades()
@@ -64,18 +64,18 @@ internal sealed partial class PoolRooms
     }
 
     private void Pour(Spot from, float speed, float seconds, float width) => Live("Drops", from, at => at.Add(new ParticleEmitter
-        {
-            Count = 70,
-            Lifetime = seconds,
-            Speed = speed,
-            SpreadAngle = 35f,
-            Gravity = 9f,
-            Size = 0.02f + width * 0.25f,
-            Volume = new(width, width, 0.05f),
-            Tint = Colour.Hex(0xF0FFFF, 0.7f),
-            Loops = true,
-            PlaysWhenEnabled = true,
-        }));
+    {
+        Count = 70,
+        Lifetime = seconds,
+        Speed = speed,
+        SpreadAngle = 35f,
+        Gravity = 9f,
+        Size = 0.02f + width * 0.25f,
+        Volume = new(width, width, 0.05f),
+        Tint = Colour.Hex(0xF0FFFF, 0.7f),
+        Loops = true,
+        PlaysWhenEnabled = true,
+    }));
 
     private void DressChangingRooms()
     {
