@@ -100,14 +100,19 @@ public sealed partial class Painter
         (min, max) = (min - new Vector2(blur + 1f), max + new Vector2(blur + 1f));
         if (!wraps)
             (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Size));
-        for (int y = (int)MathF.Floor(min.Y); y < max.Y; y++)
+        return Note(band =>
         {
-            for (int x = (int)MathF.Floor(min.X); x < max.X; x++)
+            for (int y = (int)MathF.Floor(min.Y); y < max.Y; y++)
             {
-                ref Colour pixel = ref colours[Index(x, y)];
-                pixel = Over(pixel, colour, Maths.Ease(0.5f - distanceAt(new Vector2(x + 0.5f, y + 0.5f)) / (blur * 1.3f)));
+                int row = Inside(y, height);
+                if (row < band.Bottom || row >= band.Top)
+                    continue;
+                for (int x = (int)MathF.Floor(min.X); x < max.X; x++)
+                {
+                    ref Colour pixel = ref band.Row(row)[Inside(x, width)];
+                    pixel = Over(pixel, colour, Maths.Ease(0.5f - distanceAt(new Vector2(x + 0.5f, y + 0.5f)) / (blur * 1.3f)));
+                }
             }
-        }
-        return this;
+        });
     }
 }

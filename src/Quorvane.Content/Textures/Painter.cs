@@ -1,23 +1,22 @@
+using System.Buffers;
+
 namespace Quorvane.Content;
 
 /// <summary>
 /// Paints a texture, which starts out clear. Places are (u, v) from 0 to 1 with v upwards; widths and radii are fractions
 /// of the height. On a repeating texture everything wraps round the edges.
+/// The strokes are only noted at first, and then carried out on a few rows at a time, so what they capture must not change.
 /// </summary>
 public sealed partial class Painter
 {
-    private readonly Colour[] colours;
+    private const int RowsPerBand = 16;
+
+    private readonly List<Action<Band>> strokes = [];
     private readonly int width;
     private readonly int height;
     private readonly bool wraps;
 
-    private Painter(int width, int height, bool wraps)
-    {
-        this.width = width;
-        this.height = height;
-        this.wraps = wraps;
-        colours = new Colour[width * height];
-    }
+    private Painter(int width, int height, bool wraps) => (this.width, this.height, this.wraps) = (width, height, wraps);
 
     /// <summary>A square texture that repeats without a seam.</summary>
     public static Texture Tiling(string name, int size, Action<Painter> paint) =>
@@ -68,11 +67,7 @@ public sealed partial class Painter
 
     public Painter Fill(int rgb) => Fill(Colour.Hex(rgb));
 
-    public Painter Fill(Colour colour)
-    {
-        Array.Fill(colours, colour);
-        return this;
-    }
+    public Painter Fill(Colour colour) => Note(band => band.Colours.Fill(colour));
 
     public Painter Fill(Func<float, float, Colour> colourAt) => Map((u, v, _) => colourAt(u, v));
 
@@ -98,22 +93,26 @@ public sealed partial class Painter
         Shade((u, v) => 1f + (Noise.White((int)(u * width), (int)(v * height)) - 0.5f) * 2f * amount);
 
     /// <summary>Shades the picture as if it had this height field, in 0..1, and were lit from the upper left.</summary>
-    public Painter Relief(float strength, Func<float, float, float> heightAt)
+    public Painter Relief(float strength, Func<float, float, float> heightAt) => Note(band =>
     {
-        var field = new float[colours.Length];
-        Parallel.For(0, height, y =>
+        // The band's own rows, and one more on either side.
+        Span<float> field = stackalloc float[(RowsPerBand + 2) * width];
+        for (int y = band.Bottom - 1, index = 0; y <= band.Top; y++)
         {
             for (int x = 0; x < width; x++)
-                field[y * width + x] = heightAt((x + 0.5f) / width, (y + 0.5f) / height);
-        });
-        return Shade((u, v) =>
+                field[index++] = heightAt((x + 0.5f) / width, (Inside(y, height) + 0.5f) / height);
+        }
+        for (int y = band.Bottom, start = width; y < band.Top; y++, start += width)
         {
-            int x = (int)(u * width), y = (int)(v * height);
-            float facesUp = field[Index(x, y - 1)] - field[Index(x, y + 1)];
-            float facesLeft = field[Index(x + 1, y)] - field[Index(x - 1, y)];
-            return Math.Clamp(1f + (facesUp + 0.5f * facesLeft) * strength, 0.3f, 1.6f);
-        });
-    }
+            Span<Colour> row = band.Row(y);
+            for (int x = 0; x < width; x++)
+            {
+                float facesUp = field[start - width + x] - field[start + width + x];
+                float facesLeft = field[start + Inside(x + 1, width)] - field[start + Inside(x - 1, width)];
+                row[x] *= Math.Clamp(1f + (facesUp + 0.5f * facesLeft) * strength, 0.3f, 1.6f);
+            }
+        }
+    });
 
     private static Colour Over(Colour under, Colour colour, float cover)
     {
@@ -123,25 +122,56 @@ public sealed partial class Painter
         return Colour.Blend(under, colour, total > 0f ? alpha / total : 1f) with { A = total };
     }
 
-    /// <summary>Replaces each colour by a function of its place and itself. Rows are painted in parallel.</summary>
-    private Painter Map(Func<float, float, Colour, Colour> change)
+    /// <summary>Replaces each colour by a function of its place and itself.</summary>
+    private Painter Map(Func<float, float, Colour, Colour> change) => Note(band =>
     {
-        Parallel.For(0, height, y =>
+        for (int y = band.Bottom; y < band.Top; y++)
         {
-            for (int x = 0; x < width; x++)
-                colours[y * width + x] = change((x + 0.5f) / width, (y + 0.5f) / height, colours[y * width + x]);
-        });
+            Span<Colour> row = band.Row(y);
+            for (int x = 0; x < row.Length; x++)
+                row[x] = change((x + 0.5f) / width, (y + 0.5f) / height, row[x]);
+        }
+    });
+
+    private Painter Note(Action<Band> stroke)
+    {
+        strokes.Add(stroke);
         return this;
     }
 
-    private int Index(int x, int y) => wraps
-        ? (y % height + height) % height * width + (x % width + width) % width
-        : Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1);
+    /// <summary>The row or column that stands for one that may lie over the edge.</summary>
+    private int Inside(int index, int count) =>
+        index >= 0 && index < count ? index : wraps ? (index % count + count) % count : Math.Clamp(index, 0, count - 1);
 
     private void Paint(Action<Painter> paint, Pixel[] pixels)
     {
         paint(this);
-        for (int index = 0; index < pixels.Length; index++)
-            pixels[index] = colours[index].ToPixel();
+        Parallel.For(0, (height + RowsPerBand - 1) / RowsPerBand, band => PaintBand(band * RowsPerBand, pixels));
+    }
+
+    private void PaintBand(int bottom, Pixel[] pixels)
+    {
+        int top = Math.Min(bottom + RowsPerBand, height), count = (top - bottom) * width;
+        Colour[] borrowed = ArrayPool<Colour>.Shared.Rent(count);
+        var band = new Band(borrowed.AsSpan(0, count), bottom, top, width);
+        band.Colours.Clear();
+        foreach (Action<Band> stroke in strokes)
+            stroke(band);
+        for (int index = 0; index < count; index++)
+            pixels[bottom * width + index] = borrowed[index].ToPixel();
+        ArrayPool<Colour>.Shared.Return(borrowed);
+    }
+
+    /// <summary>Some rows of the picture in exact colours. All of it at once would take megabytes.</summary>
+    private readonly ref struct Band(Span<Colour> colours, int bottom, int top, int width)
+    {
+        public Span<Colour> Colours { get; } = colours;
+
+        public int Bottom => bottom;
+
+        /// <summary>The row after the last.</summary>
+        public int Top => top;
+
+        public Span<Colour> Row(int y) => Colours.Slice((y - bottom) * width, width);
     }
 }
