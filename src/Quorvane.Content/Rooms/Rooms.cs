@@ -29,7 +29,7 @@ public static class Rooms
     /// <param name="gameIsNext">Also has the host prepare the pictures of the two places that a game shows first.</param>
     public static void WarmInBackground(bool gameIsNext = false) => Task.Run(() =>
     {
-        foreach (Room room in (Room[])[Content.Market.Shop, Hub])
+        foreach (Room room in (Room[])[Hub, Content.Market.Shop])
         {
             room.Warm();
             if (gameIsNext)

@@ -5,7 +5,7 @@ internal static class MenuScenes
 {
     public static readonly Template Menu = new(SceneNames.Menu, scene =>
     {
-        Rooms.WarmInBackground(gameIsNext: true);
+        scene.AddChild("Preparations").Add(new AfterFadeIn(() => Rooms.WarmInBackground(gameIsNext: true)));
         AddSystems(scene, Sounds.MenuBed).Add(new QuorvaneUnlockManager
         {
             roomCatalog = Tuning.RoomCatalog,

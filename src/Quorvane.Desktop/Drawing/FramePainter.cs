@@ -14,7 +14,7 @@ internal sealed class FramePainter
     private readonly Darkroom darkroom;
     private readonly OverlayPainter overlay;
     private FrameTargets? targets;
-    private int frames;
+    private SurfaceKind nextRehearsed;
     private float releasedAt;
 
     public FramePainter()
@@ -37,25 +37,13 @@ internal sealed class FramePainter
         }
 
         scene.Update();
-        darkroom.Work();
-
-        // One a frame, and none in the first, which is the one that the player waits for.
-        if (frames > 0 && frames <= (int)SurfaceKind.Glow + 1)
-            world.Rehearse((SurfaceKind)(frames - 1), targets);
+        if (!scene.ShowsNewRoom)
+            DoChores(targets);
         if (Camera.Main is { } camera)
             world.Paint(Renderer.All, scene.Stage, View.Through(camera), targets);
         else
             ClearWindow(width, height);
         overlay.Paint(width, height);
-
-        frames++;
-        if (MathF.Abs(Clock.RealNow - releasedAt) > SecondsBetweenReleases || App.AssetReleaseRequested)
-        {
-            releasedAt = Clock.RealNow;
-            scene.Survey();
-            assets.ReleaseUnused();
-            App.AssetReleaseRequested = false;
-        }
     }
 
     private static void ClearWindow(int width, int height)
@@ -63,5 +51,20 @@ internal sealed class FramePainter
         RenderTarget.UseWindow(width, height);
         Rlgl.ClearColor(0, 0, 0, 255);
         Rlgl.ClearScreenBuffers();
+    }
+
+    private void DoChores(FrameTargets scratch)
+    {
+        darkroom.Work();
+        if (nextRehearsed <= SurfaceKind.Glow)
+            world.Rehearse(nextRehearsed++, scratch);
+
+        if (MathF.Abs(Clock.RealNow - releasedAt) > SecondsBetweenReleases || App.AssetReleaseRequested)
+        {
+            releasedAt = Clock.RealNow;
+            scene.Survey();
+            assets.ReleaseUnused();
+            App.AssetReleaseRequested = false;
+        }
     }
 }

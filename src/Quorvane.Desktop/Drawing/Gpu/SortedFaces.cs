@@ -8,6 +8,8 @@ internal sealed class SortedFaces
 {
     public const int Sides = 6;
 
+    private const float StepsPerMetre = 65536f;
+
     private static readonly Vector3[] Axes =
         [Vectors.Right, -Vectors.Right, Vectors.Up, -Vectors.Up, Vectors.Forward, -Vectors.Forward];
 
@@ -20,24 +22,30 @@ internal sealed class SortedFaces
     public SortedFaces(Mesh mesh)
     {
         int count = mesh.Indices.Length / 3;
-        var keys = new (int Side, float Depth, int Triangle)[count];
+        byte[] sides = new byte[count];
         for (int triangle = 0; triangle < count; triangle++)
         {
-            Vector3 Corner(int corner) => mesh.Vertices[mesh.Indices[3 * triangle + corner]].Position;
-            Vector3 normal = Vector3.Normalize(Vector3.Cross(Corner(1) - Corner(0), Corner(2) - Corner(0)));
-            int side = 0;
-            while (side < Sides && !(Vector3.Dot(normal, Axes[side]) > 0.99999f))
-                side++;
-            keys[triangle] = (side, side < Sides ? -Vector3.Dot(Corner(0), Axes[side]) : 0f, triangle);
-            for (int later = side + 1; later <= Sides; later++)
+            sides[triangle] = SideOf(mesh, triangle);
+            for (int later = sides[triangle] + 1; later <= Sides; later++)
                 starts[later]++;
         }
 
-        Array.Sort(keys);
-        depths = Array.ConvertAll(keys, key => key.Depth);
-        Indices = new ushort[mesh.Indices.Length];
+        // A key is the depth and then the triangle's number, so that those in one plane keep their order.
+        long[] keys = new long[count];
+        int[] next = [.. starts];
         for (int triangle = 0; triangle < count; triangle++)
-            Array.Copy(mesh.Indices, 3 * keys[triangle].Triangle, Indices, 3 * triangle, 3);
+        {
+            int side = sides[triangle];
+            float depth = side < Sides ? -Vector3.Dot(Corner(mesh, triangle, 0), Axes[side]) : 0f;
+            keys[next[side]++] = (long)MathF.Round(depth * StepsPerMetre) << 32 | (uint)triangle;
+        }
+        for (int side = 0; side < Sides; side++)
+            keys.AsSpan(starts[side]..starts[side + 1]).Sort();
+
+        depths = Array.ConvertAll(keys, key => (key >> 32) / StepsPerMetre);
+        Indices = new ushort[mesh.Indices.Length];
+        for (int index = 0; index < Indices.Length; index++)
+            Indices[index] = mesh.Indices[3 * (int)keys[index / 3] + index % 3];
     }
 
     public ushort[] Indices { get; }
@@ -50,5 +58,19 @@ internal sealed class SortedFaces
     {
         int found = Array.BinarySearch(depths, starts[side], starts[side + 1] - starts[side], -Vector3.Dot(eye, Axes[side]));
         return (3 * (found < 0 ? ~found : found))..(3 * starts[side + 1]);
+    }
+
+    private static Vector3 Corner(Mesh mesh, int triangle, int corner) =>
+        mesh.Vertices[mesh.Indices[3 * triangle + corner]].Position;
+
+    /// <summary><see cref="Sides"/> for a slanted triangle.</summary>
+    private static byte SideOf(Mesh mesh, int triangle)
+    {
+        Vector3 first = Corner(mesh, triangle, 0);
+        Vector3 normal = Vector3.Normalize(Vector3.Cross(Corner(mesh, triangle, 1) - first, Corner(mesh, triangle, 2) - first));
+        byte side = 0;
+        while (side < Sides && !(Vector3.Dot(normal, Axes[side]) > 0.99999f))
+            side++;
+        return side;
     }
 }

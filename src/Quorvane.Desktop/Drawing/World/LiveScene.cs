@@ -15,9 +15,11 @@ internal sealed class LiveScene(GpuAssets assets)
 
     public Stage Stage { get; } = new();
 
+    /// <summary>This frame is the first to show a room, and so has enough to do.</summary>
+    public bool ShowsNewRoom { get; private set; }
+
     public void Update()
     {
-        Stage.Rooms.Clear();
         Stage.Lights.Clear();
         Stage.Sun = Atmosphere.Sun;
         Scene.Collect(Stage.Lights);
@@ -25,46 +27,68 @@ internal sealed class LiveScene(GpuAssets assets)
         // A frame that has to wait for a room starts only what it needs itself.
         if (Discover(includeInactive: false))
             PrepareWhatIsNear();
-        else if (Discover(includeInactive: true) || --framesToSurvey <= 0)
-            Survey();
-        else if (Forecast.TryTake(out Template? template))
-            PrepareAhead(template);
-
-        bool uploaded = false;
-        foreach ((LightMap map, LitRoom room) in rooms)
-        {
-            if (!map.IsAlive())
-            {
-                rooms.Remove(map);
-                room.Dispose();
-            }
-            else if (map.IsRunning)
-            {
-                room.Upload();
-                Stage.Rooms.Add(room);
-            }
-            else if (room.AwaitsUpload && !uploaded)
-            {
-                room.Upload();
-                uploaded = true;
-            }
-        }
-        assets.UploadSome();
+        ShowRunningRooms();
+        if (!ShowsNewRoom)
+            WorkAhead();
     }
 
-    /// <summary>Asks for the textures of every renderer, hidden ones included.</summary>
+    /// <summary>Asks for the light of every room and the textures of every renderer, hidden ones included.</summary>
     public void Survey()
     {
         framesToSurvey = FramesBetweenSurveys;
-        if (sceneName != Scene.Name)
-            expected.Clear();
-        sceneName = Scene.Name;
-
+        Discover(includeInactive: true);
         Scene.Collect(renderers, includeInactive: true);
         renderers.AddRange(expected);
         foreach (Renderer renderer in renderers)
             assets.Prepare(renderer);
         renderers.Clear();
+    }
+
+    private void ShowRunningRooms()
+    {
+        ShowsNewRoom = false;
+        foreach ((LightMap map, LitRoom room) in rooms)
+        {
+            if (!map.IsAlive())
+            {
+                rooms.Remove(map);
+                Stage.Rooms.Remove(room);
+                room.Dispose();
+            }
+            else if (map.IsRunning)
+            {
+                room.Upload();
+                if (Stage.Rooms.Contains(room))
+                    continue;
+                Stage.Rooms.Add(room);
+                ShowsNewRoom = true;
+            }
+            else
+            {
+                Stage.Rooms.Remove(room);
+            }
+        }
+    }
+
+    private void WorkAhead()
+    {
+        if (sceneName != Scene.Name)
+            expected.Clear();
+        sceneName = Scene.Name;
+
+        if (--framesToSurvey <= 0)
+            Survey();
+        else if (Forecast.TryTake(out Template? template))
+            PrepareAhead(template);
+
+        foreach (LitRoom room in rooms.Values)
+        {
+            if (!room.AwaitsUpload)
+                continue;
+            room.Upload();
+            return;
+        }
+        assets.UploadSome();
     }
 
     /// <summary>The copy is thrown away, but its textures stay, and what is baked for it stays with its plan.</summary>
@@ -78,7 +102,7 @@ internal sealed class LiveScene(GpuAssets assets)
 
     private void PrepareWhatIsNear()
     {
-        framesToSurvey = 0;
+        framesToSurvey = FramesBetweenSurveys;
         Bounds near = Bounds.Around(Camera.Main?.Owner.Position ?? default, new Vector3(2f * NearMetres));
         foreach (Renderer renderer in Renderer.All)
         {
