@@ -5,9 +5,6 @@ namespace Quorvane.Desktop;
 /// <summary>Draws what the engine describes: the world through the main camera, then the widgets.</summary>
 internal sealed class FramePainter
 {
-    /// <summary>What goes unused for between one and two such spells is let go.</summary>
-    private const float SecondsBetweenReleases = 15f;
-
     private readonly GpuAssets assets = new();
     private readonly LiveScene scene;
     private readonly WorldPainter world;
@@ -15,7 +12,6 @@ internal sealed class FramePainter
     private readonly OverlayPainter overlay;
     private FrameTargets? targets;
     private SurfaceKind nextRehearsed;
-    private float releasedAt;
 
     public FramePainter()
     {
@@ -58,13 +54,5 @@ internal sealed class FramePainter
         darkroom.Work();
         if (nextRehearsed <= SurfaceKind.Glow)
             world.Rehearse(nextRehearsed++, scratch);
-
-        if (MathF.Abs(Clock.RealNow - releasedAt) > SecondsBetweenReleases || App.AssetReleaseRequested)
-        {
-            releasedAt = Clock.RealNow;
-            scene.Survey();
-            assets.ReleaseUnused();
-            App.AssetReleaseRequested = false;
-        }
     }
 }

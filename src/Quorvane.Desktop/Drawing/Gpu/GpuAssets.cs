@@ -59,6 +59,15 @@ internal sealed class GpuAssets
         }
     }
 
+    /// <summary>From now on, only what is asked for again counts as being in use.</summary>
+    public void ForgetUse()
+    {
+        foreach (GpuMesh copy in meshes.Values)
+            copy.IsInUse = false;
+        foreach (GpuTexture copy in textures.Values)
+            copy.IsInUse = false;
+    }
+
     /// <summary>Lets go of what has not been asked for since the last call.</summary>
     public void ReleaseUnused()
     {
@@ -66,13 +75,12 @@ internal sealed class GpuAssets
         {
             if (!copy.IsInUse && meshes.Remove(mesh))
                 copy.Dispose();
-            copy.IsInUse = false;
         }
         foreach ((Texture texture, GpuTexture copy) in textures)
         {
             if (!copy.IsInUse && textures.Remove(texture))
                 copy.Dispose();
-            copy.IsInUse = false;
         }
+        ForgetUse();
     }
 }

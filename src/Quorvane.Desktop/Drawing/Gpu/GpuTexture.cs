@@ -10,14 +10,14 @@ internal sealed class GpuTexture : IDisposable
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 3).ConcurrentScheduler);
 
     private readonly Texture source;
-    private Lazy<Pixel[]>? painting;
+    private Lazy<PixelBlock>? painting;
     private int revision;
     private uint id;
 
     public GpuTexture(Texture source)
     {
         (this.source, revision) = (source, source.Revision);
-        Lazy<Pixel[]> sheet = painting = new Lazy<Pixel[]>(() => MipSheet.Of(source));
+        Lazy<PixelBlock> sheet = painting = new Lazy<PixelBlock>(() => MipSheet.Of(source));
         Easels.StartNew(() => sheet.Value);
     }
 
@@ -35,23 +35,31 @@ internal sealed class GpuTexture : IDisposable
         (int width, int height) = MipSheet.SizeOf(source);
         if (painting is not null)
         {
-            id = Gl.CreateTexture(painting.Value, width, height, source.Smooth);
+            using PixelBlock sheet = painting.Value;
+            id = Gl.CreateTexture(sheet.Pixels, width, height, source.Smooth);
             painting = null;
         }
         if (revision != source.Revision)
         {
             revision = source.Revision;
             if (source.HasMipLevels)
-                Gl.UpdateTexture(id, 0, 0, width, height, MipSheet.Of(source));
+            {
+                using PixelBlock sheet = MipSheet.Of(source);
+                Gl.UpdateTexture(id, 0, 0, width, height, sheet.Pixels);
+            }
             else
+            {
                 Gl.UpdateTexture(id, 1, 1, source.Width, source.Height, source.Pixels);
+            }
         }
         return id;
     }
 
     public void Dispose()
     {
-        if (id != 0)
+        if (painting is { } unwanted)
+            Easels.StartNew(() => unwanted.Value.Dispose());
+        else
             Rlgl.UnloadTexture(id);
     }
 }

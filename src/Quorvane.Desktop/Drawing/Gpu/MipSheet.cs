@@ -22,11 +22,11 @@ internal static class MipSheet
         return new Area(corner / sheet, (corner + new Vector2(texture.Width >> level, texture.Height >> level)) / sheet);
     }
 
-    public static Pixel[] Of(Texture texture)
+    public static PixelBlock Of(Texture texture)
     {
         (int sheetWidth, int sheetHeight) = SizeOf(texture);
-        var sheet = new Pixel[sheetWidth * sheetHeight];
         Pixel[] pixels = texture.Lend();
+        var sheet = new PixelBlock(sheetWidth * sheetHeight);
         for (int level = 0; level <= LastLevel(texture); level++)
         {
             int width = texture.Width >> level, height = texture.Height >> level;
@@ -37,7 +37,7 @@ internal static class MipSheet
             for (int y = -1; y <= height; y++)
             {
                 Span<Pixel> row = pixels.AsSpan(Inside(y, height) * width, width);
-                Span<Pixel> place = sheet.AsSpan((bottom + y + 1) * sheetWidth + left, width + 2);
+                Span<Pixel> place = sheet.Pixels.Slice((bottom + y + 1) * sheetWidth + left, width + 2);
                 row.CopyTo(place[1..]);
                 (place[0], place[^1]) = (row[Inside(-1, width)], row[Inside(width, width)]);
             }

@@ -1,10 +1,18 @@
 namespace Quorvane.Desktop;
 
-/// <summary>Watches the loaded scene, and has its rooms baked and its textures painted before they are shown.</summary>
+/// <summary>
+/// Watches the loaded scene: has its rooms baked and its textures painted before they are shown, and lets go of the rest.
+/// </summary>
 internal sealed class LiveScene(GpuAssets assets)
 {
     private const int FramesBetweenSurveys = 20;
     private const float NearMetres = 8f;
+
+    /// <summary>What goes unused for between one and two such spells is let go.</summary>
+    private const float SecondsBetweenReleases = 15f;
+
+    /// <summary>Seconds in which a new scene can ask for what it shares with the one before.</summary>
+    private const float SecondsToFirstRelease = 2f;
 
     private readonly Dictionary<LightMap, LitRoom> rooms = [];
     private readonly List<LightMap> maps = [];
@@ -12,6 +20,7 @@ internal sealed class LiveScene(GpuAssets assets)
     private readonly List<Renderer> expected = [];
     private string sceneName = "";
     private int framesToSurvey;
+    private float releaseAt;
 
     public Stage Stage { get; } = new();
 
@@ -20,6 +29,8 @@ internal sealed class LiveScene(GpuAssets assets)
 
     public void Update()
     {
+        if (sceneName != Scene.Name)
+            BeginScene();
         Stage.Lights.Clear();
         Stage.Sun = Atmosphere.Sun;
         Scene.Collect(Stage.Lights);
@@ -32,16 +43,12 @@ internal sealed class LiveScene(GpuAssets assets)
             WorkAhead();
     }
 
-    /// <summary>Asks for the light of every room and the textures of every renderer, hidden ones included.</summary>
-    public void Survey()
+    private void BeginScene()
     {
-        framesToSurvey = FramesBetweenSurveys;
-        Discover(includeInactive: true);
-        Scene.Collect(renderers, includeInactive: true);
-        renderers.AddRange(expected);
-        foreach (Renderer renderer in renderers)
-            assets.Prepare(renderer);
-        renderers.Clear();
+        sceneName = Scene.Name;
+        expected.Clear();
+        assets.ForgetUse();
+        releaseAt = Clock.RealNow + SecondsToFirstRelease;
     }
 
     private void ShowRunningRooms()
@@ -72,11 +79,9 @@ internal sealed class LiveScene(GpuAssets assets)
 
     private void WorkAhead()
     {
-        if (sceneName != Scene.Name)
-            expected.Clear();
-        sceneName = Scene.Name;
-
-        if (--framesToSurvey <= 0)
+        if (Clock.RealNow >= releaseAt || App.AssetReleaseRequested)
+            ReleaseUnused();
+        else if (--framesToSurvey <= 0)
             Survey();
         else if (Forecast.TryTake(out Template? template))
             PrepareAhead(template);
@@ -89,6 +94,26 @@ internal sealed class LiveScene(GpuAssets assets)
             return;
         }
         assets.UploadSome();
+    }
+
+    /// <summary>Asks for the light of every room and the textures of every renderer, hidden ones included.</summary>
+    private void Survey()
+    {
+        framesToSurvey = FramesBetweenSurveys;
+        Discover(includeInactive: true);
+        Scene.Collect(renderers, includeInactive: true);
+        renderers.AddRange(expected);
+        foreach (Renderer renderer in renderers)
+            assets.Prepare(renderer);
+        renderers.Clear();
+    }
+
+    private void ReleaseUnused()
+    {
+        Survey();
+        assets.ReleaseUnused();
+        releaseAt = Clock.RealNow + SecondsBetweenReleases;
+        App.AssetReleaseRequested = false;
     }
 
     /// <summary>The copy is thrown away, but its textures stay, and what is baked for it stays with its plan.</summary>
