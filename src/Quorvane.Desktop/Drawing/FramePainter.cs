@@ -19,6 +19,7 @@ internal sealed class FramePainter
         world = new WorldPainter(assets);
         darkroom = new Darkroom(assets, world);
         overlay = new OverlayPainter(assets);
+        Gl.ReleaseCompiler();
     }
 
     /// <summary>A photo that is wanted has not been taken yet.</summary>

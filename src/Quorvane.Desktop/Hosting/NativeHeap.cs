@@ -18,4 +18,12 @@ internal static unsafe class NativeHeap
         setOption(MapThreshold, 256 << 10);
         setOption(MostArenas, 2);
     }
+
+    /// <summary>Hands back the gaps that freed blocks have left between those still in use.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)NativeExports.Find("libc.so.6", "malloc_trim");
+        if (trim is not null)
+            trim(0);
+    }
 }

@@ -19,6 +19,14 @@ internal static unsafe class Gl
             ((delegate* unmanaged<void>)Flush)();
     }
 
+    /// <summary>Lets the driver free its shader compiler, which it sets up again should it be needed.</summary>
+    public static void ReleaseCompiler()
+    {
+        nint release = NativeExports.Find("libGL.so.1", "glReleaseShaderCompiler");
+        if (release != 0)
+            ((delegate* unmanaged<void>)release)();
+    }
+
     /// <summary>Without <paramref name="pixels"/> the texture is left unfilled.</summary>
     public static uint CreateTexture(ReadOnlySpan<Pixel> pixels, int width, int height, bool smooth = true, bool repeats = false)
     {

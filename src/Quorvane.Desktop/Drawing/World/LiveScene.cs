@@ -17,10 +17,12 @@ internal sealed class LiveScene(GpuAssets assets)
     private readonly Dictionary<LightMap, LitRoom> rooms = [];
     private readonly List<LightMap> maps = [];
     private readonly List<Renderer> renderers = [];
+    private readonly HashSet<Template> prepared = [];
     private readonly List<Renderer> expected = [];
     private string sceneName = "";
     private int framesToSurvey;
     private float releaseAt;
+    private bool hasLeftovers;
 
     public Stage Stage { get; } = new();
 
@@ -46,7 +48,7 @@ internal sealed class LiveScene(GpuAssets assets)
     private void BeginScene()
     {
         sceneName = Scene.Name;
-        expected.Clear();
+        hasLeftovers = true;
         assets.ForgetUse();
         releaseAt = Clock.RealNow + SecondsToFirstRelease;
     }
@@ -83,7 +85,7 @@ internal sealed class LiveScene(GpuAssets assets)
             ReleaseUnused();
         else if (--framesToSurvey <= 0)
             Survey();
-        else if (Forecast.TryTake(out Template? template))
+        else if (Forecast.TryTake(out Template? template) && prepared.Add(template))
             PrepareAhead(template);
 
         foreach (LitRoom room in rooms.Values)
@@ -114,9 +116,14 @@ internal sealed class LiveScene(GpuAssets assets)
         assets.ReleaseUnused();
         releaseAt = Clock.RealNow + SecondsBetweenReleases;
         App.AssetReleaseRequested = false;
+
+        // Trimming costs a frame, and is only worth that for all that the scene before has left.
+        if (hasLeftovers)
+            NativeHeap.Trim();
+        hasLeftovers = false;
     }
 
-    /// <summary>The copy is thrown away, but its textures stay, and what is baked for it stays with its plan.</summary>
+    /// <summary>The copy is never shown, but its textures stay for good, and what is baked for it stays with its plan.</summary>
     private void PrepareAhead(Template template)
     {
         SceneObject copy = template.Build();
