@@ -15,11 +15,9 @@ public static class Creatures
         foreach (Template creature in (Template[])[Watchman.Template, DarkOne.Template, Drawll.Template,
             .. WallDrawings.Templates])
         {
-            SceneObject body = creature.Build();
-            foreach (MeshRenderer part in body.FindAllBelow<MeshRenderer>())
-                _ = part.Material?.Texture?.Pixels;
-            foreach (SpriteRenderer picture in body.FindAllBelow<SpriteRenderer>())
-                _ = picture.Sprite?.Texture.Pixels;
+            // Building one makes the meshes that all copies share.
+            creature.Build();
+            Forecast.Expect(creature);
         }
     }
 }

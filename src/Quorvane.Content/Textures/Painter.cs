@@ -146,7 +146,10 @@ public sealed partial class Painter
     private void Paint(Action<Painter> paint, Pixel[] pixels)
     {
         paint(this);
-        Parallel.For(0, (height + RowsPerBand - 1) / RowsPerBand, band => PaintBand(band * RowsPerBand, pixels));
+
+        // Whoever asks for the picture decides how much of the processor it may have.
+        var share = new ParallelOptions { TaskScheduler = TaskScheduler.Current };
+        Parallel.For(0, (height + RowsPerBand - 1) / RowsPerBand, share, band => PaintBand(band * RowsPerBand, pixels));
     }
 
     private void PaintBand(int bottom, Pixel[] pixels)

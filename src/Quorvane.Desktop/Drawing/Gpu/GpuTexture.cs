@@ -5,10 +5,6 @@ namespace Quorvane.Desktop;
 /// <summary>The driver's copy of a texture as a <see cref="MipSheet"/>, which is painted on another thread.</summary>
 internal sealed class GpuTexture : IDisposable
 {
-    /// <summary>A painting is parallel in itself and needs much memory, so only a few are under way at a time.</summary>
-    private static readonly TaskFactory Easels =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 3).ConcurrentScheduler);
-
     private readonly Texture source;
     private Lazy<PixelBlock>? painting;
     private int revision;
@@ -18,7 +14,7 @@ internal sealed class GpuTexture : IDisposable
     {
         (this.source, revision) = (source, source.Revision);
         Lazy<PixelBlock> sheet = painting = new Lazy<PixelBlock>(() => MipSheet.Of(source));
-        Easels.StartNew(() => sheet.Value);
+        Workshop.Tasks.StartNew(() => sheet.Value);
     }
 
     public Texture Source => source;
@@ -58,7 +54,7 @@ internal sealed class GpuTexture : IDisposable
     public void Dispose()
     {
         if (painting is { } unwanted)
-            Easels.StartNew(() => unwanted.Value.Dispose());
+            Workshop.Tasks.StartNew(() => unwanted.Value.Dispose());
         else
             Rlgl.UnloadTexture(id);
     }

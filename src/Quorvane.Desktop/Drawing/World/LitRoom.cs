@@ -21,7 +21,7 @@ internal sealed class LitRoom : IDisposable
         Light[] lights = [.. map.Owner.FindAllBelow<Light>().Where(light => light.Kind == LightKind.Lamp)];
         (Vector3, float, Vector3)[] settings =
             [.. lights.Select(light => (PlaceOf(light), light.Range, light.Enabled ? light.Output() : default))];
-        baking = Task.Run(() => Bake(map.Plan, lights, settings));
+        baking = (map.IsRunning ? Task.Factory : Workshop.Tasks).StartNew(() => Bake(map.Plan, lights, settings));
     }
 
     public LightMap Map { get; }
@@ -107,14 +107,15 @@ internal sealed class LitRoom : IDisposable
     {
         var field = new LightField(plan);
         var placed = new (Light, Placed)[lights.Length];
-        Parallel.For(0, lights.Length, index =>
+        var share = new ParallelOptions { TaskScheduler = TaskScheduler.Current };
+        Parallel.For(0, lights.Length, share, index =>
         {
             (Vector3 position, float range, Vector3 output) = settings[index];
             LightField.Lamp lamp = field.AddLamp(position, range, inEveryCopy: true);
             lamp.Light = output;
             placed[index] = (lights[index], new Placed(lamp, position));
         });
-        Parallel.ForEach(field.Tiles, field.Sum);
+        Parallel.ForEach(field.Tiles, share, field.Sum);
         return new Baked(field, placed);
     }
 
