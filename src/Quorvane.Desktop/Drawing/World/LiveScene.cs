@@ -47,6 +47,9 @@ internal sealed class LiveScene(GpuAssets assets)
 
     private void BeginScene()
     {
+        // The scene before is all garbage now, and nobody notices a pause while the new one is still black.
+        if (sceneName != "")
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         sceneName = Scene.Name;
         hasLeftovers = true;
         assets.ForgetUse();
