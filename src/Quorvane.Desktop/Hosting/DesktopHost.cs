@@ -67,8 +67,17 @@ public sealed class DesktopHost : IDisposable
             bool wasDark = Clock.RealNow < SecondsToBeSeen;
             RunFrame(pacer.Wait(FrameRate));
             if (wasDark && Clock.RealNow >= SecondsToBeSeen)
-                Log.Info(FirstSceneSeen);
+                OnFirstSceneSeen();
         }
+    }
+
+    private void OnFirstSceneSeen()
+    {
+        Log.Info(FirstSceneSeen);
+
+        // Until now, only the sounds that were played have been made.
+        if (speakers is not null)
+            _ = Sounds.WarmAll();
     }
 
     /// <summary>Reads the input, steps the game by so many real seconds and draws it.</summary>

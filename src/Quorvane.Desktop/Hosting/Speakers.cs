@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Quorvane.Content;
 using Raylib_cs;
 
 namespace Quorvane.Desktop;
@@ -23,7 +22,6 @@ public sealed unsafe class Speakers : IDisposable
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
         Acoustics.Output = Output;
-        _ = Sounds.WarmAll();
     }
 
     /// <summary>Null on a machine without a sound device, where the game goes on in silence.</summary>
