@@ -64,9 +64,9 @@ public abstract partial class Room
     public void View(string name, Spot spot, float pitch = 0f) =>
         Live(name, spot.Up(Player.EyeHeight).Tilt(pitch), view => view.Add(new Viewpoint()));
 
-private void Point(string kind, Spot spot, Func<string, Component> make)
-{
-    string id = $"{kind}_{points++:00}";
-    Live(id, spot, point => point.Add(make(id)));
-}
+    private void Point(string kind, Spot spot, Func<string, Component> make)
+    {
+        string id = $"{kind}_{points++:00}";
+        Live(id, spot, point => point.Add(make(id)));
+    }
 }
