@@ -64,6 +64,8 @@ public sealed class QuorvaneSideRoomPortalDoor : QuorvaneClosableDoor
             ShowProxy(false);
     }
 
+    protected override void Validate() => closeCompleteDelaySeconds = MathF.Max(closeCompleteDelaySeconds, 0f);
+
     protected override void OnEnabled()
     {
         Registry.RegisterSolid(this);
