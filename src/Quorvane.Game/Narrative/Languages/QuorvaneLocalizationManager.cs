@@ -141,7 +141,7 @@ public sealed class QuorvaneLocalizationManager : QuorvaneComponent
         yield return Wait.NextFrame;
         if (changed)
             OnLanguageChanged?.Invoke(CurrentLanguageCode);
-        LogInfo(logEvents, $"selected locale '{locale.Code}'.");
+        LogInfo(logEvents, $"selected locale '{code}'.");
     }
 
     private void PersistSelectedLanguage()
