@@ -134,7 +134,7 @@ public sealed partial class QuorvaneUnlockManager
 
     private void ApplyRules(QuorvaneProgressionSave progress, QuorvaneUnlockTriggerType trigger, string? roomId)
     {
-        foreach (QuorvaneUnlockRuleDefinition rule in progressionConfig?.UnlockRules ?? [])
+        foreach (QuorvaneUnlockRuleDefinition rule in (progressionConfig?.UnlockRules ?? []).Where(rule => rule.IsAlive()))
         {
             string appliedFlag = $"unlock_rule_applied:{rule.RuleId}";
             if (!rule.IsTriggeredBy(trigger, roomId) || (rule.ApplyOnlyOnce && progress.flags.HasId(appliedFlag)))

@@ -33,10 +33,13 @@ public sealed partial class QuorvaneUnlockManager : QuorvaneComponent
 
     private IReadOnlyList<QuorvaneRoomDefinition> Rooms => roomCatalog?.GetValidRoomsCopy() ?? [];
 
-    private IReadOnlyList<QuorvaneEntityDefinition> Entities =>
-        progressionConfig?.EntityDefinitions is { Count: > 0 } own ? own : entityDirector.IfAlive()?.EntityDefinitions ?? [];
+    /// <summary>Only the definitions that are there: an authored list may have holes in it.</summary>
+    private IEnumerable<QuorvaneEntityDefinition> Entities =>
+        (progressionConfig?.EntityDefinitions is { Count: > 0 } own ? own : entityDirector.IfAlive()?.EntityDefinitions ?? [])
+        .Where(entity => entity.IsAlive());
 
-    private IReadOnlyList<QuorvaneAchievementDefinition> Achievements => progressionConfig?.Achievements ?? [];
+    private IEnumerable<QuorvaneAchievementDefinition> Achievements =>
+        (progressionConfig?.Achievements ?? []).Where(entry => entry.IsAlive());
 
     /// <summary>Loads the save if need be, and sees that it holds whatever is unlocked by default.</summary>
     public void EnsureInitialized()

@@ -50,21 +50,24 @@ public sealed class QuorvaneUnlockRuleDefinition(string name = "QuorvaneUnlockRu
 
     public List<string> ResolvedForceRoomNextRunIds => IdLists.Copy(EnumerateForceRoomNextRunIds());
 
-    public IEnumerable<string> EnumerateUnlockRoomIds() => Ids(unlockRooms.Select(room => room.RoomId), unlockRoomIds);
+    public IEnumerable<string> EnumerateUnlockRoomIds() => Ids(RoomIds(unlockRooms), unlockRoomIds);
 
     public IEnumerable<string> EnumerateUnlockEntityIds() =>
-        Ids(unlockEntities.Select(entity => entity.EntityId), unlockEntityIds);
+        Ids(unlockEntities.Where(entity => entity.IsAlive()).Select(entity => entity.EntityId), unlockEntityIds);
 
     public IEnumerable<string> EnumerateUnlockAchievementIds() =>
-        Ids(unlockAchievements.Select(entry => entry.AchievementId), []);
+        Ids(unlockAchievements.Where(entry => entry.IsAlive()).Select(entry => entry.AchievementId), []);
 
-    public IEnumerable<string> EnumerateForceRoomNextRunIds() =>
-        Ids(forceRoomsNextRun.Select(room => room.RoomId), forceRoomNextRunIds);
+    public IEnumerable<string> EnumerateForceRoomNextRunIds() => Ids(RoomIds(forceRoomsNextRun), forceRoomNextRunIds);
 
     /// <summary>Whether this occasion is the rule's. The room counts only for a room's completion.</summary>
     public bool IsTriggeredBy(QuorvaneUnlockTriggerType trigger, string? roomId) =>
         RuleEnabled && !string.IsNullOrWhiteSpace(RuleId) && TriggerType == trigger
         && (trigger != QuorvaneUnlockTriggerType.FirstRoomCompleted || TriggerRoomId == roomId);
+
+    /// <summary>An authored list may have holes in it, which name nothing.</summary>
+    private static IEnumerable<string> RoomIds(List<QuorvaneRoomDefinition> rooms) =>
+        rooms.Where(room => room.IsAlive()).Select(room => room.RoomId);
 
     private static IEnumerable<string> Ids(IEnumerable<string> byReference, IEnumerable<string> byId) =>
         byReference.Concat(byId).Where(id => !string.IsNullOrWhiteSpace(id));

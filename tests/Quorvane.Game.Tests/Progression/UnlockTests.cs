@@ -53,6 +53,21 @@ public sealed class UnlockTests : IDisposable
     }
 
     [Fact]
+    public void Holes_in_the_authored_lists_are_passed_over()
+    {
+        game.Progression.entityDefinitions = [null!, .. game.Progression.entityDefinitions!];
+        game.Progression.achievements = [null!, .. game.Progression.achievements!];
+        game.Progression.unlockRules.Insert(0, null!);
+        QuorvaneUnlockRuleDefinition escape = game.Progression.unlockRules.First(rule => rule?.ruleId == "escape");
+        (escape.unlockRooms, escape.forceRoomsNextRun) = ([null!], [null!]);
+        game.Launch().Unlocks.OnContentUnlocked += unlock => announced.Add(unlock.ContentId);
+
+        game.Escape();
+        Assert.Equal([RoomMarket], announced);
+        Assert.True(game.Unlocks.IsEntityUnlocked(EntityStalker));
+    }
+
+    [Fact]
     public void A_catalog_that_becomes_known_late_still_gives_its_default_unlocks()
     {
         game.Unlocks.roomCatalog = new() { rooms = [new() { roomId = "late", defaultUnlocked = true }] };

@@ -30,9 +30,9 @@ public abstract class QuorvaneComponent : Component
         return field is not null;
     }
 
-    /// <summary>The authored context, else the nearest on this object or above it, else the active one.</summary>
+    /// <summary>The authored context, else the one on this object, else the active one.</summary>
     protected QuorvaneContext? ResolveContext() =>
-        context = context.IfAlive() ?? Owner.FindAbove<QuorvaneContext>().IfAlive() ?? QuorvaneContext.ActiveContext.IfAlive();
+        context = context.IfAlive() ?? Owner.Get<QuorvaneContext>().IfAlive() ?? QuorvaneContext.ActiveContext.IfAlive();
 
     /// <summary>An informational line behind the component's own switch.</summary>
     protected void LogInfo(bool switchedOn, string message)
