@@ -13,7 +13,7 @@ public sealed class FlashlightTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void It_exists_only_during_a_run()
+    public void It_exists_only_during_a_run_and_every_start_sets_it_up_afresh()
     {
         Host.Press(Key.F);
         Host.Step();
@@ -21,6 +21,11 @@ public sealed class FlashlightTests : IDisposable
 
         SwitchOn(charge: 120f);
         Assert.True(Beam.Enabled);
+
+        // A resumed run starts again from its own seed, which the flashlight has already seen.
+        Host.Run(5f);
+        Runs.StartNewRun();
+        Assert.Equal((false, 120f), (Beam.Enabled, Flashlight.BatterySecondsRemaining));
 
         Runs.EndCurrentRun();
         Host.Step();

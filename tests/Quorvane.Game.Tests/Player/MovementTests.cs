@@ -109,6 +109,12 @@ public sealed class MovementTests : IDisposable
         Assert.InRange(Maths.SignedAngle(Body.Rotation.Yaw()), -1f, 1f);
         Host.Run(1f);
         Assert.Equal(0f, Eye.Forward.AngleTo(direction), 0.1f);
+
+        // Straight overhead there is no heading to take, so the body keeps its own; no time at all turns at once.
+        float yaw = Body.Rotation.Yaw();
+        Bridge.SmoothLookAt(Eye.Position + Vectors.Up * 3f, 0f);
+        Assert.Equal(yaw, Body.Rotation.Yaw(), 0.01f);
+        Assert.Equal(-90f, Eye.LocalRotation.Angles().X, 0.01f);
     }
 
     [Fact]
@@ -120,6 +126,11 @@ public sealed class MovementTests : IDisposable
         Assert.True(Bridge.TeleportTo(target));
         Assert.Equal(target.Position, Body.Position);
         Assert.Equal(0f, Eye.Rotation.AngleTo(Rotations.FromAngles(20f, 120f, 0f)));
+
+        // A controller that somebody else switched off stays off.
+        Bridge.CharacterController!.Enabled = false;
+        Assert.True(Bridge.TeleportTo(target));
+        Assert.False(Bridge.CharacterController.Enabled);
 
         target.Destroy();
         Assert.False(Bridge.TeleportTo(target));
