@@ -84,6 +84,31 @@ public sealed class CamouflageTests : IDisposable
         Assert.True(PlayerIsFree);
     }
 
+    [Theory]
+    [InlineData(0.5f, 2)]
+    [InlineData(0.7f, 4)]
+    public void A_room_gets_its_share_of_drawings_rounded_to_even_and_every_drawing_is_armed(float coverage, int drawings)
+    {
+        (game.Camouflage.minDrawingCoverage, game.Camouflage.maxDrawingCoverage, game.Camouflage.logEvents) =
+            (coverage, coverage, true);
+        SceneObject room = Scene.Create("Close room");
+        for (int index = 0; index < 5; index++)
+        {
+            room.AddChild($"Wall {index}", new Vector3(index, 0f, 0f))
+                .Add(new QuorvaneEntitySpawnPoint { kind = QuorvaneEntitySpawnPointKind.CamouflageWallEntity });
+        }
+        var state = new QuorvaneEntityDefinitionRuntimeState();
+
+        game.Camouflage.HandleRoomBuilt(Director, state, 7, room);
+        game.Camouflage.HandleRoomBuilt(Director, state, 7, room);
+
+        Assert.Equal(drawings, room.FindAllBelow<QuorvaneWallDrawingDecoy>().Count);
+        Assert.Subset(state.ArmedPointKeys, state.DrawingDecoysByPointKey.Keys.ToHashSet());
+        Assert.InRange(state.ArmedPointKeys.Count, Math.Max(2, drawings), 2 + drawings);
+        Assert.True(game.Logged($"decorated slot 7 with {drawings}/5 drawing entities, armed="));
+        Assert.Single(game.Host.Lines, line => line.Text.Contains("no hay suficientes puntos separados por 30 unidades"));
+    }
+
     private void Stand(float inFront)
     {
         Bridge.TeleportTo(Scene.Create("Place").AddChild("Feet", entity.Owner.ToWorldPoint(Vectors.Forward * inFront)));

@@ -88,6 +88,24 @@ public sealed class DarkSequenceTests : IDisposable
         Assert.True(sequence.TryStartSequence(Body));
     }
 
+    /// <summary>An entity 0.8 m before the eyes, turned away from the player by so many degrees, and so far below them.</summary>
+    [Theory]
+    [InlineData(0f, 2f, true)]
+    [InlineData(59f, 0f, true)]
+    [InlineData(90f, 0f, false)]
+    public void Its_reach_ignores_height_and_takes_only_who_is_in_front(float turnedAway, float below, bool kills)
+    {
+        Vector3 ahead = Eye.Forward.Flat().Normalized();
+        SceneObject body = Scene.Create("Dark");
+        body.Position = Eye.Position + ahead * 0.8f - Vectors.Up * below;
+        body.Rotation = Rotations.Facing(Vector3.Transform(-ahead, Rotations.FromAngles(new Vector3(0f, turnedAway, 0f))));
+        QuorvaneDarkEntity entity = body.Add(new QuorvaneDarkEntity());
+
+        game.Host.Run(0.1f);
+
+        Assert.Equal(kills, entity.HasKillStarted);
+    }
+
     private void WalkIn()
     {
         game.World.WalkTo(Start + Vectors.Up * 1.65f);

@@ -84,6 +84,25 @@ public sealed class DirectionTests
     }
 
     [Fact]
+    public void A_body_without_its_behaviour_leaves_nothing_behind_and_no_entities_at_all_are_reported_once()
+    {
+        using var game = new HauntedWorld(world => world.Stalker.entityPrefab = new Template("Bare", _ => { }));
+        AddPoint("behind", 0f, -6f);
+        game.Host.Run(4f);
+
+        Assert.True(game.Logged("QuorvaneEntityDirector: entity prefab 'Bare' necesita un componente QuorvaneEntityBehaviour."));
+        Assert.True(game.Logged("ended Entity, reason=entity-spawn-failed"));
+        Assert.Null(Scene.FindNamed("Bare"));
+        Assert.False(Encounters.HasActiveEncounter);
+
+        Director.entityDefinitions = [];
+        List<QuorvaneUnifiedEntitySpawnCandidate> candidates = [];
+        game.Host.Run(1f);
+        Assert.Equal(0, Director.AppendUnifiedSpawnCandidates(candidates));
+        Assert.Single(game.Host.Lines, line => line.Text.Contains("falta asignar al menos una Entity Definition."));
+    }
+
+    [Fact]
     public void A_long_stay_in_a_side_room_forces_a_near_encounter_through_the_cooldown()
     {
         using var game = new HauntedWorld();

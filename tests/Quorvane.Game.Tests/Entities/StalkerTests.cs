@@ -67,6 +67,25 @@ public sealed class StalkerTests
     }
 
     [Fact]
+    public void The_cinematic_stalker_goes_by_itself_even_while_it_is_looked_at()
+    {
+        using var game = new HauntedWorld(world =>
+            (world.Stalker.behaviorProfile, world.Stalker.lookKillExposureSeconds, world.Stalker.encounterLeaseSeconds) =
+            (QuorvaneStalkerBehaviorProfile.Cinematic, 30f, 40f));
+        AddPoint("behind", 0f, -6f);
+        QuorvaneStalkerEntity stalker = game.WaitFor<QuorvaneStalkerEntity>();
+        float came = Clock.Now;
+        Face(stalker.FocusPosition);
+
+        Assert.True(game.Host.RunUntil(() => !stalker.IsAlive(), 10f));
+        Assert.Equal(8f, Clock.Now - came, 0.05f);
+        Assert.True(PlayerIsFree);
+        game.Host.Step();
+        Assert.True(game.Logged("ended Entity, reason=entity-destroyed"));
+        Assert.Equal(0, TimesSurvived("stalker"));
+    }
+
+    [Fact]
     public void A_kill_is_carried_through_a_lapsed_lease()
     {
         using var game = new HauntedWorld(world => world.Stalker.encounterLeaseSeconds = 1.3f);
