@@ -69,6 +69,13 @@ public sealed partial class CentralRoom
         Lamp(EnamelLamp with { Intensity = 0.7f }, middle.Shift(1.6f, 2.2f).Up(5.2f));
         this.Dust(stage.Up(2.5f), new(3.5f, 4f, 3.5f));
 
+        // Joists across the top of the shaft, which the doors' ropes are tied to.
+        for (float across = -4.8f; across < 5f; across += 2.4f)
+        {
+            Draw(middle.Shift(across, 0f).Up(ShaftHeight - 0.17f), mesh =>
+                mesh.Use(DarkWood).Box(Vector3.Zero, new(0.22f, 0.34f, 2f * ShaftHalfWidth), 0.02f));
+        }
+
         for (int index = 0; index < 16; index++)
         {
             Spot hook = middle.Facing(62f + index * GoldenAngle).Shift(0f, 3.3f + index * 0.16f).OnCeiling().Askew();

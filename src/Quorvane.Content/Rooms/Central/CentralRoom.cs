@@ -36,6 +36,17 @@ public sealed partial class CentralRoom() : Room("Central room")
             .Shade((u, v) => 1f - 0.4f * Painter.Ramp(0.03f, 0f, MathF.Abs(InsidePanel(u, v) - 0.025f)))),
     }, 1.2f);
 
+    /// <summary>Sooty boards at the top of the shaft, far enough up that the lamps below barely reach them.</summary>
+    private static readonly Finish Boarding = new(new Material
+    {
+        Grime = 0.9f,
+        Texture = Painter.Tiling("Shaft boarding", 256, paint => paint
+            .Fill(0x5A4A3A).Shade((u, _) => 0.7f + 0.45f * Noise.White((int)(u * 8f), 0, 3))
+            .Shade((u, v) => 0.8f + 0.3f * Painter.Streaks(u, v, 48, 3, 1) + 0.1f * Painter.Streaks(u, v, 200, 12, 2))
+            .Wash(Colour.Hex(0x0C0906, 0.9f), (u, _) => Painter.Ramp(0.005f, 0.0015f, Painter.ToLine(u, 8)))
+            .Blotch(Colour.Hex(0x16120C, 0.6f), 4, 0.3f, 5).Mottle(3, 0.12f).Grain(0.05f)),
+    }, 2.4f);
+
     private static readonly Zone Aisle = new()
     {
         Floor = Surfaces.Carpet.Tinted(0x8E8466),
@@ -54,7 +65,7 @@ public sealed partial class CentralRoom() : Room("Central room")
         Floor = Surfaces.Tiles("Waiting room floor", 6, 0xC2BB9C, 0x39443A, 0x2A261C, 0.7f),
         FloorTag = Tags.Tiles,
         CeilingY = ShaftHeight,
-        Ceiling = Surfaces.Void,
+        Ceiling = Boarding,
         Riser = new Finish(Materials.Steel).Tinted(0x8A7038),
         Trims = [.. Aisle.Trims, new(DarkWood, 3.1f, 0.22f, 0.05f), new(DarkWood, 6f, 0.12f, 0.05f)],
     };

@@ -13,7 +13,7 @@ internal static class Stonework
 
     public static readonly Finish Ashlar = new(Coursed("Ashlar", 3, 6, 0xA8AAA8, 0.0018f), 4.8f);
 
-    public static readonly Finish Rubble = new(Coursed("Rubble", 5, 10, 0xA6A298, 0.004f), 2.8f);
+    public static readonly Finish Rubble = new(Coursed("Rubble", 5, 10, 0xA6A298, 0.004f, irregular: true), 2.8f);
 
     /// <summary>Without joints, for what is carved from one block.</summary>
     public static readonly Finish Dressed = new(new Material
@@ -78,22 +78,44 @@ internal static class Stonework
             .Shade((u, v) => Ramp(0.008f, 0.003f, float.Hypot(ToLine(u, 96) * 2f, ToLine(v, 48))) * 0.7f + 0.3f)),
     };
 
-    private static Material Coursed(string name, int across, int up, int rgb, float joint, bool staggered = true)
+    /// <summary>
+    /// Blocks in courses, each a shade and a warmth of its own, with joints that wander where the edges have chipped.
+    /// Irregular courses differ in how many blocks they hold and where their first joint falls.
+    /// </summary>
+    private static Material Coursed(
+        string name, int across, int up, int rgb, float joint, bool staggered = true, bool irregular = false)
     {
+        Colour stone = Colour.Hex(rgb), warm = stone * Colour.Hex(0xF6E2C4);
         return new Material
         {
             Grime = 0.85f,
             Gloss = 0.25f,
-            Texture = Tiling(name, 512, paint => Aged(paint
-                    .Fill((u, v) => Colour.Hex(rgb) * (0.84f + 0.26f * Noise.White((int)(Along(u, v) * across), (int)(v * up)))))
+            Texture = Tiling(name, 512, paint => Aged(paint.Fill((u, v) => BlockColour(Course(v), Along(u, v))))
                 .Relief(0.3f, (u, v) => Ramp(0f, joint * 3f, ToJoint(u, v)))
                 .Wash(Colour.Hex(0x2A2C2A, 0.85f), (u, v) => Ramp(joint * (0.8f + 1.6f * Clouds(u, v, 30, 6)), 0f, ToJoint(u, v)))
                 .Mask((u, v) => Ramp(0f, joint * 3f, ToJoint(u, v)) * (0.3f + Ramp(0.35f, 0.65f, Clouds(u, v, 3, 9))))),
         };
 
-        float Along(float u, float v) => staggered ? (u + (int)(v * up) % 2 * 0.45f / across) % 1f : u;
+        Colour BlockColour(int course, float along)
+        {
+            int block = (int)(along * Count(course));
+            return Colour.Blend(stone, warm, 0.6f * Noise.White(block, course, 2) * Noise.White(block, course, 3))
+                * (0.8f + 0.32f * Noise.White(block, course));
+        }
 
-        float ToJoint(float u, float v) => MathF.Min(ToLine(Along(u, v), across), ToLine(v, up));
+        int Course(float v) => Math.Min((int)(v * up), up - 1);
+
+        int Count(int course) => irregular ? across - 1 + (int)(Noise.White(course, 0, 12) * 3f) : across;
+
+        float Along(float u, float v)
+        {
+            int course = Course(v);
+            float offset = !staggered ? 0f : irregular ? Noise.White(course, 1, 13) : course % 2 * 0.45f / across;
+            return (u + offset) % 1f;
+        }
+
+        float ToJoint(float u, float v) =>
+            MathF.Min(ToLine(Along(u, v), Count(Course(v))), ToLine(v, up)) + (Clouds(u, v, 24, 7, 2) - 0.5f) * joint;
     }
 
     private static Painter Aged(Painter paint) => paint.Mottle(5, 0.1f).Mottle(40, 0.07f, 1)

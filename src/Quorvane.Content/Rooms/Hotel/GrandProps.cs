@@ -46,11 +46,24 @@ internal static class GrandProps
         Range = 10f,
     };
 
+    /// <summary>Polished plaster that passes for pink marble, veined twice over and duller where hands have rested.</summary>
+    private static readonly Material Scagliola = Materials.PaintedMetal with
+    {
+        Gloss = 0.6f,
+        Texture = Painter.Tiling("Scagliola", 256, paint => paint
+            .Fill(0xE4C8B0).Mottle(3, 0.1f).Mottle(12, 0.05f, 1)
+            .Wash(Colour.Hex(0x7A4C3C, 0.6f),
+                (u, v) => Painter.Ramp(0.014f, 0f, MathF.Abs(Painter.Clouds(u, v, 3, 21, 4) - 0.5f)))
+            .Wash(Colour.Hex(0x5A3C30, 0.45f),
+                (u, v) => Painter.Ramp(0.007f, 0f, MathF.Abs(Painter.Clouds(u, v, 5, 22, 4) - 0.5f)))
+            .Blotch(Colour.Hex(0x8A6C58, 0.25f), 4, 0.2f, 23).Grain(0.02f)),
+    };
+
     /// <summary>6.6 m high.</summary>
     public static readonly Model Column = new("Column", mesh => mesh
         .Use(Materials.Plastic, 0x2C2422).SolidBox(new(0f, 0.2f, 0f), new(0.9f, 0.4f, 0.9f), 0.03f)
         .Solid(new(0f, 3.3f, 0f), new(0.6f, 6.6f, 0.6f))
-        .Use(new Finish(Materials.PaintedMetal, 2f), 0xC09C80)
+        .Use(new Finish(Scagliola, 2f), 0xD8C4B4)
         .Lathe(Vector3.Zero, [new(0.34f, 0.4f), new(0.34f, 2.4f), new(0.27f, 6f)], 16)
         .Use(Materials.Brass).Torus(new(0f, 0.46f, 0f), 0.36f, 0.06f)
         .Lathe(Vector3.Zero, [new(0.31f, 5.9f), new(0.29f, 6.05f), new(0.36f, 6.3f), new(0.55f, 6.6f)], 16));

@@ -12,7 +12,7 @@ public static class Arches
     public static MeshBuilder Arch(this MeshBuilder mesh, Vector3 size, float span, float spring, float rise)
     {
         float outer = size.X * 0.5f, inner = span * 0.5f;
-        IEnumerable<Vector2> curve = Outlines.Arc(Vector2.Zero, 1f, 180f, 0f, span > 6f ? 16 : 10)
+        IEnumerable<Vector2> curve = Outlines.Arc(Vector2.Zero, 1f, 180f, 0f, span > 6f ? 28 : 18)
             .Select(point => new Vector2(point.X * inner, spring + point.Y * rise));
         return mesh.Extrude(
             [new(-outer, 0f), new(-inner, 0f), .. curve, new(inner, 0f), new(outer, 0f), new(outer, size.Y), new(-outer, size.Y)],

@@ -18,19 +18,12 @@ public sealed partial class Market() : Room("Market")
         CeilingY = 7f,
     };
 
-    private static readonly Zone Passage = new()
-    {
-        Floor = Surfaces.Carpet.Tinted(0xAE9A66),
-        Wall = Surfaces.Wallpaper,
-        Ceiling = Surfaces.CeilingTiles,
-    };
-
     public static Market Shop { get; } = new();
 
     protected override string Plan => """
         ###########################################
         #################yyyyyyyy##################
-        #################yyYyyyyy##################
+        #################yyZyyyyy##################
         ######################yyy##################
         ######################yYy##################
         ######################yyy##################
@@ -81,7 +74,7 @@ public sealed partial class Market() : Room("Market")
     {
         Zone road = Pavement with { Floor = ShopSurfaces.Asphalt, FloorY = -0.12f, Riser = Surfaces.Concrete };
         legend.Ground('.', ShopSurfaces.Interior)
-            .Ground('y', Passage)
+            .Ground('y', YellowMaze.Ordinary)
             .Ground(',', Pavement)
             .Ground('_', road)
             .Ground(':', Pavement with { IsScenery = true })
@@ -142,7 +135,11 @@ public sealed partial class Market() : Room("Market")
     private void DressWayOn(ShopFloor shop)
     {
         shop.BuildStaffDoor("STAFF ONLY");
-        Lamps(Fixtures.Troffer with { Colour = Colour.Hex(0xFFE9A0), Intensity = 1.3f, Range = 10f }, 'Y');
+        // The lamp by the door is steady, so that the way on is plain from the shop; the far one is failing.
+        Lamps(Fixtures.Troffer with { Colour = Colour.Hex(0xFFE9A0), Intensity = 1.1f, Range = 7f }, lit: 'Y', flickering: 'Z');
+        this.MissingTile(At(21f, 1f));
+        CeilingDecal(Decals.Stain, At(23f, 3f), 2.2f, 1.8f);
+        FloorDecal(Decals.Stain, At(19.6f, 1.4f), 1.6f, 1.2f);
         Trail(Decals.WornPath, 1.3f, shop.At(7f, 8.4f), shop.At(7f, 11f), shop.At(6.4f, 13.2f), shop.At(2f, 13.6f));
         WallDecal(Decals.RisingDamp, At(23f, 1f, 180f), 0.6f, 2.6f, 1.2f);
         WallDecal(Decals.Leak, At(24f, 3f, 270f), 1.9f, 1.2f, 1.8f);

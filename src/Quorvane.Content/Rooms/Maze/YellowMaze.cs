@@ -9,7 +9,8 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
     private static readonly Finish Carpet = Surfaces.Carpet.Tinted(0xA29270);
     private static readonly Finish Woodwork = new Finish(Materials.PaintedMetal).Tinted(0x6E5C3A);
 
-    private static readonly Zone Ordinary = new()
+    /// <summary>Also the passage behind the market's staff door, where the maze begins.</summary>
+    internal static readonly Zone Ordinary = new()
     {
         Floor = Carpet,
         Wall = Surfaces.Wallpaper,

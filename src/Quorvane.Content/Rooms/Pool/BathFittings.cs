@@ -17,6 +17,14 @@ internal static class BathFittings
             mesh.Box(new(0f, -0.12f - rung * 0.27f, 0.17f), new(0.56f, 0.03f, 0.09f));
     });
 
+    /// <summary>Red gloss over slats, worn through to the grey undercoat where hands and heels have been.</summary>
+    private static readonly Material ChippedPaint = Materials.PaintedMetal with
+    {
+        Texture = Painter.Tiling("Chipped red paint", 128, paint => paint
+            .Fill(0xC02C1E).Mottle(3, 0.1f).Shade((u, v) => 0.9f + 0.15f * Painter.Streaks(u, v, 30, 3, 1))
+            .Blotch(Colour.Hex(0xB8B4A8, 0.95f), 6, 0.22f, 4).Blotch(Colour.Hex(0x5A3A28, 0.8f), 9, 0.08f, 5).Grain(0.03f)),
+    };
+
     public static readonly Model LifeguardChair = new("Lifeguard's chair", mesh =>
     {
         mesh.Solid(new(0f, 0.9f, 0f), new(1f, 1.8f, 1f)).Use(Materials.PaintedMetal, 0xE8E8E0).Mirrored(() => mesh
@@ -25,8 +33,12 @@ internal static class BathFittings
             .Rod(new(0.48f, 0.5f, 0.5f), new(0.36f, 1.45f, -0.33f), 0.018f, 5));
         for (float y = 0.35f; y < 1.8f; y += 0.34f)
             mesh.Box(new(0f, y, 0.6f - y * 0.18f), new(1.1f - y * 0.26f, 0.03f, 0.09f));
-        mesh.Use(Materials.Plastic, 0xC83020).Box(new(0f, 1.92f, 0f), new(0.58f, 0.06f, 0.54f), 0.025f)
-            .Box(new(0f, 2.32f, -0.29f), new(0.58f, 0.44f, 0.05f), 0.025f);
+        mesh.Use(new Finish(ChippedPaint, 0.6f));
+        for (int slat = 0; slat < 3; slat++)
+        {
+            mesh.Box(new(0f, 1.92f, slat * 0.18f - 0.18f), new(0.58f, 0.05f, 0.16f), 0.015f)
+                .Box(new(0f, 2.16f + slat * 0.15f, -0.29f), new(0.58f, 0.11f, 0.04f), 0.012f);
+        }
     });
 
     /// <summary>Hinged at its origin, and reaching towards −x.</summary>

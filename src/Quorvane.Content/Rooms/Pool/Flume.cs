@@ -15,9 +15,25 @@ internal sealed class Flume(Vector3[] path, float waterY)
 
     private static readonly Material Shell = Materials.Plastic with { Gloss = 0.9f, Grime = 0.35f, DoubleSided = true };
 
+    /// <summary>
+    /// Laid once across the trough and once along its length: the lane down the middle is scuffed pale by riders, the
+    /// sides are chalky where the water ran, and dirt has run down with it.
+    /// </summary>
+    private static readonly Material Bed = Shell with
+    {
+        Texture = Painter.Tiling("Flume bed", 512, paint => paint
+            .Fill(0xD83A24).Mottle(4, 0.07f).Mottle(30, 0.04f, 1)
+            .Wash(Colour.Hex(0xEC9A80, 0.45f),
+                (u, v) => Painter.Ramp(0.22f, 0.04f, MathF.Abs(u - 0.5f)) * (0.35f + 0.65f * Painter.Streaks(u, v, 48, 14, 1)))
+            .Wash(Colour.Hex(0xE4DCCC, 0.55f),
+                (u, v) => Painter.Ramp(0.33f, 0.46f, MathF.Abs(u - 0.5f)) * Painter.Ramp(0.35f, 0.7f, Painter.Clouds(u, v, 8, 2)))
+            .Wash(Colour.Hex(0x3C1C12, 0.25f), (u, v) => Painter.Ramp(0.62f, 0.9f, Painter.Streaks(u, v, 90, 10, 3)))
+            .Grain(0.02f)),
+    };
+
     public void Draw(MeshBuilder mesh)
     {
-        mesh.Use(new Finish(Shell, 0.2f), 0xD83A24).Sheet(10, path.Length - 1, (u, v) => OnShell(u, v * (path.Length - 1)));
+        mesh.Use(Bed).Sheet(10, path.Length - 1, (u, v) => OnShell(u, v * (path.Length - 1)));
         mesh.Use(Shell, 0xF0E4C8);
         foreach (float edge in (float[])[0f, 1f])
             mesh.Tube([.. path.Select((_, index) => OnShell(edge, index))], 0.06f, 6);
