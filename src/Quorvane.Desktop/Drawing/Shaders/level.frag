@@ -8,9 +8,9 @@ void main()
 
     // The texture's own grain frays the edges of the stains, and dirt gathers along the walls.
     float stain = smoothstep(0.5, 0.72, noise.r + 0.35 * hemmed + 0.16 * (0.55 - paint.g));
-    float dirt = grime * (0.6 * stain + 0.55 * noise.b * noise.b);
+    float dirt = GRIME * (0.6 * stain + 0.55 * noise.b * noise.b);
     vec3 albedo = soiled(paint.rgb * paint.rgb * tint.rgb, dirt);
-    float polish = gloss * paint.a * (1.0 - 0.8 * dirt), shine;
+    float polish = GLOSS * paint.a * (1.0 - 0.8 * dirt), shine;
 
     vec3 torch = torchLight(vec3(0.0, normal.y, 0.0), polish, shine);
     vec3 colour = albedo * ((mapLight(baked.rgb) + ambient) * square(1.0 - 0.72 * hemmed) + torch);

@@ -24,7 +24,7 @@ float turn() { return fract(dot(gl_FragCoord.xy, vec2(0.5, 0.25))); }
 // levels. A slanted surface gets a sharper level than its longer side asks for, or floors would be a blur.
 vec4 painted()
 {
-    vec2 size = albedoSize, across = dFdx(uv) * size, up = dFdy(uv) * size;
+    vec2 size = TEXTURE_SIZE, across = dFdx(uv) * size, up = dFdy(uv) * size;
     float wide = dot(across, across), tall = dot(up, up);
     float squared = max(min(wide, tall), 0.2 * max(wide, tall));
 
@@ -36,7 +36,7 @@ vec4 painted()
     vec2 part = size * intBitsToFloat(ONE - (level << 23));
     vec2 corner = level > 0 ? vec2(size.x + 3.0, size.y - floor(part.y * 2.0) + float(2 * level - 1)) : vec2(1.0);
     vec2 sheet = vec2(ivec2(whole.x + (whole.x >> 1) + 4, whole.y + 2 * last + 2) | 1);
-    vec2 inside = repeats > 0.0 ? fract(uv) : clamp(uv, 0.0, 1.0);
+    vec2 inside = REPEATS > 0.0 ? fract(uv) : clamp(uv, 0.0, 1.0);
     return texture(albedoMap, (corner + inside * floor(part)) / sheet);
 }
 
@@ -65,11 +65,11 @@ float beam(float radius)
 vec3 torchLight(vec3 n, float polish, out float shine)
 {
     float squared = dot(toTorch, toTorch);
-    float radius = sqrt(abs(squared / square(max(torchDepth, 1e-3)) - 1.0) * torchNarrow);
-    float reach = square(max(1.0 - squared * torchFade, 0.0)) / (0.62 + 0.016 * squared);
+    float radius = sqrt(abs(squared / square(max(torchDepth, 1e-3)) - 1.0) * TORCH_NARROW);
+    float reach = square(max(1.0 - squared * TORCH_FADE, 0.0)) / (0.62 + 0.016 * squared);
     float facing = dot(n, toTorch) * inversesqrt(squared);
     shine = 0.3 * highlight(facing, polish);
-    return torchColour * (beam(radius) * reach * max(0.7 * facing + 0.3, 0.0));
+    return TORCH_LIGHT * (beam(radius) * reach * max(0.7 * facing + 0.3, 0.0));
 }
 
 // What the mirror pass saw behind this pixel.
@@ -88,8 +88,8 @@ float mirrorShare(float cosine)
 // How much of a surface shows through the fog.
 float clearness(float distance)
 {
-    float clear = exp2(distance * (fogCurve.x + fogCurve.y * distance)) * saturate(distance * fogCurve.z + fogCurve.w);
-    return mix(1.0, clear, fogShare);
+    float clear = exp2(distance * (FOG_CURVE.x + FOG_CURVE.y * distance)) * saturate(distance * FOG_CURVE.z + FOG_CURVE.w);
+    return mix(1.0, clear, FOG_SHARE);
 }
 
 // Light to screen colour, with how far it is beyond white, for the bloom, as the alpha. View.Developed has the same curve.
@@ -100,4 +100,4 @@ vec4 developed(vec3 x)
     return vec4(sqrt(x * (2.5 * x + 0.13) / (x * (2.45 * x + 0.8) + 0.17)), (peak - 1.2) * 0.22);
 }
 
-vec4 finished(vec3 light, float distance) { return developed(mix(fogColour, light, clearness(distance))); }
+vec4 finished(vec3 light, float distance) { return developed(mix(FOG_COLOUR, light, clearness(distance))); }

@@ -9,9 +9,9 @@ void main()
         discard;
 #endif
     float distance = length(toEye);
-    vec3 n = normal * (inversesqrt(dot(normal, normal)) * (gl_FrontFacing ? -winding : winding));
+    vec3 n = normal * (inversesqrt(dot(normal, normal)) * (gl_FrontFacing ? -WINDING : WINDING));
     vec3 albedo = paint.rgb * paint.rgb * tint.rgb;
-    float upright = 1.0 - abs(n.y), polish = gloss * paint.a, open = 0.9;
+    float upright = 1.0 - abs(n.y), polish = GLOSS * paint.a, open = 0.9;
 
 #ifndef SEE_THROUGH
     vec2 heights = texture(heightMap, onMap).rg * MAP_RISE;
@@ -25,7 +25,7 @@ void main()
     float fray = 0.16 * (0.55 - paint.g);
     float damp = smoothstep(0.56, 0.74, noise.r + fray + 0.3 * upright * max(1.0 - overFloor, 0.0));
     float streaks = smoothstep(0.55, 0.95, noise.g + fray + 0.24 * max(1.0 - 0.5 * underCeiling, 0.0)) * upright;
-    float dirt = grime * (0.5 * damp + 0.6 * streaks + 0.4 * noise.b * noise.b);
+    float dirt = GRIME * (0.5 * damp + 0.6 * streaks + 0.4 * noise.b * noise.b);
     albedo = soiled(albedo, dirt);
     polish *= 1.0 - 0.6 * dirt;
 #endif

@@ -24,31 +24,15 @@ void main()
     vec3 n = normalize(mat3(x / dot(x, x), y / dot(y, y), z / dot(z, z)) * facing);
 
     gl_Position = TO_CLIP * vec4(local, 1.0);
-    toEye = EYE - position;
-    height = position.y - MAP_LOWEST;
-    toTorch = TORCH_AT - position;
-    torchDepth = -dot(toTorch, TORCH_AIM);
+    place = position;
     normal = n;
     uv = vertexTexCoord;
-    onMap = (position.xz + n.xz * STEP_OUT) * MAP_PLACE.xy + MAP_PLACE.zw;
     tint = vec4(vertexColor.rgb * vertexColor.rgb, vertexColor.a) * TINT;
     ambient =
         mix(AMBIENT_LEVEL, n.y > 0.0 ? AMBIENT_SKY : AMBIENT_GROUND, abs(n.y)) + SUN_LIGHT * max(dot(n, TO_SUN), 0.0) + GLOW;
-    gloss = GLOSS;
 #ifdef LEVEL
     onStains = position.xz * 0.043 + 0.4 * step(n.y, 0.0);
 #else
     onStains = vec2(position.x + position.z * (1.0 - n.y * n.y), position.y + position.z * n.y * n.y * n.y) * 0.083;
 #endif
-
-    torchColour = TORCH_LIGHT;
-    torchFade = TORCH_FADE;
-    fogColour = FOG_COLOUR;
-    torchNarrow = TORCH_NARROW;
-    fogCurve = FOG_CURVE;
-    albedoSize = TEXTURE_SIZE;
-    repeats = REPEATS;
-    winding = WINDING;
-    grime = GRIME;
-    fogShare = FOG_SHARE;
 }
