@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/common.sh"
 
 build tools/Quorvane.Dev
-command=(dotnet "$root/artifacts/bin/Quorvane.Dev/release/Quorvane.Dev.dll" "$@")
+command=(dotnet "$root/artifacts/publish/Quorvane.Dev/Quorvane.Dev.dll" "$@")
 
 # The tour and the benchmarks draw, so on a machine without a screen they get a virtual one.
 if [[ ${1:-} =~ ^(tour|bench)$ && $(uname) == Linux && -z ${DISPLAY:-} ]]; then

@@ -5,4 +5,4 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/common.sh"
 
 build src/Quorvane.Desktop
-exec dotnet "$root/artifacts/bin/Quorvane.Desktop/release/Quorvane.Desktop.dll" "$@"
+exec dotnet "$root/artifacts/publish/Quorvane.Desktop/Quorvane.Desktop.dll" "$@"

@@ -7,11 +7,21 @@ if ! command -v dotnet >/dev/null; then
   exit 1
 fi
 
-# Builds one project in Release, and is silent unless that fails.
+# This machine's runtime identifier, one of those in Directory.Build.props.
+runtime() {
+  local os arch
+  case $(uname -s) in Darwin) os=osx ;; MINGW* | MSYS* | CYGWIN*) os=win ;; *) os=linux ;; esac
+  case $(uname -m) in arm64 | aarch64) arch=arm64 ;; *) arch=x64 ;; esac
+  echo "$os-$arch"
+}
+
+# Builds one project in Release into artifacts/publish/NAME, compiled ahead of time for this machine, so that it starts
+# without waiting for the JIT. Silent unless that fails.
 build() {
   local output
   [[ -d $root/artifacts ]] || echo "Building for the first time..." >&2
-  if ! output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1); then
+  if ! output=$(dotnet publish "$root/$1" --configuration Release --runtime "$(runtime)" --self-contained false \
+    -p:PublishReadyToRun=true --output "$root/artifacts/publish/${1##*/}" --verbosity quiet 2>&1); then
     echo "$output" >&2
     exit 1
   fi
