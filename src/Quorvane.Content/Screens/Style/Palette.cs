@@ -17,7 +17,7 @@ internal static class Palette
 
     /// <summary>A control's ground, which lights up under the pointer.</summary>
     public static readonly StateTints Ground =
-        new(Colour.Hex(0x26241D, 0.86f), Accent, Accent * 0.72f, Colour.Hex(0x1C1B16, 0.4f));
+        new(Colour.Hex(0x26241D, 0.94f), Accent, Accent * 0.72f, Colour.Hex(0x1C1B16, 0.4f));
 
     /// <summary>What is written or drawn on <see cref="Ground"/>.</summary>
     public static readonly StateTints OnGround = new(Paper, Ink, Ink, Paper with { A = 0.3f });
