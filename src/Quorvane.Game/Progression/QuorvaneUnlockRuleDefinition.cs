@@ -50,25 +50,27 @@ public sealed class QuorvaneUnlockRuleDefinition(string name = "QuorvaneUnlockRu
 
     public List<string> ResolvedForceRoomNextRunIds => IdLists.Copy(EnumerateForceRoomNextRunIds());
 
-    public IEnumerable<string> EnumerateUnlockRoomIds() => Ids(RoomIds(unlockRooms), unlockRoomIds);
+    public IEnumerable<string> EnumerateUnlockRoomIds() => Ids(unlockRooms, room => room.RoomId, unlockRoomIds);
 
     public IEnumerable<string> EnumerateUnlockEntityIds() =>
-        Ids(unlockEntities.Where(entity => entity.IsAlive()).Select(entity => entity.EntityId), unlockEntityIds);
+        Ids(unlockEntities, entity => entity.EntityId, unlockEntityIds);
 
     public IEnumerable<string> EnumerateUnlockAchievementIds() =>
-        Ids(unlockAchievements.Where(entry => entry.IsAlive()).Select(entry => entry.AchievementId), []);
+        Ids(unlockAchievements, entry => entry.AchievementId, []);
 
-    public IEnumerable<string> EnumerateForceRoomNextRunIds() => Ids(RoomIds(forceRoomsNextRun), forceRoomNextRunIds);
+    public IEnumerable<string> EnumerateForceRoomNextRunIds() =>
+        Ids(forceRoomsNextRun, room => room.RoomId, forceRoomNextRunIds);
 
     /// <summary>Whether this occasion is the rule's. The room counts only for a room's completion.</summary>
     public bool IsTriggeredBy(QuorvaneUnlockTriggerType trigger, string? roomId) =>
         RuleEnabled && !string.IsNullOrWhiteSpace(RuleId) && TriggerType == trigger
         && (trigger != QuorvaneUnlockTriggerType.FirstRoomCompleted || TriggerRoomId == roomId);
 
-    /// <summary>An authored list may have holes in it, which name nothing.</summary>
-    private static IEnumerable<string> RoomIds(List<QuorvaneRoomDefinition> rooms) =>
-        rooms.Where(room => room.IsAlive()).Select(room => room.RoomId);
-
-    private static IEnumerable<string> Ids(IEnumerable<string> byReference, IEnumerable<string> byId) =>
-        byReference.Concat(byId).Where(id => !string.IsNullOrWhiteSpace(id));
+    /// <summary>
+    /// The ids of the referenced assets, then those given as text. An authored list may have holes, which name nothing.
+    /// </summary>
+    private static IEnumerable<string> Ids<T>(List<T> byReference, Func<T, string> idOf, IEnumerable<string> byId)
+        where T : Asset =>
+        byReference.Where(asset => asset.IsAlive()).Select(idOf).Concat(byId)
+            .Where(id => !string.IsNullOrWhiteSpace(id));
 }
