@@ -25,9 +25,10 @@ internal sealed partial class WrongMarket
         KeyPoint(shop.Counter.Shift(-1f, -1.1f));
 
         // The forecourt was once marked out for cars, and the roof above it leaks.
+        Finish bayLine = Decals.PaintedLine.Tinted(0xC8C0A0);
         for (float column = 9.4f; column < 25f; column += 2.6f)
-            Trail(Decals.PaintedLine.Tinted(0xC8C0A0), 0.12f, At(column, 35f), At(column, 36.1f), At(column, 37.2f));
-        Trail(Decals.PaintedLine.Tinted(0xC8C0A0), 0.12f, At(9.4f, 37.2f), At(17f, 37.2f), At(24.6f, 37.2f));
+            Trail(bayLine, 0.12f, At(column, 35f), At(column, 36.1f), At(column, 37.2f));
+        Trail(bayLine, 0.12f, At(9.4f, 37.2f), At(17f, 37.2f), At(24.6f, 37.2f));
         FloorDecal(Decals.Puddle, At(16.6f, 37.9f, 20f), 3.2f, 2f);
         FloorDecal(Decals.Puddle, At(21.8f, 35.8f, 80f), 2.2f, 1.6f);
         FloorDecal(Decals.Stain, At(12.2f, 36.2f), 1.6f, 2.2f);
