@@ -7,7 +7,7 @@ if ! command -v dotnet >/dev/null; then
   exit 1
 fi
 
-# This machine's runtime identifier, one of those in Directory.Build.props.
+# This machine's runtime identifier. Directory.Build.props lists those for which the window library has native parts.
 runtime() {
   local os arch
   case $(uname -s) in Darwin) os=osx ;; MINGW* | MSYS* | CYGWIN*) os=win ;; *) os=linux ;; esac
