@@ -8,8 +8,8 @@ public sealed class LightFieldTests
     private static LightPlan TwoRooms(float wallFrom = 8f, bool doorway = true)
     {
         var plan = new LightPlan(new Area(Vector2.Zero, new Vector2(16f)));
-        plan.Open(new Area(Vector2.One, new Vector2(15f)), 0f, 3f);
-        plan.Wall(new Area(new Vector2(wallFrom, 0f), new Vector2(wallFrom + 0.25f, 16f)));
+        plan.Open(new Area(Vector2.One, new Vector2(wallFrom, 15f)), 0f, 3f);
+        plan.Open(new Area(new Vector2(wallFrom + 0.25f, 1f), new Vector2(15f)), 0f, 3f);
         if (doorway)
             plan.Open(new Area(new Vector2(wallFrom, 7.4f), new Vector2(wallFrom + 0.25f, 8.6f)), 0f, 2.2f);
         return plan;

@@ -28,9 +28,6 @@ public sealed class LightPlan(Area extent)
     /// <summary>Hollows out a space between two heights. A doorway is a space with a low ceiling.</summary>
     public void Open(Area area, float floor, float ceiling) => spaces.Add(new Space(area, floor, ceiling));
 
-    /// <summary>Fills an area from floor to ceiling. It stops light, and nothing behind it is drawn.</summary>
-    public void Wall(Area area) => spaces.Add(new Space(area, 0f, 0f));
-
     /// <summary>Stands a box in the room, turned by <paramref name="yaw"/> degrees. It casts shadows but hides nothing.</summary>
     public void AddObstacle(Vector3 center, Vector3 size, float yaw = 0f) => obstacles.Add(new Obstacle(center, size, yaw));
 
