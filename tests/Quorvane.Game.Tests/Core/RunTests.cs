@@ -139,7 +139,7 @@ public sealed class RunTests : IDisposable
             game.Saves.Enabled = false;
         }
 
-        // A session that never takes the run up leaves it where it is.
+        // A process sent to the background before it takes the run up leaves the run where it is.
         game.Launch().Host.Loop.SetPaused(true);
 
         ContinueAfterRestart();
