@@ -37,7 +37,7 @@ public static partial class Doors
                     mesh.Rod(new(WingWidth + flute, 0.36f, 0.175f), new(WingWidth + flute, WingHeight - 0.16f, 0.175f), 0.02f, 6);
             });
             mesh.Use(Materials.PaintedMetal, 0x101512).Box(new(0f, WingHeight + 0.2f, 0.2f), new(0.92f, 0.31f, 0.06f), 0.015f);
-            mesh.Use(Materials.Glow, 0x46E68A).Text("EXIT", new(0f, WingHeight + 0.2f, 0.232f), 0.19f, 0.17f);
+            mesh.Use(Materials.Glow, 0x46E68A).Text(Words.Of("sign.door.exit"), new(0f, WingHeight + 0.2f, 0.232f), 0.19f, 0.17f);
         });
 
         // What waits between the two pairs of wings.
@@ -89,7 +89,8 @@ public static partial class Doors
     {
         DrawEyeBolts(mesh);
         Vector3 post = ChainPost with { X = -ChainPost.X };
-        DrawChain(mesh, Curves.Through([post, post + new Vector3(0.04f, -0.2f, 0.03f), post + new Vector3(0.03f, -0.52f, 0.02f)]));
+        DrawChain(mesh,
+            Curves.Through([post, post + new Vector3(0.04f, -0.2f, 0.03f), post + new Vector3(0.03f, -0.52f, 0.02f)]));
         Vector3 end = ChainPost + new Vector3(-0.09f, -0.42f, 0.035f);
         DrawChain(mesh, Curves.Through([ChainPost, ChainPost + new Vector3(-0.05f, -0.2f, 0.03f), end]));
         using (mesh.At(end + new Vector3(0.02f, 0.01f, 0f), Quaternion.Identity, Vector3.One))
@@ -166,7 +167,8 @@ public static partial class Doors
         const float Width = 0.086f, Height = 0.07f, Depth = 0.034f, Top = -0.05f, Leg = 0.022f, Bar = 0.0068f;
         Vector3 middle = new(0f, Top - Height * 0.5f, 0f);
         mesh.Use(Materials.Brass, 0xE0B65C).Box(middle, new(Width, Height, Depth), 0.011f);
-        mesh.Use(Materials.Brass, 0xB08A3C).Box(middle with { Y = Top + 0.002f }, new(Width * 0.8f, 0.006f, Depth * 0.7f), 0.002f);
+        mesh.Use(Materials.Brass, 0xB08A3C)
+            .Box(middle with { Y = Top + 0.002f }, new(Width * 0.8f, 0.006f, Depth * 0.7f), 0.002f);
         foreach (float seam in (ReadOnlySpan<float>)[0.3f, 0.7f])
             mesh.Use(Materials.Brass, 0x7A5E2A)
                 .Box(new(0f, Top - Height * seam, Depth * 0.5f), new(Width * 0.92f, 0.0018f, 0.0012f));
@@ -177,7 +179,8 @@ public static partial class Doors
             mesh.Use(Materials.Steel, 0xB8B8B4).Cylinder(new(0f, -0.002f, 0f), 0.0125f, 0.0032f, 16);
         using (mesh.At(face + new Vector3(0f, 0.002f, 0.0014f), Quaternion.Identity, Vector3.One))
             mesh.Use(Materials.Paper, 0x050403).Extrude(
-                [.. Outlines.Arc(Vector2.Zero, 0.0042f, -62f, 242f, 10), new(-0.0024f, -0.0105f), new(0.0024f, -0.0105f)], 0.001f);
+                [.. Outlines.Arc(Vector2.Zero, 0.0042f, -62f, 242f, 10), new(-0.0024f, -0.0105f), new(0.0024f, -0.0105f)],
+                0.001f);
 
         // The shackle turns about its left leg, which never leaves the body.
         Vector3 hinge = new(-Leg, Top, 0f);
