@@ -37,6 +37,9 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
     /// <summary>Forces normal time, unpaused sound and a free cursor.</summary>
     public bool forceCursorVisible = true;
 
+    /// <summary>Closes the open panel, as its back button does. On the main panel it does nothing.</summary>
+    public Key backKey = Key.Escape;
+
     public void StartNewRun()
     {
         ResolveReferences();
@@ -124,6 +127,18 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
         Translations.SelectedChanged += OnLanguageChanged;
         RefreshMenuState();
         ShowBanner();
+    }
+
+    protected override void OnStep()
+    {
+        if (!Keyboard.WentDown(backKey) || Scene.IsLoadPending)
+            return;
+        if (settingsPanel is { IsVisible: true })
+            HideSettingsPanel();
+        else if (unlocksPanel is { IsVisible: true })
+            HideUnlocksPanel();
+        else if (achievementsPanel is { IsVisible: true })
+            HideAchievementsPanel();
     }
 
     protected override void OnAppFocused(bool focused)
