@@ -33,6 +33,12 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
 
     public static QuorvaneDeathFlowManager? Instance { get; private set; }
 
+    /// <summary>
+    /// The name of the body that killed the player last, none after a fall, so that the defeat scene can show who it was.
+    /// Every death is noted, also one that is refused, since its cause then loads the defeat scene itself.
+    /// </summary>
+    public static string? LastKillerName { get; private set; }
+
     /// <summary>A death has been accepted, and its defeat or revive is not over: another is refused meanwhile.</summary>
     public bool IsHandlingDeath => handlingDeath;
 
@@ -56,6 +62,8 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
     /// <summary>Takes a death over. When it refuses, the caller has to deal with the death itself.</summary>
     public bool TryHandleDeath(QuorvaneDeathRequest? request)
     {
+        if (request is not null)
+            LastKillerName = request.KillerRoot.IfAlive()?.Name;
         if (request is null || IsHandlingDeath || !IsDefeatSceneUsable(request.DefeatSceneName, LogWarning))
             return false;
 
