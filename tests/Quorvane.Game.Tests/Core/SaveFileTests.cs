@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -74,6 +75,77 @@ public sealed partial class SaveFileTests : IDisposable
 
         obstacle.Delete();
         Assert.True(game.Launch().Saves.HasProgressionFlag("late"));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/null")]
+    public void A_pipe_or_a_device_in_place_of_the_file_is_moved_aside_unread(string what)
+    {
+        game.Launch().Saves.SetProgressionFlag("kept");
+        game.Quit();
+        File.Delete(game.SavePath);
+        if (what == "pipe")
+            Process.Start("mkfifo", [game.SavePath]).WaitForExit();
+        else
+            File.CreateSymbolicLink(game.SavePath, what);
+
+        game.Launch();
+        Assert.True(game.Saves.HasProgressionFlag("kept"));
+        Assert.Contains(game.SavePath, Assert.Single(game.Host.Problems));
+        Assert.Single(Directory.GetFiles(game.Folder, "*.damaged-*"));
+        Assert.Equal(FileAttributes.Normal, File.GetAttributes(game.SavePath) & ~FileAttributes.Archive);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_previous_file_is_moved_aside_and_the_save_written()
+    {
+        game.Launch().Saves.SetProgressionFlag("first");
+        File.Delete(game.SavePath + ".previous");
+        Directory.CreateDirectory(game.SavePath + ".previous");
+        Assert.True(game.Saves.SetProgressionFlag("second"));
+
+        Assert.True(Directory.Exists(game.SavePath + ".previous.damaged-1"));
+        Assert.Contains("\"first\"", File.ReadAllText(game.SavePath + ".previous"));
+        Assert.True(game.Launch().Saves.HasProgressionFlag("second"));
+    }
+
+    [Fact]
+    public void While_it_saves_neither_the_file_nor_the_previous_one_is_ever_missing()
+    {
+        game.Launch().Saves.SetProgressionFlag("0");
+        game.Saves.SetProgressionFlag("1");
+        List<string> gone = [];
+        using (var watcher = new FileSystemWatcher(game.Folder) { EnableRaisingEvents = true })
+        {
+            watcher.Deleted += (_, change) => gone.Add(change.Name!);
+            watcher.Renamed += (_, change) => gone.Add(change.OldName!);
+            for (int flag = 2; flag < 20; flag++)
+                game.Saves.SetProgressionFlag($"{flag}");
+            File.WriteAllText(Path.Combine(game.Folder, "end"), "");
+            watcher.Deleted += (_, _) => { };
+            File.Delete(Path.Combine(game.Folder, "end"));
+            SpinWait.SpinUntil(() => gone.Contains("end"), TimeSpan.FromSeconds(10));
+        }
+
+        string name = Path.GetFileName(game.SavePath);
+        Assert.Contains("end", gone);
+        Assert.DoesNotContain(name, gone);
+        Assert.DoesNotContain(name + ".previous", gone);
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_refused_and_the_first_plays_on()
+    {
+        game.Launch().Saves.SetProgressionFlag("first");
+        var setup = new GameSetup { Scenes = [new Template(SceneNames.Game, _ => { })] };
+        Assert.Throws<DataFolderInUseException>(() => new WindowlessHost(setup, new Platform { DataDirectory = game.Folder }));
+
+        Assert.True(game.Saves.SetProgressionFlag("second"));
+        game.Escape();
+        Assert.Empty(game.Host.Problems);
+        Assert.True(game.Launch().Saves is { HasCompletedAnyRun: true } saves && saves.HasProgressionFlag("second"));
     }
 
     [Theory]
