@@ -28,6 +28,9 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
     public Button? closeSettingsButton;
     public QuorvaneSettingsPanelController? settingsController;
 
+    /// <summary>The line on which the game tells the player of trouble with the save.</summary>
+    public TextWidget? noticeText;
+
     public bool hideProgressPanelsOnAwake = true;
 
     /// <summary>New Run discards the saved run.</summary>
@@ -131,6 +134,8 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
 
     protected override void OnStep()
     {
+        if (noticeText is not null && Notices.TryTake(out string? key))
+            (noticeText.Text, noticeText.Enabled) = (QuorvaneNotices.Text(key), true);
         if (!Keyboard.WentDown(backKey) || Scene.IsLoadPending)
             return;
         if (settingsPanel is { IsVisible: true })
