@@ -16,7 +16,7 @@ public sealed class Model
     {
         Name = name;
         this.author = author;
-        first = new Lazy<Built>(Build);
+        first = new Lazy<Built>(() => Build(Words.Language));
     }
 
     public string Name { get; }
@@ -36,7 +36,9 @@ public sealed class Model
             if (!built.HasWords)
                 return built;
             Words.NoteLookup();
-            return built.Language == Words.Language ? built : translated.GetOrAdd(Words.Language, _ => new(Build)).Value;
+            return built.Language == Words.Language
+                ? built
+                : translated.GetOrAdd(Words.Language, code => new(() => Build(code))).Value;
         }
     }
 
@@ -55,13 +57,13 @@ public sealed class Model
     public SceneObject AddTo(SceneObject parent, Vector3 position = default, float yaw = 0f) =>
         AttachTo(parent.AddChild(Name, position, yaw));
 
-    private Built Build()
+    private Built Build(string language) => Words.BuildIn(language, () =>
     {
-        (string language, int lookups) = (Words.Language, Words.Lookups);
+        int lookups = Words.Lookups;
         var builder = new MeshBuilder();
         author(builder);
         return new Built(builder.ToParts(), [.. builder.Solids], Words.Lookups != lookups, language);
-    }
+    });
 
     private sealed record Built(ModelPart[] Parts, SolidBox[] Solids, bool HasWords, string Language);
 }

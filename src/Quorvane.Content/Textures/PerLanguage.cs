@@ -13,7 +13,7 @@ public sealed class PerLanguage<T>(Func<T> make)
         get
         {
             Words.NoteLookup();
-            return made.GetOrAdd(Words.Language, _ => new Lazy<T>(make)).Value;
+            return made.GetOrAdd(Words.Language, code => new Lazy<T>(() => Words.BuildIn(code, make))).Value;
         }
     }
 }

@@ -11,10 +11,14 @@ public readonly record struct Words
     [ThreadStatic]
     private static int lookups;
 
+    /// <summary>The language of what this thread is building, which stays in it while the player picks another.</summary>
+    [ThreadStatic]
+    private static string? building;
+
     private Words(string text, string english) => (Text, English) = (text, english);
 
     /// <summary>The code of the language in which words are drawn now.</summary>
-    public static string Language => Translations.Selected?.Code ?? "";
+    public static string Language => building ?? Translations.Selected?.Code ?? "";
 
     internal static int Lookups => lookups;
 
@@ -36,7 +40,30 @@ public readonly record struct Words
         string english = Languages.All[0].Tables[QuorvaneLocalizationKeys.ContentTable].GetValueOrDefault(key)
             ?? throw new KeyNotFoundException($"The strings have no words for '{key}'.");
         NoteLookup();
-        return new Words(Translations.Find(QuorvaneLocalizationKeys.ContentTable, key) ?? english, english);
+        string? text = Languages.All.FirstOrDefault(locale => locale.Code == Language)?.Tables
+            .GetValueOrDefault(QuorvaneLocalizationKeys.ContentTable)?.GetValueOrDefault(key);
+        return new Words(string.IsNullOrWhiteSpace(text) ? english : text, english);
+    }
+
+    internal static void BuildIn(string language, Action build) => BuildIn(language, () =>
+    {
+        build();
+        return true;
+    });
+
+    /// <summary>Builds something with every word in one language, whichever is selected meanwhile.</summary>
+    internal static T BuildIn<T>(string language, Func<T> build)
+    {
+        string? outer = building;
+        building = language;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            building = outer;
+        }
     }
 
     /// <summary>A name or a code that reads the same in every language: a brand, a number plate, a wavelength.</summary>

@@ -30,8 +30,12 @@ public abstract partial class Room
     protected Room(string name)
     {
         Name = name;
-        meshParts = new(Prepare);
-        Template = new Template(name, root => InLanguage().Author(root));
+        meshParts = new(() => Words.BuildIn(Words.Language, Prepare));
+        Template = new Template(name, root =>
+        {
+            Room dressed = InLanguage();
+            Words.BuildIn(dressed.language, () => dressed.Author(root));
+        });
     }
 
     public string Name { get; }
@@ -131,12 +135,12 @@ public abstract partial class Room
         _ = meshParts.Value;
         if (!hasWords || language == Words.Language)
             return this;
-        return translations.GetOrAdd(Words.Language, code => new Lazy<Room>(() =>
+        return translations.GetOrAdd(Words.Language, code => new Lazy<Room>(() => Words.BuildIn(code, () =>
         {
             var copy = (Room)Activator.CreateInstance(GetType(), nonPublic: true)!;
             _ = copy.meshParts.Value;
             return copy;
-        })).Value;
+        }))).Value;
     }
 
     private ModelPart[] Prepare()
