@@ -22,16 +22,11 @@ internal static class MenuScenes
         Screens.Victory(scene);
     });
 
-    /// <summary>The camera lies where it fell, and somebody is standing over it.</summary>
+    /// <summary>The camera lies where it fell, and whatever killed the player may still be standing over it.</summary>
     public static readonly Template Defeat = new(SceneNames.Defeat, scene =>
     {
         AddSystems(scene, Sounds.DefeatBed);
-        Mood air = Rooms.Maze.Air;
-        Grade worn = air.Grade with { Saturation = 0.35f, Grain = 0.8f, Vignette = 0.75f };
-        SceneObject camera = Backdrop.Show(scene, Rooms.Maze.Template, air with { Grade = worn }, "telephone");
-        Vector3 floor = camera.Position with { Y = 0f }, ahead = camera.Forward.Flat().Normalized();
-        Backdrop.Add(scene, Watchman.Template).Place(floor + ahead * 3.2f + camera.Right * 1.5f, Rotations.Facing(-ahead));
-        camera.Place(floor + Vectors.Up * 0.14f, Rotations.FromAngles(-14f, camera.Rotation.Yaw(), 14f));
+        LastSight.Stage(scene, QuorvaneDeathFlowManager.LastKillerName);
         Screens.Defeat(scene);
     });
 

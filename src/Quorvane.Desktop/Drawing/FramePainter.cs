@@ -36,11 +36,13 @@ internal sealed class FramePainter
         scene.Update();
         if (!scene.ShowsNewRoom)
             DoChores(targets);
+        FrameProfile.Close(FramePart.Chores);
         if (Camera.Main is { } camera)
             world.Paint(Renderer.All, scene.Stage, View.Through(camera), targets);
         else
             ClearWindow(width, height);
         overlay.Paint(width, height);
+        FrameProfile.Close(FramePart.Overlay);
     }
 
     private static void ClearWindow(int width, int height)

@@ -34,8 +34,10 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         FollowSettings();
+        FrameProfile.Open();
         Paint();
         Raylib.SwapScreenBuffer();
+        FrameProfile.Close(FramePart.Show);
     }
 
     /// <summary>Draws the game as it is now into a PNG file.</summary>

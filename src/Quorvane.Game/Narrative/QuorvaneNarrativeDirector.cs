@@ -24,16 +24,16 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
 
     public override int ExecutionOrder => -105;
 
-    public QuorvaneDialogueCatalog? DialogueCatalog =>
-        dialogueCatalogOverride ?? runManager.IfAlive()?.RuntimeConfig?.DialogueCatalog;
+    public QuorvaneDialogueCatalog? DialogueCatalog => dialogueCatalogOverride ?? RunManager?.RuntimeConfig?.DialogueCatalog;
 
-    private SeededRandom NarrativeRng => runManager.IfAlive()?.RngManager?.NarrativeRng ?? SeededRandom.Shared;
+    private QuorvaneRunManager? RunManager => Resolve(ref runManager, Lookup.SkipOwnObject) ? runManager : null;
+
+    private SeededRandom NarrativeRng => RunManager?.RngManager?.NarrativeRng ?? SeededRandom.Shared;
 
     /// <summary>A once-per-save dialogue counts as seen only when it has played to its end.</summary>
     public bool TryPlayDialogue(
         QuorvaneDialogueDefinition? dialogue, Action? onCompleted = null, params object[] localizationArguments)
     {
-        Resolve(ref runManager, Lookup.SkipOwnObject);
         if (!Resolve(ref dialogueController, Lookup.SkipOwnObject))
             return Refuse("missing QuorvaneDialogueController on CANVASES.");
         if (dialogue is null)
@@ -172,7 +172,7 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
 
     private void TryPlayNextFromBag(DialogueBag bag, QuorvaneDialogueGroupDefinition? group)
     {
-        if (runManager.IfAlive()?.CurrentRun is not { } run)
+        if (RunManager?.CurrentRun is not { } run)
             return;
         if (bag.IsEmpty)
             RebuildDialogueBag(group, bag, run);

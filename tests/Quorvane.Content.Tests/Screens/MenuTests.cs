@@ -53,6 +53,24 @@ public sealed class MenuTests
             Scene.FindAll<QuorvaneAchievementProgressItem>().Select(row => row.descriptionText!.Text == "????"));
     }
 
+    [Fact]
+    public void Holes_in_the_presentation_catalog_cost_the_gallery_one_warning_and_no_tile()
+    {
+        using var player = new MenuPlayer();
+        QuorvaneUnlockPresentationCatalog shipped = Presentations.Catalog;
+        Menu.unlockPresentationCatalog = new() { rooms = [null!, .. shipped.rooms], entities = [.. shipped.entities, null!] };
+
+        for (int visit = 0; visit < 2; visit++)
+        {
+            player.Click(Menu.unlocksButton);
+            Assert.Equal(("4/7", "1/2"), (Menu.roomUnlocksCounterText!.Text, Menu.entityUnlocksCounterText!.Text));
+            player.Click(Menu.closeUnlocksButton);
+        }
+        Assert.Equal(9, Menu.roomUnlocksContent!.Children.Count + Menu.entityUnlocksContent!.Children.Count);
+        Assert.Equal("QuorvaneUnlockPresentationCatalog: 'QuorvaneUnlockPresentationCatalog' has an empty entry; it is passed over.",
+            Assert.Single(player.Host.Problems));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

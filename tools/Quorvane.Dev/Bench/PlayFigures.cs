@@ -6,9 +6,10 @@ namespace Quorvane.Dev;
 
 /// <summary>
 /// The bot plays run after run on one save, in the real window. Most frames are only stepped. Drawn and timed are those
-/// in which something new appears, and short stretches of walking all through each room.
+/// in which something new appears, and short stretches of walking all through each room. When it profiles, every third
+/// walking frame is measured part by part instead, and at the end so is a frame with nothing of the world in it.
 /// </summary>
-internal sealed class PlayFigures(GameWindow window) : IDisposable
+internal sealed class PlayFigures(GameWindow window, bool profiles) : IDisposable
 {
     private const int FramesPerRoom = 200;
     private const int StretchFrames = 20, FramesBetweenStretches = 120;
@@ -22,12 +23,15 @@ internal sealed class PlayFigures(GameWindow window) : IDisposable
 
     private const float LongestRunSeconds = 1800f;
 
-    private readonly WindowlessHost host = new(QuorvaneGame.Create());
+    private const int FramesProfiledPerRoom = 100, EmptyFrames = 200;
+
+    private readonly WindowlessHost host = new(EmptyScene.AddTo(QuorvaneGame.Create()));
     private readonly DesktopHands hands = new(1f / 60f);
     private readonly WorstCase worstCase = new();
     private readonly List<Killer> entities = [];
     private readonly List<LightMap> shownRooms = [];
     private readonly Dictionary<string, Samples> frames = [];
+    private readonly Dictionary<string, Breakdown> breakdowns = [];
     private readonly Samples steps = new(200_000), bytes = new(4000);
     private readonly Samples sceneLoads = new(100), runBuilds = new(100), doors = new(1000);
     private long settledAt;
@@ -63,10 +67,15 @@ internal sealed class PlayFigures(GameWindow window) : IDisposable
             Console.Error.WriteLine($"{place}: {times.Median:0.0} ms a frame, {times.Percentile(99):0.0} at the 99th percentile");
         Console.Error.WriteLine(
             $"Medians: scene {sceneLoads.Median:0} ms, run {runBuilds.Median:0} ms, door {doors.Median:0} ms");
-        return
+        return [.. Figures(), .. profiles ? Profiles() : []];
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private IEnumerable<(string Name, double Value)> Figures() =>
         [
-            ("frame_ms_p50", frames.Values.Max(times => times.Median)),
-            ("frame_ms_p99", frames.Values.Max(times => times.Percentile(99))),
+            ("frame_ms_p50", frames.Values.Select(times => times.Median).DefaultIfEmpty(double.NaN).Max()),
+            ("frame_ms_p99", frames.Values.Select(times => times.Percentile(99)).DefaultIfEmpty(double.NaN).Max()),
             ("step_ms_p50", steps.Median),
             ("step_ms_p99", steps.Percentile(99)),
             ("alloc_bytes_per_frame", bytes.Median),
@@ -75,9 +84,46 @@ internal sealed class PlayFigures(GameWindow window) : IDisposable
             ("door_ms", doors.Worst),
             ("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20),
         ];
+
+    /// <summary>The breakdown of the room whose frames are the dearest, and of a frame that draws nothing of the world.</summary>
+    private IEnumerable<(string Name, double Value)> Profiles()
+    {
+        foreach ((string place, Breakdown breakdown) in breakdowns)
+            Console.Error.WriteLine($"{place}, part by part (ms triangles/draws/targets): {breakdown.Describe()}");
+        string? heaviest = breakdowns.Keys.MaxBy(place => frames.TryGetValue(place, out Samples? times) ? times.Median : 0);
+        Console.Error.WriteLine($"Profiled: {heaviest ?? "no room"}, the dearest room");
+
+        (Samples empty, Breakdown emptyParts) = MeasureEmptyWorld();
+        Console.Error.WriteLine($"Nothing of the world, part by part: {emptyParts.Describe()}");
+        return
+        [
+            .. heaviest is null ? [] : breakdowns[heaviest].Figures("profile"),
+            ("empty_frame_ms", empty.Median),
+            .. emptyParts.Figures("empty"),
+        ];
     }
 
-    public void Dispose() => host.Dispose();
+    /// <summary>A camera in a scene with nothing in it: the frame's fixed cost.</summary>
+    private (Samples Whole, Breakdown Parts) MeasureEmptyWorld()
+    {
+        host.Open(EmptyScene.Name);
+        Scene.Create("Camera").Add(new Camera());
+        host.Step(2);
+        var (whole, parts) = (new Samples(EmptyFrames), new Breakdown(EmptyFrames));
+        for (int frame = 0; frame < EmptyFrames / 4; frame++)
+            Draw();
+
+        // Taken in turns, so that both see the machine as busy.
+        while (!parts.IsFull)
+        {
+            whole.Add(Draw().Milliseconds);
+            FrameProfile.IsOn = true;
+            double milliseconds = Draw().Milliseconds;
+            FrameProfile.IsOn = false;
+            parts.Add(FrameProfile.Last, milliseconds);
+        }
+        return (whole, parts);
+    }
 
     private void Play(Pilot pilot, bool watched)
     {
@@ -138,9 +184,21 @@ internal sealed class PlayFigures(GameWindow window) : IDisposable
         // The first frame of a stretch catches up on all that changed while nothing was drawn.
         bool follows = lastDrawn == Clock.Frame - 1;
         worstCase.Show();
+        FrameProfile.IsOn = profiles && Clock.Frame % 3 == 0;
         Cost drawing = Draw();
         if (!follows)
+        {
+            FrameProfile.IsOn = false;
             return;
+        }
+        if (FrameProfile.IsOn)
+        {
+            FrameProfile.IsOn = false;
+            if (!breakdowns.TryGetValue(Place, out Breakdown? breakdown))
+                breakdowns[Place] = breakdown = new Breakdown(FramesProfiledPerRoom);
+            breakdown.Add(FrameProfile.Last, step.Milliseconds + drawing.Milliseconds);
+            return;
+        }
         times.Add(step.Milliseconds + drawing.Milliseconds);
         bytes.Add(step.Bytes + drawing.Bytes);
     }

@@ -6,7 +6,6 @@ namespace Quorvane.Dev;
 /// <summary>The real game on a hand-stepped clock, and a camera to take pictures of it with.</summary>
 internal sealed class Tour(GameWindow window, string directory, string only) : IDisposable
 {
-    private const string EmptyScene = "Empty";
     private const int Seed = 1;
 
     private Camera? camera;
@@ -31,7 +30,7 @@ internal sealed class Tour(GameWindow window, string directory, string only) : I
     /// <summary>Empties the scene and puts a room into it, with its fog and its grade.</summary>
     public SceneObject Show(Template room)
     {
-        Host.Open(EmptyScene);
+        Host.Open(EmptyScene.Name);
         SceneObject root = room.Spawn();
         root.Active = true;
         if (root.FindBelow<QuorvaneRoomEnvironment>() is { } environment)
@@ -85,9 +84,5 @@ internal sealed class Tour(GameWindow window, string directory, string only) : I
     private static string FileName(string name) =>
         string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? char.ToLowerInvariant(letter) : '-'));
 
-    private static WindowlessHost Start(Platform platform)
-    {
-        GameSetup game = QuorvaneGame.Create(Seed);
-        return new WindowlessHost(game with { Scenes = [.. game.Scenes, new Template(EmptyScene, _ => { })] }, platform);
-    }
+    private static WindowlessHost Start(Platform platform) => new(EmptyScene.AddTo(QuorvaneGame.Create(Seed)), platform);
 }

@@ -49,6 +49,16 @@ public abstract partial class Room
     /// <summary>Does the heavy work now. Safe on any thread.</summary>
     public void Warm() => _ = meshParts.Value;
 
+    /// <summary>The plan as it was read.</summary>
+    internal FloorPlan Layout
+    {
+        get
+        {
+            Warm();
+            return plan;
+        }
+    }
+
     /// <summary>Every cell with this character, in reading order, on the floor and with its back to a wall beside it.</summary>
     public IReadOnlyList<Spot> All(char mark)
     {

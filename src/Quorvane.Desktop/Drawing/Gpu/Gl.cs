@@ -12,11 +12,20 @@ internal static unsafe class Gl
     /// <summary>The window library has no call for this, and only software GL, which is Linux's, needs it.</summary>
     private static readonly nint Flush = NativeExports.Find("libGL.so.1", "glFlush");
 
+    private static readonly nint WaitForDriver = NativeExports.Find("libGL.so.1", "glFinish");
+
     /// <summary>Has the driver start on what it has been given, without waiting for it.</summary>
     public static void StartDrawing()
     {
         if (Flush != 0)
             ((delegate* unmanaged<void>)Flush)();
+    }
+
+    /// <summary>Waits until the driver has done all that it has been given. Only for measuring.</summary>
+    public static void Finish()
+    {
+        if (WaitForDriver != 0)
+            ((delegate* unmanaged<void>)WaitForDriver)();
     }
 
     /// <summary>Lets the driver free its shader compiler, which it sets up again should it be needed.</summary>

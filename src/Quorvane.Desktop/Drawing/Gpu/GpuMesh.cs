@@ -62,6 +62,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
         Rlgl.EnableVertexArray(array);
         Rlgl.DrawVertexArrayElements(first, count, null);
+        FrameProfile.CountDraw(count / 3);
     }
 
     /// <summary>Draws at least the triangles whose fronts are seen from a point of the world.</summary>

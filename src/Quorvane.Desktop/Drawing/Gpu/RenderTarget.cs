@@ -5,6 +5,9 @@ namespace Quorvane.Desktop;
 /// <summary>A texture that can be drawn into.</summary>
 internal sealed class RenderTarget : IDisposable
 {
+    /// <summary>The window's is 0.</summary>
+    private static uint frameBufferInUse;
+
     private readonly uint frameBuffer;
 
     public RenderTarget(int width, int height, bool hasDepth = false, bool smooth = true)
@@ -33,6 +36,7 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>Sends what is drawn next to the window.</summary>
     public static void UseWindow(int width, int height)
     {
+        NoteChange(0);
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, width, height);
     }
@@ -40,6 +44,7 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>Sends what is drawn next here.</summary>
     public void Use()
     {
+        NoteChange(frameBuffer);
         Rlgl.EnableFramebuffer(frameBuffer);
         Rlgl.Viewport(0, 0, Width, Height);
     }
@@ -54,7 +59,16 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        if (frameBufferInUse == frameBuffer)
+            frameBufferInUse = 0;
         Rlgl.UnloadFramebuffer(frameBuffer);
         Rlgl.UnloadTexture(Texture);
+    }
+
+    private static void NoteChange(uint frameBuffer)
+    {
+        if (frameBuffer != frameBufferInUse)
+            FrameProfile.CountTargetChange();
+        frameBufferInUse = frameBuffer;
     }
 }

@@ -7,6 +7,7 @@ internal sealed class OverlayPainter(GpuAssets assets)
 {
     private readonly GlyphAtlas letters = new();
     private readonly List<OverlayQuad> quads = [];
+    private uint lastTexture;
 
     public void Paint(int width, int height)
     {
@@ -28,12 +29,13 @@ internal sealed class OverlayPainter(GpuAssets assets)
         Rlgl.Ortho(0, width, 0, height, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
 
+        lastTexture = 0;
         foreach (OverlayQuad quad in quads)
             Paint(quad);
         Rlgl.DrawRenderBatchActive();
     }
 
-    private static void Emit(uint texture, Area place, Area uv, in OverlayQuad quad)
+    private void Emit(uint texture, Area place, Area uv, in OverlayQuad quad)
     {
         Area shown = place.Intersection(quad.Clip);
         if (shown.IsEmpty)
@@ -41,6 +43,9 @@ internal sealed class OverlayPainter(GpuAssets assets)
         Vector2 uvPerPixel = uv.Size / place.Size;
         Pixel colour = quad.Colour.ToPixel();
 
+        // The library draws what it has gathered whenever the texture changes.
+        FrameProfile.CountDraw(2, drawCount: texture == lastTexture ? 0 : 1);
+        lastTexture = texture;
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);

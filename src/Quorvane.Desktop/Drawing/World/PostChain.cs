@@ -23,6 +23,8 @@ internal sealed class PostChain
     {
         Begin();
         SpreadGlare(targets, grade.Bloom);
+        if (destination is null)
+            FrameProfile.Close(FramePart.Glow);
 
         RenderTarget picture = targets.Picture;
         if (destination is null)
@@ -35,6 +37,8 @@ internal sealed class PostChain
             new Vector4(picture.Pixel, 500f * Noise.White(Clock.Frame, 0), grade.Grain),
             new Vector4(grade.Shadows.R, grade.Shadows.G, grade.Shadows.B, 0f),
             new Vector4(1.5f * (grade.Contrast - 1f), grade.Saturation, grade.Vignette, 0f));
+        if (destination is null)
+            FrameProfile.Close(FramePart.Finish);
     }
 
     private static void Begin()
@@ -78,6 +82,7 @@ internal sealed class PostChain
         Gl.Bind(0, source.Texture);
         Rlgl.EnableVertexArray(noVertices);
         Rlgl.DrawVertexArray(0, 3);
+        FrameProfile.CountDraw(1);
     }
 
     private sealed class Filter

@@ -37,12 +37,15 @@ internal sealed class WorldPainter
         sight.Frame(toClip);
         stage.Relight(sight);
         seen.Gather(renderers, stage, sight, visibility);
+        bool measured = destination is null;
+        Close(FramePart.Sight, measured);
 
         Mirror? mirror = seen.FindMirror(view.Eye);
         var pass = new Pass(stage, view, toClip, targets.Picture) { Mirror = mirror };
         int beforeMirror = seen.CountBeforeMirror;
         Clear(pass);
         Draw(seen.Items[..beforeMirror], pass, targets);
+        Close(FramePart.World, measured);
         if (mirror is { Height: var height })
         {
             Matrix4x4 toMirrorClip = view.ToMirrorClip(aspect, height);
@@ -52,9 +55,12 @@ internal sealed class WorldPainter
             var upsideDown = new Pass(stage, below, toMirrorClip, targets.SharpMirror) { IsUpsideDown = true };
             Clear(upsideDown);
             Draw(mirrored.Items, upsideDown, targets);
+            Close(FramePart.Mirror, measured);
             post.SoftenMirror(targets);
+            Close(FramePart.MirrorBlur, measured);
         }
         Draw(seen.Items[beforeMirror..], pass, targets);
+        Close(FramePart.World, measured);
         post.Finish(targets, view.Grade, destination);
     }
 
@@ -67,6 +73,13 @@ internal sealed class WorldPainter
             new SceneObject("Stand-in").Add(new MeshRenderer()), kind, 0f, stock.Nowhere, stock.Card, new Material(),
             assets.Get(StockAssets.White));
         Draw([standIn], new Pass(new Stage(), default, default, targets.SharpMirror), targets);
+    }
+
+    /// <summary>Only the window's picture is measured, not the photos taken between its parts.</summary>
+    private static void Close(FramePart part, bool measured)
+    {
+        if (measured)
+            FrameProfile.Close(part);
     }
 
     private static void Clear(in Pass pass)

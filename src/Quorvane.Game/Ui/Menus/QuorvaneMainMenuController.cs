@@ -28,6 +28,9 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
     public Button? closeSettingsButton;
     public QuorvaneSettingsPanelController? settingsController;
 
+    /// <summary>The line on which the game tells the player of trouble with the save.</summary>
+    public TextWidget? noticeText;
+
     public bool hideProgressPanelsOnAwake = true;
 
     /// <summary>New Run discards the saved run.</summary>
@@ -124,6 +127,12 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
         Translations.SelectedChanged += OnLanguageChanged;
         RefreshMenuState();
         ShowBanner();
+    }
+
+    protected override void OnStep()
+    {
+        if (noticeText is not null && Notices.TryTake(out string? key))
+            (noticeText.Text, noticeText.Enabled) = (QuorvaneNotices.Text(key), true);
     }
 
     protected override void OnAppFocused(bool focused)

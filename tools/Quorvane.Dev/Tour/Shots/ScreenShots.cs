@@ -49,11 +49,21 @@ internal sealed class ScreenShots : IShots
 
     private static void TakeEndings(Tour tour)
     {
-        foreach (string ending in (string[])[SceneNames.Victory, SceneNames.Defeat])
+        tour.Host.Open(SceneNames.Victory);
+        tour.Host.Run(2f);
+        tour.Save($"screen {SceneNames.Victory}");
+
+        // The defeat shows who killed, so it is reached as a death is: through the death flow, once for each killer.
+        foreach (string? killer in (string?[])[null, Watchman.Template.Name, Drawll.Template.Name, DarkOne.Template.Name])
         {
-            tour.Host.Open(ending);
+            tour.Host.Open(SceneNames.Victory);
+            QuorvaneDeathFlowManager.ResolveOrCreate().TryHandleDeath(new QuorvaneDeathRequest
+            {
+                DefeatSceneName = SceneNames.Defeat,
+                KillerRoot = killer is null ? null : Scene.Create(killer),
+            });
             tour.Host.Run(2f);
-            tour.Save($"screen {ending}");
+            tour.Save($"screen {SceneNames.Defeat}{(killer is null ? " fall" : $" {killer}")}");
         }
     }
 

@@ -51,16 +51,31 @@ public sealed partial class QuorvaneStaticFeedbackController
                 new Canvas { SortingOrder = staticSortingOrder, ReferenceSize = staticReferenceResolution, Match = 0.5f });
         }
 
-        noiseTexture ??= new Texture(
-            "QuorvaneStaticNoiseRuntime",
-            Math.Max(32, noiseResolution.X),
-            Math.Max(18, noiseResolution.Y),
-            static pixels => Array.Fill(pixels, Colour.Black.ToPixel()))
-        { Smooth = false, HasMipLevels = false };
-        staticRawImage = staticCanvasObject.AddWidget("QuorvaneStaticOverlay")
-            .Add(new ImageWidget { Sprite = new Sprite(noiseTexture), CatchesPointer = false });
+        staticRawImage = staticCanvasObject.AddWidget("QuorvaneStaticOverlay").Add(new ImageWidget { CatchesPointer = false });
+        FitNoiseToWindow();
         SetOverlayAlpha(0f);
     }
+
+    /// <summary>Makes the noise anew when the window has changed its shape since, so that its grain stays square.</summary>
+    private void FitNoiseToWindow()
+    {
+        (int width, int height) = NoiseSize();
+        if (noiseTexture is { } current && current.Width == width && current.Height == height)
+            return;
+        noiseTexture = new Texture(
+            "QuorvaneStaticNoiseRuntime", width, height, static pixels => Array.Fill(pixels, Colour.Black.ToPixel()))
+        { Smooth = false, HasMipLevels = false };
+        staticRawImage.IfAlive()?.Sprite = new Sprite(noiseTexture);
+    }
+
+    /// <summary>The authored rows; the authored columns, widened or narrowed as the window is against the layout's shape.</summary>
+    private (int Width, int Height) NoiseSize()
+    {
+        float stretch = AspectOf(App.ScreenSize) / AspectOf(staticReferenceResolution);
+        return (Math.Max(32, Maths.RoundToInt(noiseResolution.X * stretch)), Math.Max(18, noiseResolution.Y));
+    }
+
+    private static float AspectOf(Vector2 size) => size.X > 0f && size.Y > 0f ? size.X / size.Y : 1f;
 
     private void SetOverlayAlpha(float alpha) => staticRawImage.IfAlive()?.Colour = staticTint with { A = Maths.Clamp01(alpha) };
 
@@ -74,6 +89,7 @@ public sealed partial class QuorvaneStaticFeedbackController
 
         float rate = noiseFrameRate * (reduced ? lowPerformanceNoiseFrameRateMultiplier : 1f);
         nextNoiseRefreshTime = Clock.Now + 1f / MathF.Max(1f, rate);
+        FitNoiseToWindow();
         PaintNoise(noiseTexture);
     }
 
