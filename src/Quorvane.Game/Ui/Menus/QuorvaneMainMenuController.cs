@@ -40,6 +40,9 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
     /// <summary>Forces normal time, unpaused sound and a free cursor.</summary>
     public bool forceCursorVisible = true;
 
+    /// <summary>Closes the open panel, as its back button does. On the main panel it does nothing.</summary>
+    public Key backKey = Key.Escape;
+
     public void StartNewRun()
     {
         ResolveReferences();
@@ -133,6 +136,14 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
     {
         if (noticeText is not null && Notices.TryTake(out string? key))
             (noticeText.Text, noticeText.Enabled) = (QuorvaneNotices.Text(key), true);
+        if (!Keyboard.WentDown(backKey) || Scene.IsLoadPending)
+            return;
+        if (settingsPanel is { IsVisible: true })
+            HideSettingsPanel();
+        else if (unlocksPanel is { IsVisible: true })
+            HideUnlocksPanel();
+        else if (achievementsPanel is { IsVisible: true })
+            HideAchievementsPanel();
     }
 
     protected override void OnAppFocused(bool focused)
