@@ -5,7 +5,7 @@ namespace Quorvane.Content;
 /// </summary>
 public sealed class Model
 {
-    private readonly Lazy<(ModelPart[] Parts, SolidBox[] Solids)> built;
+    private readonly Lazy<(ModelPart[] Parts, SolidBox[] Solids, SolidBox[] Barriers)> built;
 
     public Model(string name, Action<MeshBuilder> author)
     {
@@ -14,7 +14,7 @@ public sealed class Model
         {
             var builder = new MeshBuilder();
             author(builder);
-            return (builder.ToParts(), [.. builder.Solids]);
+            return (builder.ToParts(), [.. builder.Solids], [.. builder.Barriers]);
         });
     }
 
@@ -25,6 +25,8 @@ public sealed class Model
 
     public IReadOnlyList<SolidBox> Solids => built.Value.Solids;
 
+    public IReadOnlyList<SolidBox> Barriers => built.Value.Barriers;
+
     public Bounds Bounds => Parts.Aggregate(Bounds.Empty, (bounds, part) => bounds.Union(part.Mesh.Bounds));
 
     /// <summary>Gives the object the model's renderers and colliders.</summary>
@@ -34,6 +36,13 @@ public sealed class Model
             target.Add(new MeshRenderer { Mesh = part.Mesh, Material = part.Material });
         foreach (SolidBox solid in Solids)
             solid.AttachTo(target);
+        if (Barriers.Count > 0)
+        {
+            SceneObject holder = target.AddChild("Barriers");
+            holder.Layer = Layers.Volumes;
+            foreach (SolidBox barrier in Barriers)
+                barrier.AttachTo(holder);
+        }
         return target;
     }
 
