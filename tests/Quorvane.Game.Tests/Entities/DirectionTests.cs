@@ -131,6 +131,27 @@ public sealed class DirectionTests
     public void A_weighted_draw_gives_each_item_its_share(double fraction, float expected) =>
         Assert.Equal(expected, WeightedDraw.Pick([1f, 3f], weight => weight, fraction));
 
+    [Theory]
+    [InlineData(100, 0.76f, 15, 20)]
+    [InlineData(1300, 0.646f, 9, 11)]
+    public void A_phone_short_of_memory_thins_the_static_and_slows_its_noise_but_keeps_its_hiss(
+        int allocatedMb, float alpha, int fewestPictures, int mostPictures)
+    {
+        using var game = new HauntedWorld(world =>
+            world.Platform = new Platform { IsEditor = true, SystemMemoryMb = 4096, AllocatedBytes = () => allocatedMb << 20 });
+        Get<QuorvaneStaticFeedbackController>().hissClip = new SoundClip("Hiss", 1f);
+        ImageWidget overlay = Scene.FindNamed("QuorvaneStaticOverlay")!.Get<ImageWidget>()!;
+        AddPoint("ahead", 0f, 6f);
+        game.WaitFor<QuorvaneStalkerEntity>();
+        game.Host.Run(1.4f);
+
+        int pictures = overlay.Sprite!.Texture.Revision;
+        game.Host.Run(1f);
+        Assert.Equal(alpha, overlay.Colour.A, 0.001f);
+        Assert.InRange(overlay.Sprite.Texture.Revision - pictures, fewestPictures, mostPictures);
+        Assert.Equal(0.35f, Scene.FindNamed("QuorvaneStaticHiss")!.Get<SoundSource>()!.Volume, 0.001f);
+    }
+
     [Fact]
     public void The_grain_of_the_static_stays_square_when_the_window_changes_its_shape()
     {
