@@ -132,6 +132,35 @@ public sealed class DirectionTests
         Assert.Equal(expected, WeightedDraw.Pick([1f, 3f], weight => weight, fraction));
 
     [Theory]
+    [InlineData("lease", 1)]
+    [InlineData("far", 1)]
+    [InlineData("run end", 0)]
+    [InlineData("director off", 0)]
+    [InlineData("nothing to direct", 0)]
+    public void Only_an_entity_that_the_player_outlasted_or_left_behind_counts_as_survived(string removal, int survived)
+    {
+        using var game = new HauntedWorld(world =>
+            (world.Stalker.encounterLeaseSeconds, world.Stalker.activeDespawnDistance, world.Stalker.maxPlayerDistance) =
+            (removal == "lease" ? 1.5f : 14f, 12f, 10f));
+        AddPoint("behind", 0f, -6f);
+        QuorvaneStalkerEntity stalker = game.WaitFor<QuorvaneStalkerEntity>();
+        SceneObject far = Scene.Create("Far");
+        far.Position = new Vector3(0f, 0f, 12f);
+
+        if (removal == "far")
+            Bridge.TeleportTo(far);
+        else if (removal == "run end")
+            Runs.EndCurrentRun();
+        else if (removal == "director off")
+            Director.Enabled = false;
+        else if (removal == "nothing to direct")
+            Director.entityDefinitions = [];
+
+        Assert.True(game.Host.RunUntil(() => !stalker.IsAlive(), 5f));
+        Assert.Equal(survived, TimesSurvived("stalker"));
+    }
+
+    [Theory]
     [InlineData(100, 0.76f, 15, 20)]
     [InlineData(1300, 0.646f, 9, 11)]
     public void A_phone_short_of_memory_thins_the_static_and_slows_its_noise_but_keeps_its_hiss(
