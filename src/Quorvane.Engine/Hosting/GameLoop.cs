@@ -35,6 +35,7 @@ public sealed class GameLoop : IDisposable
         Touches.Reset();
         Pointer.Reset();
         Acoustics.Reset();
+        Notices.Reset();
     }
 
     /// <summary>Loads a scene now, between two frames.</summary>

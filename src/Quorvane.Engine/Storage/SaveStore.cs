@@ -70,6 +70,23 @@ public sealed class SaveStore(string fileName)
         }
     }
 
+    /// <summary>Writes the record, alone, beside the file under the name that a damaged file would get.</summary>
+    public bool TrySetAside<T>(string key, T record, JsonTypeInfo<T> shape)
+    {
+        string aside = AsidePath(FilePath);
+        try
+        {
+            WriteThrough(aside, new SaveDocument<T>().Write(key, record, shape));
+            Log.Warning($"SaveStore: a copy of what '{FilePath}' held was kept as '{Path.GetFileName(aside)}'.");
+            return true;
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            Log.Error($"SaveStore: could not keep a copy as '{aside}'. {exception.Message}");
+            return false;
+        }
+    }
+
     private static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>A name beside the file that nothing has yet.</summary>

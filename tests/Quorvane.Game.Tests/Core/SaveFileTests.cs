@@ -36,6 +36,34 @@ public sealed partial class SaveFileTests : IDisposable
         Assert.Empty(game.Launch().Host.Problems);
     }
 
+    [Theory]
+    [InlineData("\"totalRunsFailed\": 0", "\"totalRunsFailed\": \"none\"", 2.5f)]
+    [InlineData("\"totalRunsFailed\": 0,", "\"totalRunsFailed\": 0\u0001", 2.5f)]
+    [InlineData("\"kept\"", "\"kept\", {}", 2.5f)]
+    [InlineData("\"hasCompletedAnyRun\": true,", "\"hasCompletedAnyRun\": tru", 2.5f)]
+    [InlineData("\"activeRun\"", "", 1f)]
+    public void Without_a_previous_file_every_field_that_can_be_read_is_kept(string good, string damage, float sensitivity)
+    {
+        game.Launch();
+        for (int run = 0; run < 7; run++)
+            game.Escape();
+        game.Saves.SetProgressionFlag("kept");
+        game.Saves.SetCameraLookSensitivity(2.5f);
+        game.Saves.SaveSettings();
+        game.Quit();
+        string saved = File.ReadAllText(game.SavePath);
+        File.Delete(game.SavePath + ".previous");
+        LaunchWith(damage.Length > 0 ? saved.Replace(good, damage) : saved[..saved.IndexOf(good, StringComparison.Ordinal)]);
+
+        Assert.Equal((7, 0), (game.Progress.totalRunsCompleted, game.Progress.totalRunsFailed));
+        Assert.Equal(["kept"], game.Progress.flags);
+        Assert.Equal(5, game.Progress.unlockedRoomIds.Count);
+        Assert.Equal(sensitivity, game.Saves.CameraLookSensitivity);
+        Assert.Single(FilesSetAside);
+        Assert.True(Notices.TryTake(out string? told));
+        Assert.Equal(QuorvaneNotices.Salvaged, told);
+    }
+
     [Fact]
     public void With_both_files_damaged_the_game_starts_afresh_and_keeps_both()
     {
@@ -62,19 +90,31 @@ public sealed partial class SaveFileTests : IDisposable
         Assert.Empty(FilesSetAside);
     }
 
-    [Fact]
-    public void A_failed_write_is_an_error_that_leaves_the_old_file_and_is_made_good_by_the_next()
+    [Theory]
+    [InlineData("folder", QuorvaneNotices.FolderInTheWay, 2)]
+    [InlineData("/dev/full", QuorvaneNotices.DiskFull, 1)]
+    public void A_failed_write_leaves_the_old_file_tells_the_player_once_and_is_made_good_by_the_next(
+        string obstacle, string told, int failures)
     {
         game.Launch();
         (byte[] before, int writes) = (File.ReadAllBytes(game.SavePath), game.Writes);
-        DirectoryInfo obstacle = Directory.CreateDirectory(game.SavePath + ".draft");
+        string draft = game.SavePath + ".draft";
+        if (obstacle == "folder")
+            Directory.CreateDirectory(draft);
+        else
+            File.CreateSymbolicLink(draft, obstacle);
 
-        game.Saves.SetProgressionFlag("late");
-        Assert.Equal((LogLevel.Error, writes), (game.Host.Lines[^1].Level, game.Writes));
+        for (int time = 0; time < failures; time++)
+            game.Saves.SetProgressionFlag($"late {time}");
+        Assert.Equal((failures, writes), (game.Host.Lines.Count(line => line.Level == LogLevel.Error), game.Writes));
         Assert.Equal(before, File.ReadAllBytes(game.SavePath));
+        Assert.True(Notices.TryTake(out string? key));
+        Assert.Equal((told, false), (key, Notices.HasWaiting));
 
-        obstacle.Delete();
-        Assert.True(game.Launch().Saves.HasProgressionFlag("late"));
+        if (Directory.Exists(draft))
+            Directory.Delete(draft);
+        game.Saves.SetProgressionFlag("made good");
+        Assert.True(game.Launch().Saves.HasProgressionFlag("late 0") && game.Saves.HasProgressionFlag("made good"));
     }
 
     [Theory]
@@ -204,10 +244,10 @@ public sealed partial class SaveFileTests : IDisposable
             game.Launch();
             bool refused = game.Host.Problems.Any();
             understood += refused ? 0 : 1;
+            Assert.Equal(refused ? [damaged] : [], FilesSetAside);
 
             if (game.Runs.TryResumeSavedRun())
                 game.Complete(game.Run.Rooms[0].RoomId);
-            Assert.Equal(refused ? [damaged] : [], FilesSetAside);
             Assert.True(game.Runs.StartNewRun());
         }, iter: 1000, threads: 1, print: Encoding.UTF8.GetString);
 
