@@ -28,8 +28,9 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
     public Button? closeSettingsButton;
     public QuorvaneSettingsPanelController? settingsController;
 
-    /// <summary>The line on which the game tells the player of trouble with the save.</summary>
+    /// <summary>The line on which the game tells the player of trouble with the save, and the strip that holds it.</summary>
     public TextWidget? noticeText;
+    public SceneObject? noticePanel;
 
     public bool hideProgressPanelsOnAwake = true;
 
@@ -131,8 +132,10 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
 
     protected override void OnStep()
     {
-        if (noticeText is not null && Notices.TryTake(out string? key))
-            (noticeText.Text, noticeText.Enabled) = (QuorvaneNotices.Text(key), true);
+        if (noticeText is null || !Notices.TryTake(out string? key))
+            return;
+        noticeText.Text = QuorvaneNotices.Text(key);
+        noticePanel?.Active = true;
     }
 
     protected override void OnAppFocused(bool focused)
