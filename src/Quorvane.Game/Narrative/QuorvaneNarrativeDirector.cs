@@ -8,6 +8,7 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
     public QuorvaneSaveManager? saveManager;
     public QuorvaneDialogueController? dialogueController;
     public QuorvaneInitialFadeController? initialFadeController;
+    public QuorvanePauseGate? pauseGate;
 
     /// <summary>Wins over the runtime configuration's catalog.</summary>
     public QuorvaneDialogueCatalog? dialogueCatalogOverride;
@@ -153,6 +154,18 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
     {
         RebuildDialogueBag(DialogueCatalog?.SideRoomEntryGroup, sideRoomEntryBag, run);
         RebuildDialogueBag(DialogueCatalog?.SideRoomExitGroup, sideRoomExitBag, run);
+        if (DialogueCatalog?.FirstArrivalDialogue is { } arrival)
+            Run(SayOnArrival(arrival));
+    }
+
+    /// <summary>A run starts behind the flash that brings the player in: the line waits until the room can be seen.</summary>
+    private IEnumerable<Wait> SayOnArrival(QuorvaneDialogueDefinition arrival)
+    {
+        Resolve(ref pauseGate, Lookup.SkipOwnObject);
+        while (pauseGate.IfAlive() is { CanPause: false })
+            yield return Wait.NextFrame;
+        if (runManager.IfAlive()?.CurrentRun is not null)
+            TryPlayDialogue(arrival);
     }
 
     private void HandleEnteredSideRoom(int slotIndex, QuorvaneRoomRunState? room)

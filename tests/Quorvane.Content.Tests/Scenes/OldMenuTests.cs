@@ -45,7 +45,8 @@ public sealed class OldMenuTests : IDisposable
         foreach ((string name, Func<float> read) in settings)
         {
             Slider slider = Scene.FindAll<Slider>().Single(each => each.Owner.Parent!.Name == name);
-            player.Click(slider.ScreenArea.Center + new Vector2(slider.ScreenArea.Size.X * 0.25f, 0f));
+            (Area track, float inset) = (slider.ScreenArea, slider.Handle!.ScreenArea.Size.X / 2f);
+            player.Click(new Vector2(float.Lerp(track.Min.X + inset, track.Max.X - inset, 0.75f), track.Center.Y));
             Assert.Equal(float.Lerp(slider.Min, slider.Max, 0.75f), read(), tolerance: 0.5f);
         }
         string stored = File.ReadAllText(Path.Combine(App.Platform.DataDirectory, Preferences.FileName));

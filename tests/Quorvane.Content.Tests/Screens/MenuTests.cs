@@ -31,6 +31,28 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Escape_closes_the_open_panel_as_its_back_button_does_and_leaves_the_main_panel_alone()
+    {
+        using var player = new MenuPlayer();
+        QuorvaneAnimatedMenuPanel?[] panels = [Menu.settingsPanel, Menu.unlocksPanel, Menu.achievementsPanel];
+        foreach (Button? open in new[] { Menu.settingsButton, Menu.unlocksButton, Menu.achievementsButton })
+        {
+            player.Click(open);
+            if (open == Menu.settingsButton)
+                player.Click(Get<Slider>());
+            player.Host.Press(Key.Escape);
+            player.Settle();
+            Assert.True(Menu.mainMenuPanel!.IsVisible);
+            Assert.DoesNotContain(panels, panel => panel!.IsVisible);
+        }
+        Assert.Equal(1.25f, Save.CameraLookSensitivity);
+
+        player.Host.Press(Key.Escape);
+        player.Settle();
+        Assert.Equal((true, false), (Menu.mainMenuPanel!.IsVisible, App.QuitRequested));
+    }
+
+    [Fact]
     public void The_gallery_masks_what_is_locked_and_the_list_keeps_its_secrets()
     {
         using var player = new MenuPlayer();
@@ -79,7 +101,7 @@ public sealed class MenuTests
         using var player = new MenuPlayer(touch);
         Assert.False(Menu.continueRunButton!.Owner.Active);
         player.StartGame();
-        Get<QuorvaneRunManager>().StartNewRun();
+        player.StartRun();
 
         player.OpenPause();
         player.Click(Pause.mainMenuButton);

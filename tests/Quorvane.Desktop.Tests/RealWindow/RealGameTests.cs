@@ -77,6 +77,8 @@ public sealed class RealGameTests(VirtualScreen screen, ITestOutputHelper output
             game.AwaitLog("Quorvane Run Seed: 77");
             screen.SetKey("w", down: false);
             game.AwaitLog("entered main quorvan");
+            game.Await(
+                "the arrival's line end", () => Save["progression"]!["flags"]!.AsArray().Count > 1, () => screen.Press("space"));
             AwaitEscapeDoor(game);
             game.Await("the view turn", () => !FacesEscapeDoor(), () => screen.MoveMouse(right: 150));
 

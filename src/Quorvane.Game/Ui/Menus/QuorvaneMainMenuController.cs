@@ -41,6 +41,9 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
     /// <summary>Forces normal time, unpaused sound and a free cursor.</summary>
     public bool forceCursorVisible = true;
 
+    /// <summary>Closes the open panel, as its back button does. On the main panel it does nothing.</summary>
+    public Key backKey = Key.Escape;
+
     public void StartNewRun()
     {
         ResolveReferences();
@@ -131,6 +134,19 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
     }
 
     protected override void OnStep()
+    {
+        ShowNotice();
+        if (!Keyboard.WentDown(backKey) || Scene.IsLoadPending)
+            return;
+        if (settingsPanel is { IsVisible: true })
+            HideSettingsPanel();
+        else if (unlocksPanel is { IsVisible: true })
+            HideUnlocksPanel();
+        else if (achievementsPanel is { IsVisible: true })
+            HideAchievementsPanel();
+    }
+
+    private void ShowNotice()
     {
         if (noticeText is null || !Notices.TryTake(out string? key))
             return;
