@@ -45,11 +45,19 @@ public sealed partial class SaveNoticeTests : IDisposable
             player.Click(Menu.continueRunButton);
             QuorvaneHudManager hud = Get<QuorvaneHudManager>();
             string told = QuorvaneNotices.Text(QuorvaneNotices.RunSetAside);
-            Assert.True(player.Host.RunUntil(() => hud.IsDescriptionVisible && hud.descriptionText!.Text == told, 20f));
-            player.Host.Run(6f);
-            Assert.Equal((true, told), (hud.IsDescriptionVisible, hud.descriptionText!.Text));
-            player.Host.Run(2f);
-            Assert.False(hud.IsDescriptionVisible);
+            // A dialogue may take the panel first, or in between; the notice waits for it, and is tapped through.
+            float shown = 0f;
+            for (int frame = 0; frame < 40 * 60; frame++)
+            {
+                player.Host.Step();
+                shown += OnPanel() ? 1f / 60f : 0f;
+                if (!OnPanel() && frame % 60 == 0 && !Get<QuorvanePauseGate>().CanPause)
+                    player.Host.Click(hud.descriptionText!.ScreenArea.Center);
+            }
+            Assert.InRange(shown, 6.9f, 7.2f);
+            Assert.False(OnPanel());
+
+            bool OnPanel() => hud.IsDescriptionVisible && hud.descriptionText!.Text == told;
             Assert.False(Save.HasActiveRun || Get<QuorvaneRunManager>().CurrentRun!.RestoredFromSave);
             Assert.Single(Directory.GetFiles(data.FullName, "*.damaged-1"));
         }
