@@ -25,6 +25,9 @@ public static class Rooms
 
     public static IReadOnlyList<SideRoom> Sides { get; } = [Maze, Hall, Offices, Wing, Market, Pool, Hotel];
 
+    /// <summary>Every place that is built from a plan: these, the shop with its street, and the old road.</summary>
+    internal static IReadOnlyList<Room> Everywhere { get; } = [Hub, Content.Market.Shop, NightRoad.Place, .. Sides];
+
     /// <summary>Builds the rooms' shared parts on another thread, so that a run's start does not have to.</summary>
     /// <param name="gameIsNext">Also has the host prepare the pictures of the two places that a game shows first.</param>
     public static void WarmInBackground(bool gameIsNext = false) => Task.Run(() =>

@@ -36,7 +36,8 @@ public static partial class Screens
     {
         SceneObject readout = hud.flashlightHudRoot =
             hud.Owner.AddBox("Flashlight readout", Anchors.TopRight, -46f, -42f, 200f, 62f);
-        hud.flashlightText = readout.AddBox("Line", Anchors.BottomRight, 0f, 0f, 200f, 28f)
+        // Wider than the readout, for the languages that spell the light's state out, and clear of the unlock card.
+        hud.flashlightText = readout.AddBox("Line", Anchors.BottomRight, 0f, 0f, 224f, 28f)
             .Write(20f, Palette.Paper, TextAlignment.Right);
         hud.flashlightTextColor = Palette.Paper;
 

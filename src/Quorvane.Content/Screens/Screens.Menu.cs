@@ -33,10 +33,19 @@ public static partial class Screens
             settingsPanel = settings.Panel,
             closeSettingsButton = settings.Back,
             settingsController = controller,
+            noticeText = AddNoticeLine(canvas),
         });
         AddGallery(menu);
         AddAchievements(menu);
         FadeFromBlack(canvas, 0.8f);
+    }
+
+    /// <summary>Trouble with the save is told here, above the controls, and stays until there is other news.</summary>
+    private static TextWidget AddNoticeLine(SceneObject canvas)
+    {
+        TextWidget line = canvas.AddBox("Notice", Anchors.BottomLeft, MenuIndent, 104f, 1100f, 26f).Write(18f, Palette.Accent);
+        line.Enabled = false;
+        return line;
     }
 
     private static void AddLanguageChoices(Sheet settings)

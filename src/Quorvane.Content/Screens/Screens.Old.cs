@@ -81,8 +81,9 @@ public static partial class Screens
         SceneObject grid = sheet.Body.AddBox("Controls", Anchors.Top, 0f, -4f, 804f, 0f);
         grid.Add(new GridLayout { Columns = 2, Spacing = new Vector2(40f, 10f) });
 
-        AddSlider("old.volume", -60f, 0f, Sounds.Mixer.GetParameter("Volume"), settings.SetVolume);
-        AddSlider(QuorvaneLocalizationKeys.SettingsSensitivity, 20f, 300f, look.mouseSensitivity, settings.Sens);
+        settings.volumeSlider = AddSlider("old.volume", -60f, 0f, Sounds.Mixer.GetParameter("Volume"), settings.SetVolume);
+        settings.sensSlider =
+            AddSlider(QuorvaneLocalizationKeys.SettingsSensitivity, 20f, 300f, look.mouseSensitivity, settings.Sens);
         AddSlider("old.look_across", 50f, 600f, touch.lookSensitivityX, settings.TouchLookSensX);
         AddSlider("old.look_up", 50f, 600f, touch.lookSensitivityY, settings.TouchLookSensY);
         AddSlider("old.move_radius", 60f, 360f, touch.moveRadius, settings.TouchMoveRadius);
@@ -93,7 +94,7 @@ public static partial class Screens
         AddSwitch("old.touch", touch.enableTouchInput, settings.TouchInputEnabled);
         return sheet;
 
-        void AddSlider(string key, float min, float max, float value, Action<float> set)
+        Slider AddSlider(string key, float min, float max, float value, Action<float> set)
         {
             SceneObject cell = grid.AddStrip(key, 0f, 76f);
             cell.AddStrip("Label", 0f, 26f).Caption(16f, Palette.Faint).Saying(key);
@@ -101,6 +102,7 @@ public static partial class Screens
             (slider.Min, slider.Max) = (min, max);
             slider.SetSilently(value);
             slider.ValueChanged += set;
+            return slider;
         }
 
         void AddSwitch(string key, bool isOn, Action<bool> set)

@@ -10,7 +10,7 @@ public static class Languages
         Read("fr", "Français"),
         Read("it", "Italiano"),
         Read("de", "Deutsch"),
-        Read("pt-BR", "Português (Brasil)"),
+        Read("pt-BR", "Português (BR)"),
     ];
 
     private static Locale Read(string code, string name)

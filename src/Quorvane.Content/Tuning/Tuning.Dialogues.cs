@@ -10,6 +10,7 @@ public static partial class Tuning
         defaultTypewriterCharactersPerSecond = 38f,
         defaultAmbientVisibleSeconds = 4f,
         firstSaveStartDialogue = Opening(),
+        firstArrivalDialogue = Once(Monologue("mc.central.arrival")),
         marketMovementGroup = Remarks("mc.market",
             "mc.market.01", "mc.market.02", "mc.market.03", "mc.market.04", "mc.market.05"),
         sideRoomEntryGroup = Remarks("mc.sideroom.entry",
@@ -27,12 +28,13 @@ public static partial class Tuning
         escapeReturnDialogue = Monologue(EndRunReturnedMarketLine01),
     };
 
-    private static QuorvaneDialogueDefinition Opening()
+    private static QuorvaneDialogueDefinition Opening() =>
+        Once(Monologue(StartGameLine01, StartGameLine02, App.IsMobile ? "mc.startgame.touch" : "mc.startgame.keyboard"));
+
+    private static QuorvaneDialogueDefinition Once(QuorvaneDialogueDefinition dialogue)
     {
-        QuorvaneDialogueDefinition opening =
-            Monologue(StartGameLine01, StartGameLine02, App.IsMobile ? "mc.startgame.touch" : "mc.startgame.keyboard");
-        opening.playOncePerSave = true;
-        return opening;
+        dialogue.playOncePerSave = true;
+        return dialogue;
     }
 
     /// <summary>Holds the player in place, free to look around, until each line has been tapped away.</summary>

@@ -35,7 +35,17 @@ public sealed class DesktopHost : IDisposable
         GameSetup content = QuorvaneGame.Create(options.Seed);
         Platform platform = PlatformFor(options);
         log = new LogFile(options.DataDirectory, Console.Error);
-        loop = new GameLoop(content, platform, log.Write);
+        try
+        {
+            loop = new GameLoop(content, platform, log.Write);
+        }
+        catch (DataFolderInUseException)
+        {
+            // The other copy's log is left as it was.
+            log.Dispose();
+            throw new LaunchException(
+                $"Quorvane is already running on the data folder '{options.DataDirectory}'. Use that window, or close it first.");
+        }
         if (!Scene.CanLoad(options.Scene))
         {
             string known = string.Join(", ", content.Scenes.Select(scene => $"'{scene.Name}'"));

@@ -29,6 +29,8 @@ public sealed class LogFile : IDisposable
         try
         {
             path = Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
+            if (Directory.Exists(path))
+                throw new LaunchException($"'{path}' is a folder, where the game writes its log. Move it, or give another --data-dir.");
             file = Open(FileMode.Append);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)

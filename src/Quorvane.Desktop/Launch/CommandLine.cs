@@ -28,6 +28,7 @@ internal static class CommandLine
         {
             Description = $"The folder of the save file and the log (default: {defaults.DataDirectory})",
             HelpName = "DIR",
+            CustomParser = ParseFolder,
         };
 
         var command = new RootCommand("Quorvane, a first-person horror game.") { touch, development, seed, scene, size, data };
@@ -51,9 +52,18 @@ internal static class CommandLine
     private static int? ParseSeed(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        if (int.TryParse(text, out int seed))
+        if (int.TryParse(text, out int seed) && seed > 0)
             return seed;
-        argument.AddError($"--seed takes a whole number of at most nine digits, not '{text}'.");
+        argument.AddError($"--seed takes a whole number from 1 to {int.MaxValue}, not '{text}'.");
+        return null;
+    }
+
+    private static string? ParseFolder(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (!string.IsNullOrWhiteSpace(text) && text.IndexOfAny(Path.GetInvalidPathChars()) < 0)
+            return text;
+        argument.AddError($"--data-dir takes the path of a folder, not '{text}'.");
         return null;
     }
 

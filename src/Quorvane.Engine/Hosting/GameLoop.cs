@@ -8,12 +8,17 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class GameLoop : IDisposable
 {
+    private readonly DataFolderLock? folderLock;
     private bool paused;
     private bool focused = true;
     private bool ended;
 
+    /// <exception cref="DataFolderInUseException">Another game runs on the data folder; nothing has been touched.</exception>
     public GameLoop(GameSetup setup, Platform platform, Action<LogLine> log)
     {
+        if (platform.DataDirectory.Length > 0)
+            folderLock = DataFolderLock.Take(platform.DataDirectory);
+
         // Numbers in the log, on screen and in the save must not depend on the machine.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -30,6 +35,7 @@ public sealed class GameLoop : IDisposable
         Touches.Reset();
         Pointer.Reset();
         Acoustics.Reset();
+        Notices.Reset();
     }
 
     /// <summary>Loads a scene now, between two frames.</summary>
@@ -81,6 +87,7 @@ public sealed class GameLoop : IDisposable
         Scene.Announce(Callback.AppQuitting);
         Scene.Reset([]);
         Log.Sink = null;
+        folderLock?.Dispose();
     }
 
     private static void AnnounceChange(ref bool state, bool value, Callback callback)

@@ -4,4 +4,5 @@ namespace Quorvane.Engine;
 
 [JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
 [JsonSerializable(typeof(float))]
+[JsonSerializable(typeof(float?))]
 internal sealed partial class PreferenceJson : JsonSerializerContext;

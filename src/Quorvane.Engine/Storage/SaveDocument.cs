@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
 
@@ -14,14 +15,18 @@ internal sealed class SaveDocument<T>
 
     public T? Record { get; private set; }
 
-    /// <summary>An empty document when there is no such file, and null when it cannot be understood.</summary>
-    public static SaveDocument<T>? Read(string path, string key, JsonTypeInfo<T> shape)
+    /// <summary>
+    /// An empty document when there is no such file, and null when it cannot be understood; then <paramref name="content"/>
+    /// is what it held. Throws an <see cref="IOException"/> when a folder stands in its place.
+    /// </summary>
+    public static SaveDocument<T>? Read(string path, string key, JsonTypeInfo<T> shape, out byte[] content)
     {
+        content = [];
+        if (Directory.Exists(path))
+            throw new IOException($"'{path}' is a folder, where a file should be.");
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: > LargestBytes })
-                return null;
-            byte[] content = File.ReadAllBytes(path);
+            content = ReadRegularFile(path);
             return Utf8.IsValid(content) ? Parse(content, key, shape) : null;
         }
         catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
@@ -32,6 +37,40 @@ internal sealed class SaveDocument<T>
         {
             return null;
         }
+    }
+
+    /// <summary>What can be read of a damaged file: its whole lines, and of its record every field that has the right type.</summary>
+    public static SaveDocument<T> Salvage(byte[] content, string key, JsonTypeInfo<T> shape)
+    {
+        var document = new SaveDocument<T>();
+        if (DamagedJson.Read(content) is not { } root)
+            return document;
+        foreach ((string name, JsonNode? value) in root)
+        {
+            if (name == key)
+                document.Record = DamagedJson.Deserialize(value, shape);
+            else
+                document.others.Add((name, value?.ToJsonString() ?? "null"));
+        }
+        return document;
+    }
+
+    /// <summary>The file's content, and none at all when it is something else than a file with something in it.</summary>
+    private static byte[] ReadRegularFile(string path)
+    {
+        // A pipe or a device has no length. Opening one can wait for ever, and reading one need never end.
+        var file = new FileInfo(path);
+        if (!file.Exists)
+            throw new FileNotFoundException(null, path);
+        if (file.Length is 0 or > LargestBytes)
+            return [];
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (!stream.CanSeek)
+            return [];
+        byte[] buffer = new byte[file.Length + 1];
+        int length = stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+        return length > file.Length ? [] : buffer[..length];
     }
 
     /// <summary>The file's content with a new record under the key.</summary>
@@ -53,8 +92,11 @@ internal sealed class SaveDocument<T>
         return content.ToArray();
     }
 
-    private static SaveDocument<T> Parse(byte[] content, string key, JsonTypeInfo<T> shape)
+    private static SaveDocument<T>? Parse(byte[] content, string key, JsonTypeInfo<T> shape)
     {
+        if (content.Length == 0)
+            return null;
+
         // Parsing from a stream passes over the byte order mark that a text editor may have left.
         using JsonDocument json = JsonDocument.Parse(new MemoryStream(content));
         var document = new SaveDocument<T>();

@@ -4,8 +4,8 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// Records under string keys in one readable JSON file of the data folder. Whenever the process dies, the file is the old
-/// one or the new one; the one before it is kept beside it; and what cannot be understood is moved aside, never overwritten.
-/// Trouble is logged and never thrown.
+/// one or the new one, and the one before it is whole beside it; what cannot be understood is moved aside, never
+/// overwritten, after what can be read of it has been kept. Trouble is logged and never thrown.
 /// </summary>
 public sealed class SaveStore(string fileName)
 {
@@ -14,6 +14,12 @@ public sealed class SaveStore(string fileName)
 
     public string FileName => fileName;
 
+    /// <summary>What the last load found wrong with the file.</summary>
+    public SaveDamage Damage { get; private set; }
+
+    /// <summary>Why the file could not be read or written the last time that was tried; null when it could.</summary>
+    public StorageFault? Fault { get; private set; }
+
     internal string FilePath { get; } = Path.Combine(App.Platform.DataDirectory, fileName);
 
     /// <summary>The good file that the last write replaced.</summary>
@@ -21,17 +27,19 @@ public sealed class SaveStore(string fileName)
 
     private string DraftPath => FilePath + ".draft";
 
+    private string PreviousDraftPath => PreviousPath + ".draft";
+
     /// <summary>The record under a key, or the default when there is none to be had.</summary>
     public T? Load<T>(string key, JsonTypeInfo<T> shape)
     {
-        loadFailed = false;
+        (loadFailed, Damage, Fault) = (false, SaveDamage.None, null);
         try
         {
             return Open(key, shape).Record;
         }
         catch (Exception exception) when (IsFileTrouble(exception))
         {
-            loadFailed = true;
+            (loadFailed, Fault) = (true, FaultOf(exception));
             Log.Error($"SaveStore: cannot open '{FilePath}', which is left as it is. {exception.Message}");
             return default;
         }
@@ -48,12 +56,33 @@ public sealed class SaveStore(string fileName)
 
         try
         {
-            Install(Open(key, shape).Write(key, record, shape), keepOldAs: PreviousPath);
+            Install(Open(key, shape).Write(key, record, shape));
+            Fault = null;
             return true;
         }
         catch (Exception exception) when (IsFileTrouble(exception))
         {
+            Fault = FaultOf(exception);
             Log.Error($"SaveStore: could not write '{FilePath}'. {exception.Message}");
+            ForgetDraft(DraftPath);
+            ForgetDraft(PreviousDraftPath);
+            return false;
+        }
+    }
+
+    /// <summary>Writes the record, alone, beside the file under the name that a damaged file would get.</summary>
+    public bool TrySetAside<T>(string key, T record, JsonTypeInfo<T> shape)
+    {
+        string aside = AsidePath(FilePath);
+        try
+        {
+            WriteThrough(aside, new SaveDocument<T>().Write(key, record, shape));
+            Log.Warning($"SaveStore: a copy of what '{FilePath}' held was kept as '{Path.GetFileName(aside)}'.");
+            return true;
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            Log.Error($"SaveStore: could not keep a copy as '{aside}'. {exception.Message}");
             return false;
         }
     }
@@ -69,40 +98,95 @@ public sealed class SaveStore(string fileName)
         return $"{path}.damaged-{number}";
     }
 
-    private SaveDocument<T> Open<T>(string key, JsonTypeInfo<T> shape) =>
-        SaveDocument<T>.Read(FilePath, key, shape) ?? Recover(key, shape);
-
-    private SaveDocument<T> Recover<T>(string key, JsonTypeInfo<T> shape)
+    /// <summary>A draft that could not be finished would only take up room on a full disk.</summary>
+    private static void ForgetDraft(string path)
     {
-        string aside = AsidePath(FilePath);
-        SaveDocument<T>? previous = SaveDocument<T>.Read(PreviousPath, key, shape);
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+        }
+    }
+
+    private static bool IsDiskFull(IOException exception) =>
+        (exception.HResult & 0xFFFF) is var code && (OperatingSystem.IsWindows() ? code is 0x27 or 0x70 : code is 28 or 122);
+
+    private StorageFault FaultOf(Exception exception) =>
+        Directory.Exists(FilePath) || Directory.Exists(DraftPath) || Directory.Exists(PreviousDraftPath)
+            ? StorageFault.FolderInTheWay
+            : exception switch
+            {
+                UnauthorizedAccessException => StorageFault.NotAllowed,
+                IOException io when IsDiskFull(io) => StorageFault.DiskFull,
+                _ => StorageFault.Unavailable,
+            };
+
+    private SaveDocument<T> Open<T>(string key, JsonTypeInfo<T> shape) =>
+        SaveDocument<T>.Read(FilePath, key, shape, out byte[] damaged) ?? Recover(key, shape, damaged);
+
+    private SaveDocument<T> Recover<T>(string key, JsonTypeInfo<T> shape, byte[] damaged)
+    {
+        MoveFolderAside(PreviousPath);
+        SaveDocument<T>? previous = SaveDocument<T>.Read(PreviousPath, key, shape, out _);
         if (previous is null)
             File.Move(PreviousPath, AsidePath(PreviousPath));
 
-        bool restoring = File.Exists(PreviousPath);
-        if (restoring)
-            Install(File.ReadAllBytes(PreviousPath), keepOldAs: aside);
-        else
+        string aside = AsidePath(FilePath);
+        string outcome;
+        if (File.Exists(PreviousPath))
+        {
+            WriteThrough(DraftPath, File.ReadAllBytes(PreviousPath));
             File.Move(FilePath, aside);
+            File.Move(DraftPath, FilePath);
+            (Damage, outcome) = (SaveDamage.Restored, "The previous good file takes its place");
+        }
+        else
+        {
+            File.Move(FilePath, aside);
+            previous = SaveDocument<T>.Salvage(damaged, key, shape);
+            bool kept = previous.Record is not null;
+            Damage = kept ? SaveDamage.Salvaged : SaveDamage.Lost;
+            outcome = kept ? "What could be read of it is kept" : "There is no earlier one, and nothing of it could be read";
+        }
 
-        string outcome = restoring ? "The previous good file takes its place" : "There is no earlier one to take its place";
         Log.Warning($"SaveStore: '{FilePath}' is damaged and was moved to '{Path.GetFileName(aside)}'. {outcome}.");
         return previous ?? new SaveDocument<T>();
     }
 
-    /// <summary>The content is on the disk in full before one rename makes it the file.</summary>
-    private void Install(byte[] content, string keepOldAs)
+    /// <summary>
+    /// The content is on the disk in full before one rename makes it the file, and the file is copied to the previous one's
+    /// place first, by another rename: at every moment both names hold a whole file.
+    /// </summary>
+    private void Install(byte[] content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
-        using (var draft = new FileStream(DraftPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            draft.Write(content);
-            draft.Flush(flushToDisk: true);
-        }
-
+        WriteThrough(DraftPath, content);
         if (File.Exists(FilePath))
-            File.Replace(DraftPath, FilePath, keepOldAs);
-        else
-            File.Move(DraftPath, FilePath);
+        {
+            MoveFolderAside(PreviousPath);
+            WriteThrough(PreviousDraftPath, File.ReadAllBytes(FilePath));
+            File.Move(PreviousDraftPath, PreviousPath, overwrite: true);
+        }
+        File.Move(DraftPath, FilePath, overwrite: true);
+    }
+
+    private static void WriteThrough(string path, byte[] content)
+    {
+        using var draft = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        draft.Write(content);
+        draft.Flush(flushToDisk: true);
+    }
+
+    /// <summary>A folder where the previous file belongs holds nothing of the game's, and is only in the way.</summary>
+    private static void MoveFolderAside(string path)
+    {
+        if (!Directory.Exists(path))
+            return;
+        string aside = AsidePath(path);
+        Directory.Move(path, aside);
+        Log.Warning($"SaveStore: '{path}' was a folder, and was moved to '{Path.GetFileName(aside)}'.");
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class QuorvaneDeathFlowManager
 
     private void ClosePrompt()
     {
-        if (!IsHandlingDeath)
+        if (pendingDeath is null)
             return;
         pendingDeath = null;
         revivePrompt.IfAlive()?.Hide();
@@ -69,7 +69,7 @@ public sealed partial class QuorvaneDeathFlowManager
     /// <summary>Closes the prompt for a player who goes on in this scene, and so needs the cursor as it was.</summary>
     private void ReturnToPlay()
     {
-        if (IsHandlingDeath)
+        if (pendingDeath is not null)
             (Mouse.CursorLocked, Mouse.CursorVisible) = previousCursor;
         ClosePrompt();
     }

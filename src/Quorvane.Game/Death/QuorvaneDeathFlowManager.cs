@@ -22,6 +22,12 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
 
     private bool reviveOfferConsumedThisRun;
 
+    /// <summary>From the moment a death is accepted until its defeat or revive has run to its end.</summary>
+    private bool handlingDeath;
+
+    /// <summary>The run is being ended by a defeat of ours, whose own steps come after the run's end.</summary>
+    private bool endingRunInDefeat;
+
     /// <summary>The death that waits for the player's choice.</summary>
     private QuorvaneDeathRequest? pendingDeath;
 
@@ -33,8 +39,8 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
     /// </summary>
     public static string? LastKillerName { get; private set; }
 
-    /// <summary>The revive prompt is open, or its advertisement is showing.</summary>
-    public bool IsHandlingDeath => pendingDeath is not null;
+    /// <summary>A death has been accepted, and its defeat or revive is not over: another is refused meanwhile.</summary>
+    public bool IsHandlingDeath => handlingDeath;
 
     public static QuorvaneDeathFlowManager ResolveOrCreate() =>
         Instance.IfAlive()
@@ -61,6 +67,7 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
         if (request is null || IsHandlingDeath || !IsDefeatSceneUsable(request.DefeatSceneName, LogWarning))
             return false;
 
+        handlingDeath = true;
         FollowRunManager();
         bool offered = enableRewardedRevive && request.AllowRewardedRevive && !reviveOfferConsumedThisRun
             && runManager?.CurrentRun is not null;
@@ -93,7 +100,7 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
     /// </summary>
     protected override void OnStepEnded()
     {
-        if (IsHandlingDeath && Scene.IsLoadPending)
+        if (pendingDeath is not null && Scene.IsLoadPending)
             EndRunInDefeat();
     }
 
@@ -113,6 +120,7 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
     private void HandleSceneLoaded(string sceneName)
     {
         ClosePrompt();
+        handlingDeath = false;
         FollowRunManager();
     }
 
@@ -133,15 +141,23 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
     }
 
     /// <summary>The escape ending runs in real time, and can overtake a player who was caught at the door.</summary>
-    private void HandleRunEnded(QuorvaneRunState run) => ReturnToPlay();
+    private void HandleRunEnded(QuorvaneRunState run)
+    {
+        if (endingRunInDefeat)
+            return;
+        ReturnToPlay();
+        handlingDeath = false;
+    }
 
     private void HandleRunStarted(QuorvaneRunState run)
     {
         ReturnToPlay();
         reviveOfferConsumedThisRun = false;
+        handlingDeath = false;
         QuorvaneAds.PreloadRewarded();
     }
 
+    /// <summary>A death that comes while the killer is being removed is still this one's, and is refused.</summary>
     private void Revive(QuorvaneDeathRequest request)
     {
         ReturnToPlay();
@@ -149,6 +165,7 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
         RemoveKiller(request);
         if (Resolve(ref playerBridge, Lookup.SkipOwnObject))
             playerBridge.SetControlsEnabled(true);
+        handlingDeath = false;
         QuorvaneAds.PreloadRewarded();
         LogInfo(logEvents, "player revived through rewarded ad.");
     }
@@ -174,14 +191,18 @@ public sealed partial class QuorvaneDeathFlowManager : QuorvaneComponent
         Scene.Load(sceneName);
     }
 
+    /// <summary>The run ends while the prompt still holds the player, and only then is the prompt let go.</summary>
     private void EndRunInDefeat()
     {
-        ClosePrompt();
+        endingRunInDefeat = true;
         if (Resolve(ref runManager, Lookup.SkipOwnObject) && runManager.CurrentRun is not null)
             runManager.EndCurrentRun();
         else
             LogInfo(
                 logEvents, "defeat scene loading without active run; active run save cleanup depends on existing save state.");
+        endingRunInDefeat = false;
+        ClosePrompt();
         RestoreTimeAndSound();
+        handlingDeath = false;
     }
 }

@@ -16,6 +16,9 @@ public abstract class Killer : PlayerWatcher
 
     private IDisposable? pauseBlockHandle;
 
+    /// <summary>The death flow has taken the death over, and with it the player.</summary>
+    private bool deathHandedOver;
+
     /// <summary>Set by the first kill, and never cleared: nothing kills twice.</summary>
     public bool HasKillStarted { get; private set; }
 
@@ -29,7 +32,14 @@ public abstract class Killer : PlayerWatcher
     /// <summary>Lets go of the player, who lives on.</summary>
     public void HandleRewardedRevive() => ReleasePlayer();
 
-    protected override void OnDisabled() => ReleasePlayer();
+    /// <summary>Once the death is handed over, the controls are the death flow's to give back, not the killer's.</summary>
+    protected override void OnDisabled()
+    {
+        if (deathHandedOver)
+            GiveBack(ref pauseBlockHandle);
+        else
+            ReleasePlayer();
+    }
 
     protected void BeginKill(string pauseReason, bool disableMovement, bool disableLook)
     {
@@ -90,13 +100,17 @@ public abstract class Killer : PlayerWatcher
     private bool TryRequestDeathFlow(string defeatSceneName)
     {
         deathFlowManager = deathFlowManager.IfAlive() ?? QuorvaneDeathFlowManager.ResolveOrCreate();
-        return deathFlowManager.TryHandleDeath(new QuorvaneDeathRequest
+
+        // A death without an offer ends the run at once, which may remove this killer before the answer comes.
+        deathHandedOver = true;
+        deathHandedOver = deathFlowManager.TryHandleDeath(new QuorvaneDeathRequest
         {
             Source = this,
             DefeatSceneName = defeatSceneName,
             KillerRoot = Owner,
             OnRevived = HandleRewardedRevive,
         });
+        return deathHandedOver;
     }
 
     private void ReleasePlayer()

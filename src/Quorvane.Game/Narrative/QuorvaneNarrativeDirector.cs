@@ -8,6 +8,7 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
     public QuorvaneSaveManager? saveManager;
     public QuorvaneDialogueController? dialogueController;
     public QuorvaneInitialFadeController? initialFadeController;
+    public QuorvanePauseGate? pauseGate;
 
     /// <summary>Wins over the runtime configuration's catalog.</summary>
     public QuorvaneDialogueCatalog? dialogueCatalogOverride;
@@ -24,16 +25,16 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
 
     public override int ExecutionOrder => -105;
 
-    public QuorvaneDialogueCatalog? DialogueCatalog =>
-        dialogueCatalogOverride ?? runManager.IfAlive()?.RuntimeConfig?.DialogueCatalog;
+    public QuorvaneDialogueCatalog? DialogueCatalog => dialogueCatalogOverride ?? RunManager?.RuntimeConfig?.DialogueCatalog;
 
-    private SeededRandom NarrativeRng => runManager.IfAlive()?.RngManager?.NarrativeRng ?? SeededRandom.Shared;
+    private QuorvaneRunManager? RunManager => Resolve(ref runManager, Lookup.SkipOwnObject) ? runManager : null;
+
+    private SeededRandom NarrativeRng => RunManager?.RngManager?.NarrativeRng ?? SeededRandom.Shared;
 
     /// <summary>A once-per-save dialogue counts as seen only when it has played to its end.</summary>
     public bool TryPlayDialogue(
         QuorvaneDialogueDefinition? dialogue, Action? onCompleted = null, params object[] localizationArguments)
     {
-        Resolve(ref runManager, Lookup.SkipOwnObject);
         if (!Resolve(ref dialogueController, Lookup.SkipOwnObject))
             return Refuse("missing QuorvaneDialogueController on CANVASES.");
         if (dialogue is null)
@@ -153,6 +154,18 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
     {
         RebuildDialogueBag(DialogueCatalog?.SideRoomEntryGroup, sideRoomEntryBag, run);
         RebuildDialogueBag(DialogueCatalog?.SideRoomExitGroup, sideRoomExitBag, run);
+        if (DialogueCatalog?.FirstArrivalDialogue is { } arrival)
+            Run(SayOnArrival(arrival));
+    }
+
+    /// <summary>A run starts behind the flash that brings the player in: the line waits until the room can be seen.</summary>
+    private IEnumerable<Wait> SayOnArrival(QuorvaneDialogueDefinition arrival)
+    {
+        Resolve(ref pauseGate, Lookup.SkipOwnObject);
+        while (pauseGate.IfAlive() is { CanPause: false })
+            yield return Wait.NextFrame;
+        if (runManager.IfAlive()?.CurrentRun is not null)
+            TryPlayDialogue(arrival);
     }
 
     private void HandleEnteredSideRoom(int slotIndex, QuorvaneRoomRunState? room)
@@ -172,7 +185,7 @@ public sealed class QuorvaneNarrativeDirector : QuorvaneComponent
 
     private void TryPlayNextFromBag(DialogueBag bag, QuorvaneDialogueGroupDefinition? group)
     {
-        if (runManager.IfAlive()?.CurrentRun is not { } run)
+        if (RunManager?.CurrentRun is not { } run)
             return;
         if (bag.IsEmpty)
             RebuildDialogueBag(group, bag, run);

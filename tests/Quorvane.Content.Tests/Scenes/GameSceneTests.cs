@@ -74,6 +74,23 @@ public sealed class GameSceneTests : IDisposable
         Assert.Equal(0f, door.doorAnimator.Owner.LocalRotation.AngleTo(shut));
     }
 
+    [Fact]
+    public void The_first_arrival_in_the_waiting_room_says_what_the_keys_are_for_and_later_runs_do_not()
+    {
+        QuorvaneHudManager hud = Scene.Find<QuorvaneHudManager>()!;
+        Scene.Find<QuorvaneMarketTransitionController>()!.TryEnterQuorvane(walker.Body);
+        Assert.True(walker.Host.RunUntil(() => Scene.Find<QuorvaneDialogueController>()!.IsBlockingDialogue));
+        Assert.Equal(("BlockingDialogue", false), (Scene.Find<QuorvanePauseGate>()!.BlockReasonSummary, walker.CanMove));
+        Assert.Equal(Translations.Find("Content", "mc.central.arrival"), hud.descriptionText!.Text);
+        walker.TapUntil(() => walker.CanMove);
+
+        walker.Host.Open(SceneNames.Game);
+        walker.TapUntil(() => walker.CanMove);
+        Scene.Find<QuorvaneMarketTransitionController>()!.TryEnterQuorvane(walker.Body);
+        Assert.True(walker.Host.RunUntil(() => walker.CanMove && Scene.Find<QuorvanePauseGate>()!.CanPause));
+        Assert.False(walker.Host.RunUntil(() => Scene.Find<QuorvaneDialogueController>()!.IsPlaying, 2f));
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(180f)]

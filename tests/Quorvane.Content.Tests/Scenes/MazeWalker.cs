@@ -36,10 +36,13 @@ internal sealed class MazeWalker : IDisposable
         Assert.True(done());
     }
 
+    /// <summary>Walks through the staff door, and taps away what is said on the first arrival in the waiting room.</summary>
     public void EnterMaze()
     {
         Scene.Find<QuorvaneMarketTransitionController>()!.TryEnterQuorvane(Body);
-        Assert.True(Host.RunUntil(() => CanMove));
+        Assert.True(Host.RunUntil(() => CanMove || Scene.Find<QuorvaneDialogueController>()!.IsBlockingDialogue));
+        Host.Step(2);
+        TapUntil(() => CanMove);
     }
 
     /// <summary>Opens one of the central room's doors from as far away as the arm reaches.</summary>

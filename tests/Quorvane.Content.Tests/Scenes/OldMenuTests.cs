@@ -12,6 +12,9 @@ public sealed class OldMenuTests : IDisposable
         player.Settle();
     }
 
+    private static readonly IEqualityComparer<(float, float)> Close = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.5f && MathF.Abs(a.Item2 - b.Item2) < 0.5f);
+
     public void Dispose() => player.Dispose();
 
     [Fact]
@@ -42,12 +45,23 @@ public sealed class OldMenuTests : IDisposable
         foreach ((string name, Func<float> read) in settings)
         {
             Slider slider = Scene.FindAll<Slider>().Single(each => each.Owner.Parent!.Name == name);
-            player.Click(slider.ScreenArea.Center + new Vector2(slider.ScreenArea.Size.X * 0.25f, 0f));
+            (Area track, float inset) = (slider.ScreenArea, slider.Handle!.ScreenArea.Size.X / 2f);
+            player.Click(new Vector2(float.Lerp(track.Min.X + inset, track.Max.X - inset, 0.75f), track.Center.Y));
             Assert.Equal(float.Lerp(slider.Min, slider.Max, 0.75f), read(), tolerance: 0.5f);
         }
         string stored = File.ReadAllText(Path.Combine(App.Platform.DataDirectory, Preferences.FileName));
         Assert.Matches(@"""Volume"":\s*-15", stored);
         Assert.Matches(@"""Sens"":\s*230", stored);
+
+        // As a new start would have them, before the old menu opens again.
+        Sounds.Mixer.SetParameter("Volume", 0f);
+        player.Host.Open(SceneNames.OldMenu);
+        player.Settle();
+        SettingsMenu reopened = Get<SettingsMenu>();
+        Assert.Equal((-15f, 230f), (Sounds.Mixer.GetParameter("Volume"), reopened.sens!.mouseSensitivity), Close);
+        Assert.Equal((-15f, 230f), (reopened.volumeSlider!.Value, reopened.sensSlider!.Value), Close);
+        player.Click(Labelled("Settings"));
+        touch = reopened.sens.TouchInput!;
 
         player.Click(Labelled("Full screen"));
         player.Click(Labelled("Touch controls"));

@@ -85,7 +85,7 @@ public sealed class LayoutTests
 
     private static void ShowWholeHud(MenuPlayer player)
     {
-        Get<QuorvaneRunManager>().StartNewRun();
+        player.StartRun();
         Get<QuorvaneRunManager>().RegisterEscapeDoorInteraction();
         Get<QuorvanePlayerControllerBridge>().SetLookEnabled(false);
         Get<QuorvaneUnlockPopupPresenter>().ShowTestRoomUnlock("A room with a long name");

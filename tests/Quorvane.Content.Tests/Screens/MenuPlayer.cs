@@ -42,6 +42,14 @@ internal sealed class MenuPlayer : IDisposable
         WaitForControl();
     }
 
+    /// <summary>Starts a run where the player stands, and taps away what is said on the first arrival.</summary>
+    public void StartRun()
+    {
+        Get<QuorvaneRunManager>().StartNewRun();
+        Settle();
+        WaitForControl();
+    }
+
     public void WaitForControl()
     {
         for (int taps = 0; taps < 40 && !Get<QuorvanePauseGate>().CanPause; taps++)

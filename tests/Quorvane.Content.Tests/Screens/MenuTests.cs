@@ -31,6 +31,28 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Escape_closes_the_open_panel_as_its_back_button_does_and_leaves_the_main_panel_alone()
+    {
+        using var player = new MenuPlayer();
+        QuorvaneAnimatedMenuPanel?[] panels = [Menu.settingsPanel, Menu.unlocksPanel, Menu.achievementsPanel];
+        foreach (Button? open in new[] { Menu.settingsButton, Menu.unlocksButton, Menu.achievementsButton })
+        {
+            player.Click(open);
+            if (open == Menu.settingsButton)
+                player.Click(Get<Slider>());
+            player.Host.Press(Key.Escape);
+            player.Settle();
+            Assert.True(Menu.mainMenuPanel!.IsVisible);
+            Assert.DoesNotContain(panels, panel => panel!.IsVisible);
+        }
+        Assert.Equal(1.25f, Save.CameraLookSensitivity);
+
+        player.Host.Press(Key.Escape);
+        player.Settle();
+        Assert.Equal((true, false), (Menu.mainMenuPanel!.IsVisible, App.QuitRequested));
+    }
+
+    [Fact]
     public void The_gallery_masks_what_is_locked_and_the_list_keeps_its_secrets()
     {
         using var player = new MenuPlayer();
@@ -53,6 +75,24 @@ public sealed class MenuTests
             Scene.FindAll<QuorvaneAchievementProgressItem>().Select(row => row.descriptionText!.Text == "????"));
     }
 
+    [Fact]
+    public void Holes_in_the_presentation_catalog_cost_the_gallery_one_warning_and_no_tile()
+    {
+        using var player = new MenuPlayer();
+        QuorvaneUnlockPresentationCatalog shipped = Presentations.Catalog;
+        Menu.unlockPresentationCatalog = new() { rooms = [null!, .. shipped.rooms], entities = [.. shipped.entities, null!] };
+
+        for (int visit = 0; visit < 2; visit++)
+        {
+            player.Click(Menu.unlocksButton);
+            Assert.Equal(("4/7", "1/2"), (Menu.roomUnlocksCounterText!.Text, Menu.entityUnlocksCounterText!.Text));
+            player.Click(Menu.closeUnlocksButton);
+        }
+        Assert.Equal(9, Menu.roomUnlocksContent!.Children.Count + Menu.entityUnlocksContent!.Children.Count);
+        Assert.Equal("QuorvaneUnlockPresentationCatalog: 'QuorvaneUnlockPresentationCatalog' has an empty entry; it is passed over.",
+            Assert.Single(player.Host.Problems));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -61,7 +101,7 @@ public sealed class MenuTests
         using var player = new MenuPlayer(touch);
         Assert.False(Menu.continueRunButton!.Owner.Active);
         player.StartGame();
-        Get<QuorvaneRunManager>().StartNewRun();
+        player.StartRun();
 
         player.OpenPause();
         player.Click(Pause.mainMenuButton);

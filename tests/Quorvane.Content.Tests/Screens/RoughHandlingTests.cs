@@ -10,7 +10,7 @@ public sealed class RoughHandlingTests
     {
         using var player = new MenuPlayer(touch: true);
         player.StartGame();
-        Get<QuorvaneRunManager>().StartNewRun();
+        player.StartRun();
         player.OpenPause();
 
         TapTogether(player, Pause.mainMenuButton!, Pause.restartButton!);

@@ -24,6 +24,7 @@ public sealed class RealGameTests(VirtualScreen screen, ITestOutputHelper output
     [Theory]
     [InlineData("--colour", "Unrecognized command or argument '--colour'")]
     [InlineData("--seed many", "--seed takes a whole number")]
+    [InlineData("--seed 2147483648", "--seed takes a whole number from 1 to 2147483647, not '2147483648'")]
     [InlineData("--size 5x5", "--size takes WxH")]
     [InlineData("--scene Attic", "there is no scene named 'Attic'")]
     [InlineData("--dev", "there is no display")]
@@ -33,12 +34,33 @@ public sealed class RealGameTests(VirtualScreen screen, ITestOutputHelper output
         AssertRefused(game, reason);
     }
 
-    [Fact]
-    public void An_unusable_data_folder_is_refused()
+    [Theory]
+    [InlineData("below a file", "cannot be used")]
+    [InlineData("", "--data-dir takes the path of a folder, not ''")]
+    [InlineData("log is a folder", "is a folder, where the game writes its log")]
+    public void An_unusable_data_folder_is_refused(string folder, string reason)
     {
         File.WriteAllText(SavePath, "");
-        using var game = new GameProcess(screen, Path.Combine(SavePath, "below a file"));
-        AssertRefused(game, "cannot be used");
+        if (folder == "log is a folder")
+            Directory.CreateDirectory(Path.Combine(data, folder, LogFile.FileName));
+        string given = folder switch { "" => "", "below a file" => Path.Combine(SavePath, folder), _ => Path.Combine(data, folder) };
+        using var game = new GameProcess(screen, given);
+        AssertRefused(game, reason);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_is_refused_and_changes_nothing()
+    {
+        using var first = new WindowlessHost(QuorvaneGame.Create(), new Platform { DataDirectory = data });
+        first.Open(SceneNames.Menu);
+        first.Run(1f);
+        string[] before = Contents();
+
+        using var second = new GameProcess(screen, data);
+        AssertRefused(second, $"Quorvane is already running on the data folder '{data}'");
+        Assert.Equal(before, Contents());
+
+        string[] Contents() => [.. Directory.GetFiles(data, "Quorvane*").Order().Select(File.ReadAllText)];
     }
 
     [Fact]
@@ -55,6 +77,8 @@ public sealed class RealGameTests(VirtualScreen screen, ITestOutputHelper output
             game.AwaitLog("Quorvane Run Seed: 77");
             screen.SetKey("w", down: false);
             game.AwaitLog("entered main quorvan");
+            game.Await(
+                "the arrival's line end", () => Save["progression"]!["flags"]!.AsArray().Count > 1, () => screen.Press("space"));
             AwaitEscapeDoor(game);
             game.Await("the view turn", () => !FacesEscapeDoor(), () => screen.MoveMouse(right: 150));
 

@@ -100,6 +100,30 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(1f, slider.Value);
     }
 
+    [Theory]
+    [InlineData(99.5f, 3f)]
+    [InlineData(96f, 3f)]
+    [InlineData(50f, 2f)]
+    [InlineData(27.5f, 1.5f)]
+    [InlineData(4f, 1f)]
+    public void A_press_anywhere_on_a_slider_s_handle_keeps_its_value_and_the_handle_stays_on_the_track(float x, float value)
+    {
+        SceneObject box = AddBox(canvas, 0f);
+        WidgetRect handle = box.AddWidget("Handle").Pin(Anchors.Center, 0f, 0f, 10f, 30f).Get<WidgetRect>()!;
+        Slider slider = box.Add(new Slider { Min = 1f, Max = 3f, Handle = handle });
+
+        host.Click(new Vector2(x, 25f));
+        Assert.Equal(value, slider.Value, 0.001f);
+        host.Click(handle.ScreenArea.Center);
+        Assert.Equal(value, slider.Value, 0.001f);
+
+        foreach (float end in (float[])[1f, 3f])
+        {
+            slider.SetSilently(end);
+            Assert.Equal(handle.ScreenArea, handle.ScreenArea.Intersection(slider.ScreenArea));
+        }
+    }
+
     [Fact]
     public void One_toggle_of_a_group_stays_on()
     {

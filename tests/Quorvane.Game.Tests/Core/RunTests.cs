@@ -147,14 +147,34 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_run_with_a_room_that_no_longer_exists_is_refused()
+    public void A_saved_run_with_a_room_that_no_longer_exists_is_kept_aside_and_the_player_told()
     {
         game.Launch().Saves.SaveActiveRun(game.Start());
         QuorvaneRoomDefinition gone = game.Run.Rooms[2].RoomDefinition;
         game.Catalog.rooms.Remove(gone);
 
         Assert.False(game.Launch().Runs.TryResumeSavedRun());
-        Assert.Equal([$"QuorvaneRunManager: saved run references missing roomId '{gone.RoomId}'."], game.Host.Problems);
+        Assert.Equal($"QuorvaneRunManager: saved run references missing roomId '{gone.RoomId}'.", game.Host.Problems.First());
+        Assert.True(Notices.TryTake(out string? told));
+        Assert.Equal(QuorvaneNotices.RunSetAside, told);
+        Assert.Contains($"\"{gone.RoomId}\"", File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, "*.damaged-1"))));
+        Assert.False(game.Launch().Saves.HasActiveRun);
+    }
+
+    [Fact]
+    public void A_saved_run_that_lost_a_room_in_repair_can_still_be_won()
+    {
+        game.Launch().Saves.SaveActiveRun(game.Start());
+        string saved = File.ReadAllText(game.SavePath);
+        string firstRoom = $"\"roomId\": \"{game.Run.Rooms[0].RoomId}\"";
+        game.Quit();
+        File.WriteAllText(game.SavePath, saved.Replace(firstRoom, "\"roomId\": null"));
+
+        Assert.True(game.Launch().Runs.TryResumeSavedRun());
+        foreach (QuorvaneRoomRunState room in game.Run.Rooms)
+            game.Complete(room.RoomId);
+        Assert.Equal(3, game.Run.Rooms.Count);
+        Assert.True(game.Runs.IsEscapeReady());
     }
 
     [Theory]

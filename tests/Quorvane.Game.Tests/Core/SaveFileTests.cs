@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -35,6 +36,34 @@ public sealed partial class SaveFileTests : IDisposable
         Assert.Empty(game.Launch().Host.Problems);
     }
 
+    [Theory]
+    [InlineData("\"totalRunsFailed\": 0", "\"totalRunsFailed\": \"none\"", 2.5f)]
+    [InlineData("\"totalRunsFailed\": 0,", "\"totalRunsFailed\": 0\u0001", 2.5f)]
+    [InlineData("\"kept\"", "\"kept\", {}", 2.5f)]
+    [InlineData("\"hasCompletedAnyRun\": true,", "\"hasCompletedAnyRun\": tru", 2.5f)]
+    [InlineData("\"activeRun\"", "", 1f)]
+    public void Without_a_previous_file_every_field_that_can_be_read_is_kept(string good, string damage, float sensitivity)
+    {
+        game.Launch();
+        for (int run = 0; run < 7; run++)
+            game.Escape();
+        game.Saves.SetProgressionFlag("kept");
+        game.Saves.SetCameraLookSensitivity(2.5f);
+        game.Saves.SaveSettings();
+        game.Quit();
+        string saved = File.ReadAllText(game.SavePath);
+        File.Delete(game.SavePath + ".previous");
+        LaunchWith(damage.Length > 0 ? saved.Replace(good, damage) : saved[..saved.IndexOf(good, StringComparison.Ordinal)]);
+
+        Assert.Equal((7, 0), (game.Progress.totalRunsCompleted, game.Progress.totalRunsFailed));
+        Assert.Equal(["kept"], game.Progress.flags);
+        Assert.Equal(5, game.Progress.unlockedRoomIds.Count);
+        Assert.Equal(sensitivity, game.Saves.CameraLookSensitivity);
+        Assert.Single(FilesSetAside);
+        Assert.True(Notices.TryTake(out string? told));
+        Assert.Equal(QuorvaneNotices.Salvaged, told);
+    }
+
     [Fact]
     public void With_both_files_damaged_the_game_starts_afresh_and_keeps_both()
     {
@@ -61,19 +90,102 @@ public sealed partial class SaveFileTests : IDisposable
         Assert.Empty(FilesSetAside);
     }
 
-    [Fact]
-    public void A_failed_write_is_an_error_that_leaves_the_old_file_and_is_made_good_by_the_next()
+    [Theory]
+    [InlineData("folder", QuorvaneNotices.FolderInTheWay, 2)]
+    [InlineData("/dev/full", QuorvaneNotices.DiskFull, 1)]
+    public void A_failed_write_leaves_the_old_file_tells_the_player_once_and_is_made_good_by_the_next(
+        string obstacle, string told, int failures)
     {
         game.Launch();
         (byte[] before, int writes) = (File.ReadAllBytes(game.SavePath), game.Writes);
-        DirectoryInfo obstacle = Directory.CreateDirectory(game.SavePath + ".draft");
+        string draft = game.SavePath + ".draft";
+        if (obstacle == "folder")
+            Directory.CreateDirectory(draft);
+        else
+            File.CreateSymbolicLink(draft, obstacle);
 
-        game.Saves.SetProgressionFlag("late");
-        Assert.Equal((LogLevel.Error, writes), (game.Host.Lines[^1].Level, game.Writes));
+        for (int time = 0; time < failures; time++)
+            game.Saves.SetProgressionFlag($"late {time}");
+        Assert.Equal((failures, writes), (game.Host.Lines.Count(line => line.Level == LogLevel.Error), game.Writes));
         Assert.Equal(before, File.ReadAllBytes(game.SavePath));
+        Assert.True(Notices.TryTake(out string? key));
+        Assert.Equal((told, false), (key, Notices.HasWaiting));
 
-        obstacle.Delete();
-        Assert.True(game.Launch().Saves.HasProgressionFlag("late"));
+        if (Directory.Exists(draft))
+            Directory.Delete(draft);
+        game.Saves.SetProgressionFlag("made good");
+        Assert.True(game.Launch().Saves.HasProgressionFlag("late 0") && game.Saves.HasProgressionFlag("made good"));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/null")]
+    public void A_pipe_or_a_device_in_place_of_the_file_is_moved_aside_unread(string what)
+    {
+        game.Launch().Saves.SetProgressionFlag("kept");
+        game.Quit();
+        File.Delete(game.SavePath);
+        if (what == "pipe")
+            Process.Start("mkfifo", [game.SavePath]).WaitForExit();
+        else
+            File.CreateSymbolicLink(game.SavePath, what);
+
+        game.Launch();
+        Assert.True(game.Saves.HasProgressionFlag("kept"));
+        Assert.Contains(game.SavePath, Assert.Single(game.Host.Problems));
+        Assert.Single(Directory.GetFiles(game.Folder, "*.damaged-*"));
+        Assert.Equal(FileAttributes.Normal, File.GetAttributes(game.SavePath) & ~FileAttributes.Archive);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_previous_file_is_moved_aside_and_the_save_written()
+    {
+        game.Launch().Saves.SetProgressionFlag("first");
+        File.Delete(game.SavePath + ".previous");
+        Directory.CreateDirectory(game.SavePath + ".previous");
+        Assert.True(game.Saves.SetProgressionFlag("second"));
+
+        Assert.True(Directory.Exists(game.SavePath + ".previous.damaged-1"));
+        Assert.Contains("\"first\"", File.ReadAllText(game.SavePath + ".previous"));
+        Assert.True(game.Launch().Saves.HasProgressionFlag("second"));
+    }
+
+    [Fact]
+    public void While_it_saves_neither_the_file_nor_the_previous_one_is_ever_missing()
+    {
+        game.Launch().Saves.SetProgressionFlag("0");
+        game.Saves.SetProgressionFlag("1");
+        List<string> gone = [];
+        using (var watcher = new FileSystemWatcher(game.Folder) { EnableRaisingEvents = true })
+        {
+            watcher.Deleted += (_, change) => gone.Add(change.Name!);
+            watcher.Renamed += (_, change) => gone.Add(change.OldName!);
+            for (int flag = 2; flag < 20; flag++)
+                game.Saves.SetProgressionFlag($"{flag}");
+            File.WriteAllText(Path.Combine(game.Folder, "end"), "");
+            watcher.Deleted += (_, _) => { };
+            File.Delete(Path.Combine(game.Folder, "end"));
+            SpinWait.SpinUntil(() => gone.Contains("end"), TimeSpan.FromSeconds(10));
+        }
+
+        string name = Path.GetFileName(game.SavePath);
+        Assert.Contains("end", gone);
+        Assert.DoesNotContain(name, gone);
+        Assert.DoesNotContain(name + ".previous", gone);
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_refused_and_the_first_plays_on()
+    {
+        game.Launch().Saves.SetProgressionFlag("first");
+        var setup = new GameSetup { Scenes = [new Template(SceneNames.Game, _ => { })] };
+        Assert.Throws<DataFolderInUseException>(() => new WindowlessHost(setup, new Platform { DataDirectory = game.Folder }));
+
+        Assert.True(game.Saves.SetProgressionFlag("second"));
+        game.Escape();
+        Assert.Empty(game.Host.Problems);
+        Assert.True(game.Launch().Saves is { HasCompletedAnyRun: true } saves && saves.HasProgressionFlag("second"));
     }
 
     [Theory]
@@ -132,10 +244,10 @@ public sealed partial class SaveFileTests : IDisposable
             game.Launch();
             bool refused = game.Host.Problems.Any();
             understood += refused ? 0 : 1;
+            Assert.Equal(refused ? [damaged] : [], FilesSetAside);
 
             if (game.Runs.TryResumeSavedRun())
                 game.Complete(game.Run.Rooms[0].RoomId);
-            Assert.Equal(refused ? [damaged] : [], FilesSetAside);
             Assert.True(game.Runs.StartNewRun());
         }, iter: 1000, threads: 1, print: Encoding.UTF8.GetString);
 

@@ -87,6 +87,49 @@ public sealed class DeathFlowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_death_that_comes_while_the_last_one_is_still_being_dealt_with_is_refused(bool revived)
+    {
+        bool? second = null;
+        void DieAgain() => second ??= Die();
+        var request = new QuorvaneDeathRequest { DefeatSceneName = SceneNames.Defeat, OnRevived = DieAgain };
+        if (!revived)
+        {
+            request.AllowRewardedRevive = false;
+            Runs.OnRunEnded += _ => DieAgain();
+        }
+
+        Assert.True(QuorvaneDeathFlowManager.ResolveOrCreate().TryHandleDeath(request));
+        if (revived)
+            game.TakeRevive();
+
+        Assert.False(second);
+        if (revived)
+            Assert.True(PlayerIsFree && Scene.Name == SceneNames.Game && Runs.CurrentRun is not null);
+        else
+            AssertDefeated();
+        Assert.False(game.Logged("without active run"));
+    }
+
+    [Fact]
+    public void A_killer_that_goes_under_the_prompt_leaves_the_player_to_the_death_flow()
+    {
+        QuorvaneDeathFlowManager.ResolveOrCreate().lockPlayerControlsWhileRevivePromptIsOpen = false;
+        AddPoint("ahead", 0f, 6f);
+        QuorvaneStalkerEntity stalker = game.WaitFor<QuorvaneStalkerEntity>();
+        Assert.True(game.Host.RunUntil(() => IsPromptOpen, 4f));
+
+        stalker.Enabled = false;
+        game.Host.Step();
+        Assert.False(Bridge.PlayerMovement!.Enabled || Bridge.MouseLook!.Enabled);
+
+        game.TakeRevive();
+        Assert.True(PlayerIsFree);
+        Assert.False(stalker.IsAlive());
+    }
+
+    [Theory]
     [InlineData(" ")]
     [InlineData("Nowhere")]
     public void A_death_without_a_defeat_scene_is_refused_and_does_not_use_the_offer_up(string scene)

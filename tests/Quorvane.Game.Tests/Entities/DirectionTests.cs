@@ -132,6 +132,23 @@ public sealed class DirectionTests
         Assert.Equal(expected, WeightedDraw.Pick([1f, 3f], weight => weight, fraction));
 
     [Fact]
+    public void The_grain_of_the_static_stays_square_when_the_window_changes_its_shape()
+    {
+        using var game = new HauntedWorld();
+        ImageWidget overlay = Scene.FindNamed("QuorvaneStaticOverlay")!.Get<ImageWidget>()!;
+        AddPoint("ahead", 0f, 6f);
+        game.WaitFor<QuorvaneStalkerEntity>();
+
+        foreach ((Vector2 window, int columns) in (ReadOnlySpan<(Vector2, int)>)[(new(2400f, 1080f), 200), (new(1024f, 768f), 120)])
+        {
+            App.ScreenSize = window;
+            game.Host.Run(0.5f);
+            Assert.Equal((columns, 90), (overlay.Sprite!.Texture.Width, overlay.Sprite.Texture.Height));
+            Assert.Contains(overlay.Sprite.Texture.Pixels, pixel => pixel.R > 0);
+        }
+    }
+
+    [Fact]
     public void Static_lies_now_and_then_follows_the_stalker_and_dies_with_the_run()
     {
         using var game = new HauntedWorld();

@@ -109,6 +109,16 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void A_director_that_has_not_met_the_run_manager_yet_looks_it_up_before_it_answers()
+    {
+        using var world = new TestWorld();
+        Director.runManager = null;
+
+        Assert.True(Director.TryPlayEscapeDoorInteraction(0, 4, null));
+        Assert.Equal("locked", Remark);
+    }
+
+    [Fact]
     public void Side_room_remarks_are_not_repeated_in_a_run_even_when_it_is_continued()
     {
         using var world = new TestWorld(config =>

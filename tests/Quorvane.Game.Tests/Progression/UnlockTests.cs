@@ -68,6 +68,41 @@ public sealed class UnlockTests : IDisposable
     }
 
     [Fact]
+    public void A_hole_in_the_presentation_catalog_costs_a_completed_room_none_of_its_unlocks()
+    {
+        var catalog = new QuorvaneUnlockPresentationCatalog
+        {
+            rooms = [null!, new() { room = game.Catalog.rooms.Find(room => room.roomId == RoomPool) }],
+            entities = [null!, new() { entity = game.Drawll }],
+        };
+        TextWidget? message = null;
+        game.Extras = extras =>
+        {
+            SceneObject card = extras.AddWidget("Card");
+            message = card.AddWidget("Message").Add(new TextWidget());
+            extras.Add(new QuorvaneUnlockPopupPresenter
+            {
+                unlockPresentationCatalog = catalog,
+                popupRoot = card.Get<WidgetRect>(),
+                popupCanvasGroup = card.Add(new CanvasGroup()),
+                iconImage = card.AddWidget("Icon").Add(new ImageWidget()),
+                messageText = message,
+            });
+        };
+        game.Launch().Escape();
+        game.Start();
+
+        game.Complete(RoomMarket);
+        game.Host.Run(1f);
+
+        Assert.Equal($"Room {RoomPool}", message!.Text);
+        QuorvaneProgressionSave saved = Scene.Create("Reader").Add(new QuorvaneSaveManager()).CurrentSave.progression;
+        Assert.Equal((true, true, 1), (saved.unlockedRoomIds.Contains(RoomPool), saved.unlockedEntityIds.Contains(EntityDrawll),
+            saved.RecordOfRoom(RoomMarket).timesCompleted));
+        Assert.Single(game.Host.Problems, problem => problem.Contains("empty entry", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_catalog_that_becomes_known_late_still_gives_its_default_unlocks()
     {
         game.Unlocks.roomCatalog = new() { rooms = [new() { roomId = "late", defaultUnlocked = true }] };

@@ -69,6 +69,20 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(-10.4f, Body.Position.X - MarketStart.X, 0.3f);
     }
 
+    [Fact]
+    public void A_slide_whose_way_points_nowhere_is_refused_by_the_zone()
+    {
+        SceneObject zone = AddBox(pool, "Slide", MarketStart + Vectors.Forward, new Vector3(8f, 8f, 8f), trigger: true);
+        SceneObject way = zone.AddChild("Way");
+        way.LocalRotation = default;
+        zone.Add(new QuorvaneSlideZone { slideDirectionReference = way, logEvents = true });
+        Host.Run(0.2f);
+
+        Assert.False(Bridge.PlayerMovement!.IsSliding);
+        Assert.Equal(["QuorvaneSlideZone: slide direction is zero."], Host.Problems.Where(line => line.Contains("slide")));
+        Assert.False(Host.Lines.Exists(line => line.Text.Contains("started slide", StringComparison.Ordinal)));
+    }
+
     private SceneObject AddFloater(Vector3 position, bool ball) => new Template("Floater", floater =>
     {
         floater.Add(new SphereCollider { Radius = 0.25f });

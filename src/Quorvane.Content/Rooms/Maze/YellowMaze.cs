@@ -45,8 +45,8 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
         #.~~~~~~~.+-----..|...|,,,,,,,|...#
         #.~~~~~~~.....:...+-..|k,s,,,w|.s.#
         #.~#~~~#~..h..........+---D---+...#
-        #.~~~~~~//..#...#..:..#.......:..w#
-        #.~~L~~~//............#...*.......#
+        #.~~~~~~~...#...#..:..#.......:..w#
+        #.~~L~~~~.............#...*.......#
         #.~~~~~~~.:...P.....s....###^^#####
         #.~#k~~~~..........#..*..###^^#####
         #.~~~~~~~..........#.....#______k_#
@@ -87,9 +87,8 @@ internal sealed partial class YellowMaze() : SideRoom(QuorvaneUnlockManager.Room
     protected override void Define(Legend legend) => legend
         .Ground('.', Ordinary)
         .Ground(',', Ordinary with { CeilingY = 8.4f })
-        .Ground('~', Ordinary with { FloorY = -0.6f, Floor = Carpet.Tinted(0x7A6C44), Riser = Carpet })
+        .Ground('~', Ordinary with { FloorY = -0.25f, Floor = Carpet.Tinted(0x7A6C44), Riser = Woodwork })
         .Ground('_', Ordinary with { FloorY = 0.6f, CeilingY = 2.65f })
-        .Stairs('/', Ordinary with { Riser = Woodwork })
         .Ramp('^', Ordinary);
 
     protected override void Dress()

@@ -100,10 +100,10 @@ internal sealed partial class Baths() : SideRoom(QuorvaneUnlockManager.RoomPool)
     protected override void Define(Legend legend) => legend
         .Ground('.', Deck)
         .Ground(',', Changing)
-        .Ground('t', Deck with { FloorY = 3.6f })
+        .Ground('t', Deck with { FloorY = 3.6f, Rim = Rim.Wall })
         .Ground('~', Wading)
         .Ground(';', Wading with { CeilingY = 12f })
-        .Ground('_', Wading with { FloorY = -1.2f, CeilingY = Deck.CeilingY, Trims = [] })
+        .Ground('_', Wading with { FloorY = -1.2f, CeilingY = Deck.CeilingY, Trims = [], Rim = Rim.Ledge })
         .Stairs('/', Deck with { Floor = Tilework.White, Riser = Tilework.Teal })
         .Stairs('\\', Changing with { Floor = Tilework.White, Riser = Tilework.Teal })
         .HalfWall('c', 2f);

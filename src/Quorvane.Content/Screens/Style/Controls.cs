@@ -122,10 +122,10 @@ internal static class Controls
             return new Sheet(panel, header, body, back);
         }
 
-        /// <summary>Gives the widget a dark ground with marked corners.</summary>
+        /// <summary>Gives the widget a dark ground with marked corners. Nothing behind it shows through.</summary>
         public SceneObject MakeCard()
         {
-            widget.Paint(Palette.Ink with { A = 0.96f });
+            widget.Paint(Palette.Ink);
             return widget.AddBrackets(16f, Palette.Accent);
         }
 

@@ -1,6 +1,9 @@
 namespace Quorvane.Engine;
 
-/// <summary>A value between two ends, chosen from left to right across the widget.</summary>
+/// <summary>
+/// A value between two ends, chosen from left to right across the widget. The handle's middle travels half its width
+/// inside either end, so that the handle never hangs over the track and a press anywhere on it at an end keeps that end.
+/// </summary>
 public sealed class Slider : Control
 {
     private float current;
@@ -10,7 +13,7 @@ public sealed class Slider : Control
     /// <summary>Stretched from its parent's left edge to the value.</summary>
     public WidgetRect? Fill { get; init; }
 
-    /// <summary>Anchored at the value.</summary>
+    /// <summary>Anchored at the value, and of a fixed width.</summary>
     public WidgetRect? Handle { get; init; }
 
     public float Min { get; set; }
@@ -41,7 +44,8 @@ public sealed class Slider : Control
     internal override void Drag(Vector2 position)
     {
         Area track = ScreenArea;
-        Value = Maths.Blend(Min, Max, Maths.Fraction(track.Min.X, track.Max.X, position.X));
+        float inset = Handle is null ? 0f : Handle.ScreenArea.Size.X / 2f;
+        Value = Maths.Blend(Min, Max, Maths.Fraction(track.Min.X + inset, track.Max.X - inset, position.X));
     }
 
     protected override void OnEnabled() => Show();
@@ -52,7 +56,9 @@ public sealed class Slider : Control
     {
         float fraction = Maths.Fraction(Min, Max, current);
         Fill?.AnchorMax = Fill.AnchorMax with { X = fraction };
-        Handle?.AnchorMin = Handle.AnchorMin with { X = fraction };
-        Handle?.AnchorMax = Handle.AnchorMax with { X = fraction };
+        if (Handle is null)
+            return;
+        (Handle.AnchorMin, Handle.AnchorMax) = (Handle.AnchorMin with { X = fraction }, Handle.AnchorMax with { X = fraction });
+        Handle.Position = Handle.Position with { X = Handle.Size.X / 2f * (1f - 2f * fraction) };
     }
 }

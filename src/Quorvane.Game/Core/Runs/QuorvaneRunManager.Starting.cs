@@ -35,13 +35,21 @@ public sealed partial class QuorvaneRunManager
         QuorvaneActiveRunSave saved = saveManager.CurrentSave.activeRun;
         rngManager.BeginRunFromSeed(saved.runSeed);
         if (RestoreRooms(roomCatalog, saved) is not { } rooms)
+        {
+            saveManager.SetAsideActiveRun();
             return false;
+        }
+
+        // A room left out in repair takes its keys with it, and the run must still be one that can be won.
+        int totalKeys = rooms.Sum(room => room.AllocatedKeys);
+        if (totalKeys != saved.totalKeysToEscape)
+            LogInfo(true, $"saved run needs {saved.totalKeysToEscape} keys, but its rooms hold {totalKeys}; it needs {totalKeys} now.");
 
         List<string> entityIds =
             unlockManager?.RestoreCurrentRunAvailabilitySnapshot(saved.runSeed, saved.availableEntityIdsForRun)
             ?? saved.availableEntityIdsForRun;
         Begin(new QuorvaneRunState(
-            saved.runSeed, saved.totalKeysToEscape, saved.collectedKeys, saved.threatLevel, saved.escapeDoorInteracted,
+            saved.runSeed, totalKeys, saved.collectedKeys, saved.threatLevel, saved.escapeDoorInteracted,
             rooms, saved.playedNarrativeDialogueIds, entityIds));
         return true;
     }

@@ -48,6 +48,10 @@ public sealed class QuorvaneSaveManager : QuorvaneComponent
     public QuorvaneSaveData LoadOrCreate()
     {
         currentSave = Store.Load(saveKey, SaveJson.Default.QuorvaneSaveData) ?? new QuorvaneSaveData();
+        if (QuorvaneNotices.Of(Store.Damage) is { } damage)
+            QuorvaneNotices.Tell(damage, nameof(QuorvaneSaveManager));
+        if (Store.Fault is { } fault)
+            QuorvaneNotices.Tell(QuorvaneNotices.Of(fault), nameof(QuorvaneSaveManager));
         currentSave.Repair();
         RefreshDebugView();
         LogInfo(logEvents, $"save loaded. sensitivity={CameraLookSensitivity:0.00}.");
@@ -64,6 +68,8 @@ public sealed class QuorvaneSaveManager : QuorvaneComponent
         RefreshDebugView();
         if (Store.TrySave(saveKey, currentSave, SaveJson.Default.QuorvaneSaveData))
             LogInfo(logEvents, $"save written. sensitivity={CameraLookSensitivity:0.00}.");
+        else
+            QuorvaneNotices.Tell(QuorvaneNotices.Of(Store.Fault ?? StorageFault.Unavailable), nameof(QuorvaneSaveManager));
     }
 
     public bool HasProgressionFlag(string? flag) => CurrentSave.progression.flags.HasId(flag);
@@ -106,6 +112,14 @@ public sealed class QuorvaneSaveManager : QuorvaneComponent
     }
 
     public void ClearActiveRun() => SaveActiveRun(null);
+
+    /// <summary>For a run that cannot be continued: keeps a copy of the save beside the damaged files, and clears the run.</summary>
+    public void SetAsideActiveRun()
+    {
+        Store.TrySetAside(saveKey, CurrentSave, SaveJson.Default.QuorvaneSaveData);
+        QuorvaneNotices.Tell(QuorvaneNotices.RunSetAside, nameof(QuorvaneSaveManager));
+        ClearActiveRun();
+    }
 
     /// <summary>Starts over: nothing of the old record is kept, not even the settings.</summary>
     public void ResetProgress()

@@ -6,6 +6,13 @@ public sealed class SettingsMenu : LegacyComponent
     public Mixer? audiomixer;
     public MouseLook? sens;
 
+    /// <summary>The controls that show the stored values once they have been read.</summary>
+    public Slider? volumeSlider;
+    public Slider? sensSlider;
+
+    private const string VolumeKey = "Volume";
+    private const string SensKey = "Sens";
+
     private TouchInputProvider? TouchInput => sens.IfAlive()?.TouchInput.IfAlive();
 
     public static void SetFull(bool isFull) => App.FullScreen = isFull;
@@ -17,15 +24,34 @@ public sealed class SettingsMenu : LegacyComponent
 
     public void SetVolume(float volume)
     {
-        Wired(audiomixer)?.SetParameter("Volume", volume);
-        Preferences.Set("Volume", volume);
+        Apply(volume, sensitivity: null);
+        Preferences.Set(VolumeKey, volume);
     }
 
     public void Sens(float sensitivity)
     {
-        Wired(sens)?.mouseSensitivity = sensitivity;
-        Preferences.Set("Sens", sensitivity);
+        Apply(volume: null, sensitivity);
+        Preferences.Set(SensKey, sensitivity);
         Log.Info($"{sensitivity}");
+    }
+
+    /// <summary>The menu opens with the values that were chosen last time.</summary>
+    protected override void OnCreated()
+    {
+        float? volume = Preferences.Get(VolumeKey), sensitivity = Preferences.Get(SensKey);
+        Apply(volume, sensitivity);
+        if (volume is { } storedVolume)
+            volumeSlider?.SetSilently(storedVolume);
+        if (sensitivity is { } storedSensitivity)
+            sensSlider?.SetSilently(storedSensitivity);
+    }
+
+    private void Apply(float? volume, float? sensitivity)
+    {
+        if (volume is { } level)
+            Wired(audiomixer)?.SetParameter(VolumeKey, level);
+        if (sensitivity is { } speed)
+            Wired(sens)?.mouseSensitivity = speed;
     }
 
     public void TouchLookSensX(float value) => TouchInput?.SetLookSensitivityX(value);

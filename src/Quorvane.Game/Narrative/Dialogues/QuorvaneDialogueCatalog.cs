@@ -11,6 +11,9 @@ public sealed class QuorvaneDialogueCatalog(string name = "QuorvaneDialogueCatal
     /// <summary>Opens a new game, once the start fade is over.</summary>
     public QuorvaneDialogueDefinition? firstSaveStartDialogue;
 
+    /// <summary>Says what the keys are for, once the player first stands in the waiting room.</summary>
+    public QuorvaneDialogueDefinition? firstArrivalDialogue;
+
     /// <summary>Said now and then while the player walks about the market.</summary>
     public QuorvaneDialogueGroupDefinition? marketMovementGroup;
 
@@ -35,6 +38,8 @@ public sealed class QuorvaneDialogueCatalog(string name = "QuorvaneDialogueCatal
     public float DefaultAmbientVisibleSeconds => MathF.Max(0.1f, defaultAmbientVisibleSeconds);
 
     public QuorvaneDialogueDefinition? FirstSaveStartDialogue => firstSaveStartDialogue;
+
+    public QuorvaneDialogueDefinition? FirstArrivalDialogue => firstArrivalDialogue;
 
     public QuorvaneDialogueGroupDefinition? MarketMovementGroup => marketMovementGroup;
 

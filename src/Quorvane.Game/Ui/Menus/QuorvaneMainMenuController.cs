@@ -28,6 +28,9 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
     public Button? closeSettingsButton;
     public QuorvaneSettingsPanelController? settingsController;
 
+    /// <summary>The line on which the game tells the player of trouble with the save.</summary>
+    public TextWidget? noticeText;
+
     public bool hideProgressPanelsOnAwake = true;
 
     /// <summary>New Run discards the saved run.</summary>
@@ -36,6 +39,9 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
 
     /// <summary>Forces normal time, unpaused sound and a free cursor.</summary>
     public bool forceCursorVisible = true;
+
+    /// <summary>Closes the open panel, as its back button does. On the main panel it does nothing.</summary>
+    public Key backKey = Key.Escape;
 
     public void StartNewRun()
     {
@@ -124,6 +130,20 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
         Translations.SelectedChanged += OnLanguageChanged;
         RefreshMenuState();
         ShowBanner();
+    }
+
+    protected override void OnStep()
+    {
+        if (noticeText is not null && Notices.TryTake(out string? key))
+            (noticeText.Text, noticeText.Enabled) = (QuorvaneNotices.Text(key), true);
+        if (!Keyboard.WentDown(backKey) || Scene.IsLoadPending)
+            return;
+        if (settingsPanel is { IsVisible: true })
+            HideSettingsPanel();
+        else if (unlocksPanel is { IsVisible: true })
+            HideUnlocksPanel();
+        else if (achievementsPanel is { IsVisible: true })
+            HideAchievementsPanel();
     }
 
     protected override void OnAppFocused(bool focused)

@@ -74,23 +74,26 @@ public sealed partial class QuorvaneMarketTransitionController
             runManager.IfAlive()?.EndCurrentRun();
     }
 
+    /// <summary>A point that is missing and a teleport that the bridge refuses are told apart.</summary>
     private void TeleportToSavedMarketPose()
     {
         if (!HasPlayer())
-        {
             LogWarning("could not restore saved market pose.");
-        }
-        else if (savedMarketEntryPose is var (position, rotation))
-        {
-            SceneObject pose = Scene.Create("QuorvaneSavedMarketReturnPose");
-            pose.Place(position, rotation);
-            playerBridge.TeleportTo(pose);
-            pose.Destroy();
-        }
-        else if (!playerBridge.TeleportTo(marketReturnSpawnPoint))
-        {
+        else if (savedMarketEntryPose is null && !marketReturnSpawnPoint.IsAlive())
             LogWarning("missing saved market pose and marketReturnSpawnPoint.");
-        }
+        else if (!TeleportToMarketPose(playerBridge))
+            LogWarning("could not teleport player.");
+    }
+
+    private bool TeleportToMarketPose(QuorvanePlayerControllerBridge bridge)
+    {
+        if (savedMarketEntryPose is not var (position, rotation))
+            return bridge.TeleportTo(marketReturnSpawnPoint);
+        SceneObject pose = Scene.Create("QuorvaneSavedMarketReturnPose");
+        pose.Place(position, rotation);
+        bool moved = bridge.TeleportTo(pose);
+        pose.Destroy();
+        return moved;
     }
 
     private IEnumerable<Wait> PlayEscapeReturnDialogue()

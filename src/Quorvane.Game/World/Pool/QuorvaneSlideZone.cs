@@ -36,7 +36,14 @@ public sealed class QuorvaneSlideZone : QuorvaneTriggerVolume
             return;
         }
 
+        // An authored rotation need not be of unit length, and then neither is its axis, which may even vanish.
         Vector3 direction = (slideDirectionReference.IfAlive() ?? Owner).Forward * (useNegativeForward ? -1f : 1f);
+        if (!Sight.HasDirection(direction))
+        {
+            LogError("slide direction is zero.");
+            return;
+        }
+        direction = direction.Normalized();
         activePlayer = player;
         player.BeginSlide(this, direction, initialSpeed, acceleration, maxSpeed, inputControlMultiplier);
         LogInfo(logEvents, $"started slide '{Name}' direction={direction}.");

@@ -111,6 +111,8 @@ internal sealed class ScreenShots : IShots
         SceneObject entry = Get<QuorvaneMarketEntryTrigger>().Owner;
         Get<QuorvanePlayerControllerBridge>().TeleportTo(entry);
         tour.Host.Run(4f);
+        for (int taps = 0; taps < 40 && !Get<QuorvanePauseGate>().CanPause; taps++)
+            Click(tour, hud.descriptionText!.ScreenArea);
         Get<QuorvaneRunManager>().RegisterEscapeDoorInteraction();
         hud.Run(hud.ShowDescription(
             Translations.Find(QuorvaneLocalizationKeys.GameplayTable, QuorvaneLocalizationKeys.RoomCompleted)!, 4f));

@@ -16,6 +16,9 @@ public sealed record Zone
 
     public float FloorY { get; init; }
 
+    /// <summary>What this floor's edges are where another floor lies more than a step above or below them.</summary>
+    public Rim Rim { get; init; }
+
     /// <summary>Measured from y = 0, not from the floor. Under the sky it is where the walls end.</summary>
     public float CeilingY { get; init; } = 2.8f;
 

@@ -105,6 +105,8 @@ public sealed partial class QuorvaneDarkEntityTeleportSequence : QuorvaneCompone
     {
         if (!Resolve(ref runManager, Lookup.SkipOwnObject))
             return;
+        runManager.OnRunStarted -= HandleRunStarted;
+        runManager.OnRunEnded -= HandleRunEnded;
         runManager.OnRunStarted += HandleRunStarted;
         runManager.OnRunEnded += HandleRunEnded;
     }

@@ -34,6 +34,7 @@ public sealed partial class QuorvaneStaticFeedbackController
     private SceneObject? staticCanvasObject;
     private ImageWidget? staticRawImage;
     private Texture? noiseTexture;
+    private readonly StaticPattern pattern = new();
     private float nextNoiseRefreshTime;
     private bool lowPerformanceMode;
 
@@ -50,16 +51,31 @@ public sealed partial class QuorvaneStaticFeedbackController
                 new Canvas { SortingOrder = staticSortingOrder, ReferenceSize = staticReferenceResolution, Match = 0.5f });
         }
 
-        noiseTexture ??= new Texture(
-            "QuorvaneStaticNoiseRuntime",
-            Math.Max(32, noiseResolution.X),
-            Math.Max(18, noiseResolution.Y),
-            static pixels => Array.Fill(pixels, Colour.Black.ToPixel()))
-        { Smooth = false, HasMipLevels = false };
-        staticRawImage = staticCanvasObject.AddWidget("QuorvaneStaticOverlay")
-            .Add(new ImageWidget { Sprite = new Sprite(noiseTexture), CatchesPointer = false });
+        staticRawImage = staticCanvasObject.AddWidget("QuorvaneStaticOverlay").Add(new ImageWidget { CatchesPointer = false });
+        FitNoiseToWindow();
         SetOverlayAlpha(0f);
     }
+
+    /// <summary>Makes the noise anew when the window has changed its shape since, so that its grain stays square.</summary>
+    private void FitNoiseToWindow()
+    {
+        (int width, int height) = NoiseSize();
+        if (noiseTexture is { } current && current.Width == width && current.Height == height)
+            return;
+        noiseTexture = new Texture(
+            "QuorvaneStaticNoiseRuntime", width, height, static pixels => Array.Fill(pixels, Colour.Black.ToPixel()))
+        { Smooth = false, HasMipLevels = false };
+        staticRawImage.IfAlive()?.Sprite = new Sprite(noiseTexture);
+    }
+
+    /// <summary>The authored rows; the authored columns, widened or narrowed as the window is against the layout's shape.</summary>
+    private (int Width, int Height) NoiseSize()
+    {
+        float stretch = AspectOf(App.ScreenSize) / AspectOf(staticReferenceResolution);
+        return (Math.Max(32, Maths.RoundToInt(noiseResolution.X * stretch)), Math.Max(18, noiseResolution.Y));
+    }
+
+    private static float AspectOf(Vector2 size) => size.X > 0f && size.Y > 0f ? size.X / size.Y : 1f;
 
     private void SetOverlayAlpha(float alpha) => staticRawImage.IfAlive()?.Colour = staticTint with { A = Maths.Clamp01(alpha) };
 
@@ -73,6 +89,7 @@ public sealed partial class QuorvaneStaticFeedbackController
 
         float rate = noiseFrameRate * (reduced ? lowPerformanceNoiseFrameRateMultiplier : 1f);
         nextNoiseRefreshTime = Clock.Now + 1f / MathF.Max(1f, rate);
+        FitNoiseToWindow();
         PaintNoise(noiseTexture);
     }
 
@@ -83,14 +100,25 @@ public sealed partial class QuorvaneStaticFeedbackController
         float contrast = 0.42f + 0.58f * CurrentIntensity;
         float sparkleChance = 0.006f + 0.03f * CurrentIntensity;
         float scanline = Maths.Clamp01(1f - scanlineStrength * CurrentIntensity);
+        pattern.Prepare(texture.Width, texture.Height, CurrentIntensity, Clock.Now);
         for (int row = 0; row < texture.Height; row++)
         {
             float gain = row % 2 == 0 ? scanline * contrast : contrast;
-            foreach (ref Pixel pixel in pixels.AsSpan(row * texture.Width, texture.Width))
+            int streak = pattern.StreakLength(row);
+            byte held = 0;
+            for (int column = 0; column < texture.Width; column++)
             {
                 int level = random.Next(256);
-                byte value = random.NextDouble() < sparkleChance ? byte.MaxValue : (byte)Maths.RoundToInt(gain * level);
-                pixel = new Pixel(value, value, value, byte.MaxValue);
+                bool sparkles = random.NextDouble() < sparkleChance;
+                byte value = sparkles
+                    ? byte.MaxValue
+                    : (byte)Math.Clamp(Maths.RoundToInt(gain * level * pattern.Gain(column, row)), 0, byte.MaxValue);
+
+                // A torn row holds each value for a stretch, as a tape does that has lost its grip.
+                held = column % streak == 0 ? value : held;
+                byte shown = streak > 1 ? held : value;
+                byte alpha = (byte)Maths.RoundToInt(byte.MaxValue * pattern.Opacity(column, row));
+                pixels[row * texture.Width + column] = new Pixel(shown, shown, shown, alpha);
             }
         }
         texture.Upload();

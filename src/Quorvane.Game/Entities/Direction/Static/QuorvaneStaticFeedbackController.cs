@@ -39,8 +39,12 @@ public sealed partial class QuorvaneStaticFeedbackController : QuorvaneComponent
 
     protected override void OnEnabled()
     {
+        Resolve(ref entityDirector);
         if (Resolve(ref runManager))
+        {
+            runManager.OnRunStarted -= HandleRunStarted;
             runManager.OnRunStarted += HandleRunStarted;
+        }
         BuildVisuals();
     }
 
