@@ -36,7 +36,7 @@ internal sealed class GpuAssets
         return copy;
     }
 
-    /// <summary>Starts painting what a renderer shows. True when there is nothing left to wait for.</summary>
+    /// <summary>Starts painting and sorting what a renderer shows. True when there is nothing left to wait for.</summary>
     public bool Prepare(Renderer renderer)
     {
         Texture? texture = renderer switch
@@ -45,10 +45,11 @@ internal sealed class GpuAssets
             SpriteRenderer picture => picture.Sprite?.Texture,
             _ => null,
         };
-        return texture is null || Get(texture).IsPainted;
+        bool sorted = renderer is not MeshRenderer { Mesh: { Indices.Length: > 0 } mesh } || Get(mesh).IsSorted;
+        return sorted && (texture is null || Get(texture).IsPainted);
     }
 
-    /// <summary>Hands some finished paintings to the driver, so that showing a room does not have to.</summary>
+    /// <summary>Hands some finished paintings and meshes to the driver, so that showing a room does not have to.</summary>
     public void UploadSome()
     {
         long started = Stopwatch.GetTimestamp();
@@ -56,6 +57,11 @@ internal sealed class GpuAssets
         {
             if (texture.AwaitsUpload && Stopwatch.GetElapsedTime(started) < UploadTimePerFrame)
                 texture.Upload();
+        }
+        foreach (GpuMesh mesh in meshes.Values)
+        {
+            if (mesh.AwaitsUpload && Stopwatch.GetElapsedTime(started) < UploadTimePerFrame)
+                mesh.Upload();
         }
     }
 

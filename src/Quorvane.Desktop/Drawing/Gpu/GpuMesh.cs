@@ -2,35 +2,33 @@ using Raylib_cs;
 
 namespace Quorvane.Desktop;
 
-/// <summary>The driver's copy of some triangles.</summary>
+/// <summary>
+/// The driver's copy of some triangles. One made of a scene's mesh has its triangles sorted on another thread, and is
+/// handed to the driver when it is first drawn or when a frame has time to spare, whichever comes first.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int Float = 0x1406, UnsignedByte = 0x1401;
     private const int LeastCornersWorthSorting = 900;
 
-    private readonly uint array;
-    private readonly uint vertexBuffer;
-    private readonly uint indexBuffer;
+    private readonly bool changes;
+    private Vertex[] vertices;
+    private Lazy<(ushort[] Indices, SortedFaces? Faces)>? sorting;
     private SortedFaces? faces;
+    private uint array;
+    private uint vertexBuffer;
+    private uint indexBuffer;
 
     public GpuMesh(Vertex[] vertices, ushort[] indices, bool changes = false)
+        : this(vertices, indices, Sorted(indices), changes) => Upload();
+
+    private GpuMesh(Vertex[] vertices, ushort[] indices, Lazy<(ushort[], SortedFaces?)> sorting, bool changes = false)
     {
+        (this.vertices, this.sorting, this.changes) = (vertices, sorting, changes);
         IndexCount = indices.Length;
         Facing = vertices.All(vertex => vertex.Normal.Y > 0.8f) ? 1 : vertices.All(vertex => vertex.Normal.Y < -0.8f) ? -1 : 0;
         if (indices is [var a, var b, var c, ..])
             SamplePoint = (vertices[a].Position + vertices[b].Position + vertices[c].Position) / 3f;
-
-        array = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(array);
-        fixed (Vertex* data = vertices)
-            vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), changes);
-        Describe(location: 0, parts: 3, Float, offset: 0);
-        Describe(location: 2, parts: 3, Float, offset: 12);
-        Describe(location: 1, parts: 2, Float, offset: 24);
-        Describe(location: 3, parts: 4, UnsignedByte, offset: 32);
-        fixed (ushort* data = indices)
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
-        Rlgl.DisableVertexArray();
     }
 
     public int IndexCount { get; }
@@ -43,11 +41,47 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public bool IsInUse { get; set; }
 
+    /// <summary>Its triangles are ready, and the driver does not have them yet.</summary>
+    public bool AwaitsUpload => sorting is { IsValueCreated: true };
+
+    public bool IsSorted => sorting is not { IsValueCreated: false };
+
     public static GpuMesh Of(Mesh mesh)
     {
-        SortedFaces? faces = mesh.Indices.Length >= LeastCornersWorthSorting ? new SortedFaces(mesh) : null;
-        return new GpuMesh(mesh.Vertices, faces?.Indices ?? mesh.Indices) { faces = faces };
+        if (mesh.Indices.Length < LeastCornersWorthSorting)
+            return new GpuMesh(mesh.Vertices, mesh.Indices, Sorted(mesh.Indices));
+        Lazy<(ushort[], SortedFaces?)> sorting = new(() =>
+        {
+            var faces = new SortedFaces(mesh);
+            return (faces.Indices, faces);
+        });
+        Workshop.Tasks.StartNew(() => sorting.Value);
+        return new GpuMesh(mesh.Vertices, mesh.Indices, sorting);
     }
+
+    /// <summary>Hands the triangles to the driver, if it does not have them; sorts them first if that has not been done.</summary>
+    public void Upload()
+    {
+        if (sorting is null)
+            return;
+        (ushort[] indices, faces) = sorting.Value;
+        sorting = null;
+
+        array = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(array);
+        fixed (Vertex* data = vertices)
+            vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), changes);
+        Describe(location: 0, parts: 3, Float, offset: 0);
+        Describe(location: 2, parts: 3, Float, offset: 12);
+        Describe(location: 1, parts: 2, Float, offset: 24);
+        Describe(location: 3, parts: 4, UnsignedByte, offset: 32);
+        fixed (ushort* data = indices)
+            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        Rlgl.DisableVertexArray();
+        vertices = [];
+    }
+
+    private static Lazy<(ushort[], SortedFaces?)> Sorted(ushort[] indices) => new((indices, null));
 
     public void Rewrite(ReadOnlySpan<Vertex> vertices)
     {
@@ -80,6 +114,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        if (sorting is not null)
+            return;
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);

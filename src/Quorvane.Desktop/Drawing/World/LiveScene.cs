@@ -1,7 +1,8 @@
 namespace Quorvane.Desktop;
 
 /// <summary>
-/// Watches the loaded scene: has its rooms baked and its textures painted before they are shown, and lets go of the rest.
+/// Watches the loaded scene: has its rooms baked, its textures painted and its meshes sorted and uploaded before they are
+/// shown, and lets go of the rest.
 /// </summary>
 internal sealed class LiveScene(GpuAssets assets)
 {
@@ -101,7 +102,10 @@ internal sealed class LiveScene(GpuAssets assets)
         assets.UploadSome();
     }
 
-    /// <summary>Asks for the light of every room and the textures of every renderer, hidden ones included.</summary>
+    /// <summary>
+    /// Asks for the light of every room and the textures and meshes of every renderer, hidden ones included, so that a door
+    /// that opens finds them in the driver.
+    /// </summary>
     private void Survey()
     {
         framesToSurvey = FramesBetweenSurveys;

@@ -106,7 +106,10 @@ internal sealed class WorldPainter
     {
         // Uploading disturbs the bindings, so all of it is done before anything is bound.
         foreach (ref readonly DrawItem item in items)
+        {
             item.Texture.Upload();
+            item.Mesh.Upload();
+        }
         Gl.Bind(SurfaceShader.StainSlot, stock.Stains);
         Gl.Bind(SurfaceShader.MirrorSlot, targets.Mirror.Texture);
 
