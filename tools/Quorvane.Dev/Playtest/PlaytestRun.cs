@@ -20,6 +20,8 @@ internal sealed class PlaytestRun : IDisposable
     private readonly List<Killer> entities = [];
     private readonly HashSet<Killer> met = [];
     private readonly HashSet<Killer> killers = [];
+    private string? lastKiller;
+    private bool defeatChecked;
     private float lastProgress;
 
     public PlaytestRun(int seed, PlaytestOptions options, string dataDirectory, IPlayWatcher? watcher = null)
@@ -118,6 +120,22 @@ internal sealed class PlaytestRun : IDisposable
         host.Lines.Clear();
     }
 
+    /// <summary>The defeat screen shows what killed the bot last, and nobody after a fall.</summary>
+    private void CheckDefeatScreen()
+    {
+        if (Scene.Name != SceneNames.Defeat)
+        {
+            lastKiller = entities.Find(entity => entity.IsKilling)?.Owner.Name;
+            return;
+        }
+        if (defeatChecked)
+            return;
+        defeatChecked = true;
+        if (QuorvaneDeathFlowManager.LastKillerName != lastKiller)
+            report.Errors.Add($"the defeat screen shows {QuorvaneDeathFlowManager.LastKillerName ?? "nobody"}, "
+                + $"but {lastKiller ?? "a fall"} killed the player.");
+    }
+
     private void Observe()
     {
         entities.Clear();
@@ -129,6 +147,7 @@ internal sealed class PlaytestRun : IDisposable
             if (entity.HasKillStarted && killers.Add(entity))
                 report.Killers.Add(Pilot.NameOf(entity));
         }
+        CheckDefeatScreen();
 
         QuorvaneContext? game = QuorvaneContext.ActiveContext.IfAlive();
         QuorvaneRunState? run = game?.RunManager?.CurrentRun;
