@@ -18,12 +18,14 @@ public static partial class Sounds
         .Add(t.Wind(500f, 700f, 0.6f), 0.08f)
         .Add(t.Rumble(110f), 0.3f));
 
-    /// <summary>A sleeping town: wind, one car a long way off, a few crickets.</summary>
-    public static SoundClip StreetBed { get; } = Bed(20f, Plain, t => t
+    /// <summary>A sleeping town: wind, one car a long way off now and then, a few crickets.</summary>
+    public static SoundClip StreetBed { get; } = Bed(60f, Plain, t => t
         .Add(t.Rumble(150f), 0.8f)
         .Add(t.Wind(260f, 750f, 1.1f), 0.6f)
         .Add(t.Whoosh(8f, 900f, 380f), 0.5f, at: 3f)
         .Add(t.New(8f).Saw(Sweep(84f, 66f, 8f)).LowPass(300f).Shape(Swell(4f, 8f)), 0.15f, at: 3f)
+        .Add(t.Whoosh(10f, 700f, 420f), 0.35f, at: 37f)
+        .Add(t.New(10f).Saw(Sweep(78f, 70f, 10f)).LowPass(260f).Shape(Swell(5f, 10f)), 0.1f, at: 37f)
         .Add(Cricket(t, 4300f, 0.8f), 0.05f)
         .Add(Cricket(t, 4750f, 1.25f), 0.03f));
 
@@ -110,7 +112,7 @@ public static partial class Sounds
     });
 
     /// <summary>Water lapping and dripping under tiles that ring for seconds.</summary>
-    public static SoundClip PoolBed { get; } = Bed(20f, Plain, t => t
+    public static SoundClip PoolBed { get; } = Bed(60f, Plain, t => t
         .Add(Lapping(t), 0.8f)
         .Add(t.Layer().Every(1.25f, () => t.Drop(t.Any(700f, 1900f)), slack: 1f), 0.9f)
         .Add(t.Wind(1200f, 2200f, 0.7f), 0.05f)
@@ -141,16 +143,18 @@ public static partial class Sounds
         .Add(t.Layer().Hiss().BandPass(1800f, 0.7f).Shape(t.Drift(0.35f, 0.4f, 1f)), 0.12f));
 
     /// <summary>For a place that is wrong: notes that grate, and whispers.</summary>
-    public static SoundClip DreadBed { get; } = Bed(18f, Dull, t => t
+    public static SoundClip DreadBed { get; } = Bed(60f, Dull, t => t
         .Add(t.Drone(330f, 33f, 34f, 39f, 45f), 0.8f)
         .Add(t.Glass(81f, 82f, 87f, 88.5f), 0.3f)
         .Add(t.Layer().Every(4.5f, () => t.Speech(1.6f, 0f, t.Any(0.9f, 1.3f)), slack: 0.6f).Echo(3f, 0.75f), 0.3f));
 
     /// <summary>For plant rooms and service passages: a pump turning over, and steam.</summary>
-    public static SoundClip MachineBed { get; } = Bed(12f, Dull, t => t
+    public static SoundClip MachineBed { get; } = Bed(60f, Dull, t => t
         .Add(t.Layer().Saw(49f).Hiss(0.6f).Body(3f, 98f, 240f, 610f).Shape(Sway(0.375f, 0.5f, 1f)), 0.7f)
         .Add(t.Layer().Every(0.75f, () => t.Thud(60f, 0.3f).Add(t.Clank(230f, 0.2f), 0.3f, at: 0.05f)), 0.6f)
         .Add(t.Burst(3600f, 2.4f, 0.8f, attack: 0.15f), 0.3f, at: 4f)
+        .Add(t.Burst(3300f, 1.8f, 0.8f, attack: 0.1f), 0.22f, at: 23.5f)
+        .Add(t.Burst(3900f, 3f, 0.7f, attack: 0.2f), 0.27f, at: 44f)
         .Echo(1.6f, 0.4f));
 
     /// <summary>For tunnels and ducts: a draught that sings in the pipe.</summary>

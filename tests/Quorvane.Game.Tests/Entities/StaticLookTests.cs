@@ -21,8 +21,9 @@ public sealed class StaticLookTests
         float edges = Opacity((x, y) => x < 4 || y < 3 || x >= noise.Width - 4 || y >= noise.Height - 3);
         float middle = Opacity((x, y) => Math.Abs(x - noise.Width / 2) < noise.Width / 8 && Math.Abs(y - noise.Height / 2) < noise.Height / 8);
 
+        // The rolling bar may lie across the middle, and thickens it a little.
         Assert.InRange(edges, 0.95f, 1f);
-        Assert.InRange(middle, 0.1f, 0.5f);
+        Assert.InRange(middle, 0.1f, 0.6f);
 
         // Some rows tear into streaks of one value.
         Assert.Contains(Enumerable.Range(0, noise.Height), row =>

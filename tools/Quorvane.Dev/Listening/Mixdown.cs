@@ -67,7 +67,7 @@ internal sealed class Mixdown : IPlayWatcher
             output.WriteLine($"  {name,-28} {levels.Describe(Rate)}");
 
         output.WriteLine("loudest clips, each alone through the mixer:");
-        foreach (Stem stem in stems.Values.OrderByDescending(stem => stem.Peak).Take(40))
+        foreach (Stem stem in stems.Values.OrderByDescending(stem => stem.Peak))
         {
             string where = string.Join(", ", stem.PeaksByPlace.OrderByDescending(pair => pair.Value).Take(3)
                 .Select(pair => $"{pair.Key} {pair.Value:0.0}"));
