@@ -112,8 +112,18 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Flat lettering that faces +z, centred on a point. <paramref name="shake"/> turns print into a scrawl.</summary>
-    public MeshBuilder Text(string text, Vector3 center, float height, float weight = 0.14f, float shake = 0f)
+    /// <summary>
+    /// Flat lettering that faces +z, centred on a point, at most <paramref name="height"/> high: smaller where a translation
+    /// is longer than the English. <paramref name="shake"/> turns print into a scrawl.
+    /// </summary>
+    public MeshBuilder Text(Words words, Vector3 center, float height, float weight = 0.14f, float shake = 0f) =>
+        Letter(words.Text, center, height * words.Fit, weight, shake);
+
+    /// <summary>Figures and marks, which read the same in every language: a door's number, a price, a clock.</summary>
+    public MeshBuilder Text(string figures, Vector3 center, float height, float weight = 0.14f, float shake = 0f) =>
+        Letter(StrokeFont.RequireFigures(figures), center, height, weight, shake);
+
+    private MeshBuilder Letter(string text, Vector3 center, float height, float weight, float shake)
     {
         foreach (Vector2[] stroke in StrokeFont.Strokes(text, shake))
         {

@@ -1,38 +1,54 @@
+using System.Collections.Concurrent;
+
 namespace Quorvane.Content;
 
 /// <summary>
 /// A shape that is built once, when it is first needed, and shared by all its copies. By custom it stands on y = 0 and faces +z.
+/// A shape with words on it is built once for each language that it is asked for in.
 /// </summary>
 public sealed class Model
 {
-    private readonly Lazy<(ModelPart[] Parts, SolidBox[] Solids)> built;
+    private readonly Action<MeshBuilder> author;
+    private readonly Lazy<Built> first;
+    private readonly ConcurrentDictionary<string, Lazy<Built>> translated = [];
 
     public Model(string name, Action<MeshBuilder> author)
     {
         Name = name;
-        built = new(() =>
-        {
-            var builder = new MeshBuilder();
-            author(builder);
-            return (builder.ToParts(), [.. builder.Solids]);
-        });
+        this.author = author;
+        first = new Lazy<Built>(() => Build(Words.Language));
     }
 
     public string Name { get; }
 
     /// <summary>One for each material, and more where a mesh outgrows its indices.</summary>
-    public IReadOnlyList<ModelPart> Parts => built.Value.Parts;
+    public IReadOnlyList<ModelPart> Parts => Current.Parts;
 
-    public IReadOnlyList<SolidBox> Solids => built.Value.Solids;
+    public IReadOnlyList<SolidBox> Solids => Current.Solids;
 
     public Bounds Bounds => Parts.Aggregate(Bounds.Empty, (bounds, part) => bounds.Union(part.Mesh.Bounds));
+
+    private Built Current
+    {
+        get
+        {
+            Built built = first.Value;
+            if (!built.HasWords)
+                return built;
+            Words.NoteLookup();
+            return built.Language == Words.Language
+                ? built
+                : translated.GetOrAdd(Words.Language, code => new(() => Build(code))).Value;
+        }
+    }
 
     /// <summary>Gives the object the model's renderers and colliders.</summary>
     public SceneObject AttachTo(SceneObject target)
     {
-        foreach (ModelPart part in Parts)
+        Built built = Current;
+        foreach (ModelPart part in built.Parts)
             target.Add(new MeshRenderer { Mesh = part.Mesh, Material = part.Material });
-        foreach (SolidBox solid in Solids)
+        foreach (SolidBox solid in built.Solids)
             solid.AttachTo(target);
         return target;
     }
@@ -40,4 +56,14 @@ public sealed class Model
     /// <summary>Adds a child that shows the model, and returns it.</summary>
     public SceneObject AddTo(SceneObject parent, Vector3 position = default, float yaw = 0f) =>
         AttachTo(parent.AddChild(Name, position, yaw));
+
+    private Built Build(string language) => Words.BuildIn(language, () =>
+    {
+        int lookups = Words.Lookups;
+        var builder = new MeshBuilder();
+        author(builder);
+        return new Built(builder.ToParts(), [.. builder.Solids], Words.Lookups != lookups, language);
+    });
+
+    private sealed record Built(ModelPart[] Parts, SolidBox[] Solids, bool HasWords, string Language);
 }

@@ -66,7 +66,7 @@ public static partial class Furniture
             new(-0.16f, 0f), new(-0.11f, 0f), new(-0.1f, 0.05f), new(0.1f, 0.05f), new(0.11f, 0f), new(0.16f, 0f),
             new(0.13f, 0.58f), new(0.09f, 0.63f), new(-0.09f, 0.63f), new(-0.13f, 0.58f),
         ], 0.016f);
-        mesh.Use(Materials.PaintedMetal, 0x201C14).Text("WET\nFLOOR", new(0f, 0.18f, 0.01f), 0.05f, 0.2f)
+        mesh.Use(Materials.PaintedMetal, 0x201C14).Text(Words.Of("sign.wet_floor"), new(0f, 0.18f, 0.01f), 0.05f, 0.2f)
             .Text("!", new(0f, 0.41f, 0.01f), 0.09f, 0.2f);
         Vector3[] warning = [new(-0.1f, 0.33f, 0.01f), new(0f, 0.53f, 0.01f), new(0.1f, 0.33f, 0.01f)];
         for (int side = 0; side < 3; side++)

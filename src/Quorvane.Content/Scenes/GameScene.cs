@@ -11,9 +11,8 @@ public static class GameScene
     {
         Rooms.WarmInBackground();
         Creatures.WarmInBackground();
-        SceneObject systems = SceneSystems.AddTo(scene);
+        SceneObject systems = SceneSystems.AddTo(scene, maxLoopSources: 24);
         systems.Add(new QuorvaneUnlockManager());
-        systems.Add(new QuorvaneAudioManager { audioMixer = Sounds.Mixer, maxLoopSources = 24 });
 
         SceneObject managers = scene.AddChild("Game manager");
         AddRun(managers, manualSeed);

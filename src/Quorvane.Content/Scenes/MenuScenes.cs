@@ -33,14 +33,7 @@ internal static class MenuScenes
     private static SceneObject AddSystems(SceneObject scene, SoundClip bed)
     {
         SceneObject systems = SceneSystems.AddTo(scene);
-        systems.Add(new SoundSource
-        {
-            Clip = bed,
-            Group = Sounds.AmbienceGroup,
-            Volume = 0.5f,
-            Loops = true,
-            PlaysWhenEnabled = true,
-        });
+        systems.Add(new SceneBed { clip = bed, volume = 0.5f });
         return systems;
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Content;
 
-/// <summary>The empty car park at dawn, where the door through which the player got out still stands, shut.</summary>
+/// <summary>The empty car park at dawn, where the door through which the player got out still stands, shut, its padlocks hanging open.</summary>
 internal static class MorningAfter
 {
     public static readonly Mood Air = new()
@@ -36,7 +36,7 @@ internal static class MorningAfter
         sun.Add(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFC48A), Intensity = 0.9f });
 
         Ground.AttachTo(place);
-        Doors.EscapeDoor.Build(place.AddChild("Door", new Vector3(3.4f, 0f, 8.5f), yaw: 222f));
+        Doors.OpenEveryLock(Doors.EscapeDoor.Build(place.AddChild("Door", new Vector3(3.4f, 0f, 8.5f), yaw: 222f)));
         StreetFurniture.Car.AddTo(place, new Vector3(0.1f, 0f, 27f), 172f);
         for (int lamp = 0; lamp < 3; lamp++)
         {

@@ -17,13 +17,7 @@ public static partial class Screens
     {
         SceneObject canvas = canvases.AddCanvas("Unlock card", CanvasOrder.UnlockCard);
         SceneObject card = canvas.AddBox("Card", Anchors.Top, -14f, -32f, 440f, 96f).MakeCard();
-        card.Add(new SoundSource
-        {
-            Clip = Sounds.UnlockChime,
-            Group = Sounds.UiGroup,
-            PlaysWhenEnabled = true,
-            IgnoresListenerPause = true,
-        });
+        card.Add(new SoundOnShow { clip = Sounds.UnlockChime });
         card.Active = false;
         canvas.Add(new QuorvaneUnlockPopupPresenter
         {

@@ -5,74 +5,74 @@ namespace Quorvane.Content;
 // What the player does, and what answers.
 public static partial class Sounds
 {
-    public static SoundClip StepTile { get; } = OneShot(0.32f, Bright, 0.5f, t => t
+    public static SoundClip StepTile { get; } = OneShot(0.32f, Bright, 0.17f, t => t
         .Add(t.Footfall())
         .Add(t.Click(1900f), 0.3f)
         .Add(t.Rustle(0.1f, 5000f, 500f), 0.1f, at: 0.07f));
 
     /// <summary>A dull scuff, for street, concrete and carpet.</summary>
-    public static SoundClip StepScuff { get; } = OneShot(0.3f, Plain, 0.48f, t => t
+    public static SoundClip StepScuff { get; } = OneShot(0.3f, Plain, 0.16f, t => t
         .Add(t.Thud(78f, 0.17f), 0.6f)
         .Add(t.Burst(420f, 0.14f, 0.9f, attack: 0.006f), 0.7f)
         .Add(t.Burst(900f, 0.2f, 0.7f, attack: 0.035f).LowPass(2600f), 0.3f, at: 0.05f)
         .Add(t.Rustle(0.2f, 2600f, 1400f), 0.09f, at: 0.03f));
 
-    public static SoundClip StepLeaves { get; } = OneShot(0.4f, Bright, 0.4f, t => t
+    public static SoundClip StepLeaves { get; } = OneShot(0.4f, Bright, 0.14f, t => t
         .Add(t.Thud(72f, 0.16f), 0.6f)
         .Add(t.Rustle(0.16f, 2200f, 1500f))
         .Add(t.Rustle(0.32f, 4200f, 600f), 0.7f, at: 0.05f)
         .Drive(2f));
 
-    public static SoundClip FlashlightClick { get; } = OneShot(0.16f, Bright, 0.5f, t => t
+    public static SoundClip FlashlightClick { get; } = OneShot(0.16f, Bright, 0.4f, t => t
         .Add(t.Click(2300f))
         .Add(t.Knock(620f), 0.35f)
         .Add(t.Click(3100f), 0.55f, at: 0.062f)
         .Drive(1.8f));
 
-    public static SoundClip KeyPickup { get; } = OneShot(2.4f, Bright, 0.65f, t => t
+    public static SoundClip KeyPickup { get; } = OneShot(2.4f, Bright, 0.45f, t => t
         .Add(t.Whoosh(0.12f, 2500f, 5200f), 0.2f)
         .Add(t.Jingle(0.34f, 8), at: 0.05f)
         .Add(t.Layer().Add(t.Tine(74f, 2f)).Add(t.Tine(81f, 2f), 0.7f, at: 0.13f).Echo(2f, 0.5f), 0.3f, at: 0.16f));
 
-    public static SoundClip BatteryPickup { get; } = OneShot(0.9f, Bright, 0.55f, t => t
+    public static SoundClip BatteryPickup { get; } = OneShot(0.9f, Bright, 0.42f, t => t
         .Add(t.Knock(540f), 0.5f)
         .Add(t.Burst(2600f, 0.16f, 4f, attack: 0.1f), 0.25f, at: 0.06f)
         .Add(t.Latch(2100f), at: 0.19f)
         .Add(t.New(0.55f).Sine(Sweep(1500f, 5200f, 0.55f)).Saw(120f, 0.15f).Shape(Swell(0.15f, 0.55f)), 0.05f, at: 0.3f));
 
-    public static SoundClip DoorOpen { get; } = OneShot(1.5f, Plain, 0.7f, t => t
+    public static SoundClip DoorOpen { get; } = OneShot(1.5f, Plain, 0.45f, t => t
         .Add(t.Latch(1500f))
         .Add(t.Knock(130f), 0.5f, at: 0.1f)
         .Add(t.Creak(1.1f, Through((0f, 35f), (0.3f, 190f), (0.55f, 330f), (0.8f, 250f), (1.1f, 60f)), 560f), 0.55f, at: 0.17f)
         .Add(t.Whoosh(1f, 160f, 320f), 0.2f, at: 0.15f));
 
-    public static SoundClip DoorClose { get; } = OneShot(1.3f, Plain, 0.75f, t => t
+    public static SoundClip DoorClose { get; } = OneShot(1.3f, Plain, 0.45f, t => t
         .Add(t.Creak(0.36f, Sweep(260f, 90f, 0.36f), 560f), 0.2f)
         .Add(t.Whoosh(0.4f, 300f, 140f, crest: 0.8f), 0.15f)
         .Add(t.Slam(), at: 0.41f)
         .Add(t.Click(1700f), 0.35f, at: 0.48f)
         .Echo(0.8f, 0.2f));
 
-    public static SoundClip DoorLocked { get; } = OneShot(0.85f, Plain, 0.65f, t => t
+    public static SoundClip DoorLocked { get; } = OneShot(0.85f, Plain, 0.45f, t => t
         .Each([0f, 0.19f, 0.34f], () => t.Latch(t.Any(1250f, 1450f)))
         .Each([0.075f, 0.265f, 0.415f], () => t.Knock(135f), 0.8f));
 
     /// <summary>An ordinary door, with a draught behind it that no ordinary door has.</summary>
-    public static SoundClip ReturnDoorOpen { get; } = OneShot(2.8f, Plain, 0.7f, t => t
+    public static SoundClip ReturnDoorOpen { get; } = OneShot(2.8f, Plain, 0.45f, t => t
         .Add(t.Latch(1100f))
         .Add(t.Creak(1.2f, Through((0f, 22f), (0.6f, 120f), (1.2f, 45f)), 380f), 0.5f, at: 0.14f)
         .Add(t.Whoosh(2.2f, 900f, 170f, crest: 0.3f), 0.4f, at: 0.2f)
         .Add(t.Glass(62f, 69f, 75f).Shape(Swell(0.9f, 2.6f)), 0.25f)
         .Echo(1.6f, 0.25f));
 
-    public static SoundClip EscapeDoorLocked { get; } = OneShot(2f, Plain, 0.75f, t => t
+    public static SoundClip EscapeDoorLocked { get; } = OneShot(2f, Plain, 0.5f, t => t
         .Each([0f, 0.27f], () => t.Latch(700f), 0.7f)
         .Each([0.07f, 0.34f], () => t.Clank(96f, 1.1f).Add(t.Thud(55f, 0.4f), 1.2f))
         .Every(0.06f, () => t.Clank(t.Any(900f, 1900f), 0.14f), 0.25f, slack: 1f, from: 0.08f, until: 0.7f)
         .Echo(1.5f, 0.3f));
 
     /// <summary>Three bolts, a great hinge, and the first consonant chord of the whole game.</summary>
-    public static SoundClip EscapeDoorOpen { get; } = OneShot(5f, Plain, 0.85f, t => t
+    public static SoundClip EscapeDoorOpen { get; } = OneShot(5f, Plain, 0.5f, t => t
         .Each([0f, 0.2f, 0.42f], () => t.Latch(t.Any(600f, 850f)).Add(t.Thud(70f, 0.18f), at: 0.07f))
         .Add(t.Clank(82f, 2f), 0.7f, at: 0.62f)
         .Add(t.Creak(2.2f, Through((0f, 14f), (0.9f, 75f), (1.6f, 110f), (2.2f, 30f)), 210f, 26f), 0.6f, at: 0.65f)

@@ -36,14 +36,14 @@ public static partial class Sounds
         .Add(t.Speech(1.1f, 0f, 0.72f), 0.35f, at: 6.6f)
         .Echo(0.7f, 0.2f));
 
-    public static SoundClip DrawingReact { get; } = OneShot(1.4f, Plain, 0.75f, t => t
+    public static SoundClip DrawingReact { get; } = OneShot(1.4f, Plain, 0.38f, t => t
         .Add(t.Breath(0.28f, drawn: true, 0.7f), 0.7f)
         .Add(t.Chitter(0.9f, Through((0f, 18f), (0.4f, 75f), (0.9f, 30f)), 1400f), at: 0.15f)
         .Add(t.Cry(0.7f, Through((0f, 900f), (0.2f, 1450f), (0.7f, 1150f)), _ => 3.6f, 0.7f, 0.5f), 0.3f, at: 0.25f)
         .Each([0f, 0.09f], () => t.Snap(1300f), 0.5f)
         .Echo(0.9f, 0.25f));
 
-    public static SoundClip DrawingVanish { get; } = OneShot(2.4f, Plain, 0.7f, t => t
+    public static SoundClip DrawingVanish { get; } = OneShot(2.4f, Plain, 0.38f, t => t
         .Add(t.Cry(1.1f, Sweep(1350f, 240f, 1.1f), Sweep(3.8f, 0.5f, 1.1f), 0.75f, 0.6f).Shape(Sweep(1f, 0.2f, 1.1f)), 0.6f)
         .Add(t.Rustle(1.7f, 4200f, 1300f), 0.8f)
         .Add(t.Whoosh(1.5f, 5000f, 500f, crest: 0.15f), 0.5f)
@@ -65,7 +65,7 @@ public static partial class Sounds
         .Add(t.Layer().Every(4f, () => t.Speech(3f, 54f, 1.6f).Reverse()).Far(2.5f, 900f), 0.5f));
 
     /// <summary>The lights are drained, and something draws breath.</summary>
-    public static SoundClip DarkWarning { get; } = OneShot(3f, Plain, 0.85f, t => t
+    public static SoundClip DarkWarning { get; } = OneShot(3f, Plain, 0.55f, t => t
         .Each([0f, 0.13f, 0.34f], () => t.Spark(t.Any(0.05f, 0.11f)), 0.5f)
         .Add(t.New(1.5f).Saw(Sweep(120f, 26f, 1.5f)).Drive(2f).LowPass(Sweep(2600f, 160f, 1.3f), 2f)
             .Shape(Swell(0.1f, 1.5f)), 0.5f, at: 0.3f)

@@ -25,7 +25,7 @@ public static partial class Sounds
         .Echo(1.2f, 0.2f));
 
     /// <summary>Three polite knocks, and a fourth that is not.</summary>
-    public static SoundClip Knocks { get; } = OneShot(3.4f, Dull, 0.85f, t => t
+    public static SoundClip Knocks { get; } = OneShot(3.4f, Dull, 0.55f, t => t
         .Each([0f, 0.34f, 0.68f], () => t.Knock(150f), 0.6f)
         .Add(t.Slam(), at: 2.1f)
         .Echo(1.1f, 0.35f));

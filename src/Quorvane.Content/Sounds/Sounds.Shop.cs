@@ -5,12 +5,12 @@ namespace Quorvane.Content;
 // The shop's door and its coffee machine.
 public static partial class Sounds
 {
-    public static SoundClip ShopBell { get; } = OneShot(2f, Bright, 0.5f, t => t
+    public static SoundClip ShopBell { get; } = OneShot(2f, Bright, 0.35f, t => t
         .Each([0f, 0.11f, 0.25f, 0.43f], () => t.New(1.4f)
             .Ring(1870f, 1.4f, 1f, 1.006f, 2.32f, 3.9f, 5.7f).Add(t.Click(4200f), 0.6f))
         .Shape(Sweep(1f, 0.4f, 0.5f)).Echo(0.8f, 0.2f));
 
-    public static SoundClip SlidingDoorOpen { get; } = OneShot(1.4f, Plain, 0.45f, t => t
+    public static SoundClip SlidingDoorOpen { get; } = OneShot(1.4f, Plain, 0.3f, t => t
         .Add(t.Click(1200f), 0.6f)
         .Add(t.Burst(3400f, 0.35f, 0.7f, attack: 0.03f), 0.3f, at: 0.03f)
         .Add(Rollers(t, 1.1f), at: 0.05f)

@@ -24,7 +24,8 @@ public static partial class Sounds
 
     public static MixerGroup EntitiesGroup { get; } = new("Entities", MasterGroup) { Decibels = 3f };
 
-    public static MixerGroup StingersGroup { get; } = new("Stingers", MasterGroup) { Decibels = 7f };
+    /// <summary>Scares and the flashes between worlds. Level with the rest, so that only a kill is louder.</summary>
+    public static MixerGroup StingersGroup { get; } = new("Stingers", MasterGroup);
 
     public static Mixer Mixer { get; } =
         new("Mixer", MasterGroup, AmbienceGroup, SfxGroup, UiGroup, EntitiesGroup, StingersGroup);

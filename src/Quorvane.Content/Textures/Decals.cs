@@ -91,12 +91,14 @@ public static class Decals
     });
 
     /// <summary>Words in a shaking hand, to be laid on twice as wide as high.</summary>
-    public static Material Scrawl(string text, int rgb = 0x1E1810)
+    public static Material Scrawl(Words words, int rgb = 0x1E1810)
     {
-        string[] lines = text.Split('\n');
-        float height = MathF.Min(0.52f / lines.Length, 1.8f / (lines.Max(line => line.Length) * StrokeFont.Advance));
+        string text = words.Text;
+        float lines = text.Count(letter => letter == '\n') + 1;
+        float height = MathF.Min(0.52f / lines, 1.8f / (StrokeFont.Width(text) * StrokeFont.Advance));
         return Of(text, 512, 256, paint => paint
-            .Text(text, 0.5f, 0.5f, height, Colour.Hex(rgb, 0.92f), 0.13f, 0.8f).Mask((u, v) => 0.55f + 0.8f * Clouds(u, v, 16)));
+            .Text(Words.Name(text), 0.5f, 0.5f, height, Colour.Hex(rgb, 0.92f), 0.13f, 0.8f)
+            .Mask((u, v) => 0.55f + 0.8f * Clouds(u, v, 16)));
     }
 
     /// <summary>A see-through picture of one's own.</summary>

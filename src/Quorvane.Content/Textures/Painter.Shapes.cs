@@ -59,8 +59,20 @@ public sealed partial class Painter
             point => Encloses(path, point) ? -ToPath(point, path) : ToPath(point, path));
     }
 
-    /// <summary>Lettering centred on a place. <paramref name="shake"/>, up to 1, turns print into a scrawl.</summary>
-    public Painter Text(string text, float u, float v, float letterHeight, Colour colour, float weight = 0.14f, float shake = 0f)
+    /// <summary>
+    /// Lettering centred on a place, at most <paramref name="letterHeight"/> high: smaller where a translation is longer
+    /// than the English. <paramref name="shake"/>, up to 1, turns print into a scrawl.
+    /// </summary>
+    public Painter Text(
+        Words words, float u, float v, float letterHeight, Colour colour, float weight = 0.14f, float shake = 0f) =>
+        Letter(words.Text, u, v, letterHeight * words.Fit, colour, weight, shake);
+
+    /// <summary>Figures and marks, which read the same in every language: a price, a ticket's number.</summary>
+    public Painter Text(
+        string figures, float u, float v, float letterHeight, Colour colour, float weight = 0.14f, float shake = 0f) =>
+        Letter(StrokeFont.RequireFigures(figures), u, v, letterHeight, colour, weight, shake);
+
+    private Painter Letter(string text, float u, float v, float letterHeight, Colour colour, float weight, float shake)
     {
         Vector2 center = new(u, v), scale = new Vector2(letterHeight * height) / Size;
         foreach (Vector2[] stroke in StrokeFont.Strokes(text, shake))

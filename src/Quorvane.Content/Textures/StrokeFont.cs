@@ -28,8 +28,19 @@ public static class StrokeFont
         ('.', "3031"), (',', "3220"), (':', "3233 3637"), ('!', "3933 3031"), ('?', "0718294958676634 3433 3031"), ('\'', "3937"),
         ('-', "1454"), ('+', "1454 3236"), ('=', "1353 1656"), ('/', "1059"), ('|', "3039"), ('%', "0069 0718 5162"),
         ('(', "49272240"), (')', "29474220"), ('<', "0464 370431"), ('>', "0464 376431"), ('^', "3039 063966"),
+        ('\u00A1', "3036 3839"), ('\u00BF', "6251402011020335 3536 3839"),
         ('#', "1029 4059 0363 0666"), ('$', "6818061554635101 3039"), ('*', "1256 1652 3137"), ('_', "0060"),
     }.ToDictionary(glyph => glyph.Letter, glyph => glyph.Strokes);
+
+    /// <summary>
+    /// Accents, drawn over (or under) the letter before them. Rows 10 and 11 are written ":" and ";",
+    /// rows −1 and −2 "/" and ".".
+    /// </summary>
+    private static readonly Dictionary<char, string> Marks = new (char Mark, string Strokes)[]
+    {
+        ('\u0301', "2:4;"), ('\u0300', "2;4:"), ('\u0302', "1:3;5:"), ('\u0303', "1:2;4:5;"), ('\u0308', "2:2; 4:4;"),
+        ('\u030A', "2:3;4:3:2:"), ('\u0327', "303/4.2."),
+    }.ToDictionary(mark => mark.Mark, mark => mark.Strokes);
 
     /// <summary>
     /// The strokes of a text in letter heights, centred on the origin line by line, with y up; "&lt;", "&gt;" and "^" are arrows.
@@ -37,22 +48,39 @@ public static class StrokeFont
     /// </summary>
     public static IEnumerable<Vector2[]> Strokes(string text, float shake = 0f)
     {
-        string[] lines = WithoutAccents(text).ToUpperInvariant().Split('\n');
+        string[] lines = Capitals(text).Split('\n');
         for (int row = 0; row < lines.Length; row++)
         {
-            for (int column = 0; column < lines[row].Length; column++)
+            int length = Letters(lines[row]), column = -1;
+            foreach (char letter in lines[row])
             {
-                if (!Glyphs.TryGetValue(lines[row][column], out string? glyph))
+                bool isMark = Marks.TryGetValue(letter, out string? glyph);
+                if (!isMark)
+                    column++;
+                if (column < 0 || !(isMark || Glyphs.TryGetValue(letter, out glyph)))
                     continue;
-                Vector2 center =
-                    new((column - (lines[row].Length - 1) * 0.5f) * Advance, ((lines.Length - 1) * 0.5f - row) * LineSpacing);
+                Vector2 center = new((column - (length - 1) * 0.5f) * Advance, ((lines.Length - 1) * 0.5f - row) * LineSpacing);
                 int seed = text.Length * 977 + row * 131 + column;
-                foreach (string stroke in glyph.Split(' '))
+                foreach (string stroke in glyph!.Split(' '))
                     yield return [.. stroke.Chunk(2)
                         .Select(point => center + Place(point[0] - '0', point[1] - '0', shake, seed))];
             }
         }
     }
+
+    /// <summary>The letters in the longest line, accents not counted.</summary>
+    public static int Width(string text) => Capitals(text).Split('\n').Max(Letters);
+
+    /// <summary>Lets figures and marks through, and stops words, which have to come from the strings.</summary>
+    public static string RequireFigures(string text) => text.Any(char.IsLetter)
+        ? throw new ArgumentException($"'{text}' has words in it, which a player reads: draw them as Words.", nameof(text))
+        : text;
+
+    /// <summary>Capitals with their accents apart, as the strokes draw them.</summary>
+    private static string Capitals(string text) =>
+        text.ToUpperInvariant().Replace("\u00DF", "SS", StringComparison.Ordinal).Normalize(NormalizationForm.FormD);
+
+    private static int Letters(string line) => line.Count(letter => !Marks.ContainsKey(letter) && !char.IsControl(letter));
 
     private static Vector2 Place(int x, int y, float shake, int seed)
     {
@@ -63,7 +91,4 @@ public static class StrokeFont
 
         float Signed(int which) => Noise.White(seed, which) - 0.5f;
     }
-
-    private static string WithoutAccents(string text) =>
-        string.Concat(text.Normalize(NormalizationForm.FormD).Where(char.IsAscii));
 }

@@ -19,7 +19,9 @@ public static partial class Tuning
         minPlayerDistance = 5f,
         maxPlayerDistance = 20f,
         activeDespawnDistance = 32f,
-        encounterLeaseSeconds = 22f,
+
+        // A visit is short beside the quiet that follows it, so that his coming still means something late in a run.
+        encounterLeaseSeconds = 12f,
         ignoredRelocateSeconds = 3.5f,
         approachHoldDistance = 6f,
 

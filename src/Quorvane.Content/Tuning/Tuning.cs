@@ -13,9 +13,17 @@ public static partial class Tuning
 
         // Dread needs quiet. The first rooms leave long gaps between encounters, and every key closes them a little.
         unifiedEntityInitialDelaySeconds = 20f,
-        encounterCooldownBaseSeconds = 18f,
-        encounterCooldownThreatReductionSeconds = 2f,
-        encounterCooldownMinSeconds = 6f,
+        encounterCooldownBaseSeconds = 20f,
+        encounterCooldownThreatReductionSeconds = 1f,
+        encounterCooldownMinSeconds = 12f,
+
+        // A player left alone in a side room is visited in the end, but never in the quiet after a visit: the delay outlasts
+        // a visit and its cooldown together, and the cooldown holds even then.
+        forcedSideRoomEncounterDelaySeconds = 40f,
+        forcedSideRoomEncounterThreatReductionSeconds = 2f,
+        forcedSideRoomEncounterMinDelaySeconds = 26f,
+        forcedSideRoomEncounterIgnoresCooldown = false,
+
         falsePositiveBaseIntervalSeconds = 22f,
         falsePositiveThreatIntervalReductionSeconds = 2.5f,
         falsePositiveMinIntervalSeconds = 6f,

@@ -10,6 +10,7 @@ public sealed class BathTests : IDisposable
     public BathTests()
     {
         room = Rooms.Pool.Template.Spawn(Vectors.Right * CentralRoom.HalfWidth, Rotations.FromYaw(90f));
+        Scene.Create("Systems").Add(new QuorvaneAudioManager { audioMixer = Sounds.Mixer, globalVolumeMultiplier = 0.5f });
         water = room.FindBelow<WaterSurface>()!;
     }
 
@@ -38,6 +39,7 @@ public sealed class BathTests : IDisposable
         Assert.InRange((player.Owner.Position - landing.Position).Flat().Length(), 0f, 2.2f);
         Assert.True(player.Owner.Position.Y < water.Owner.Position.Y);
         Assert.True(spray.IsPlaying);
+        Assert.Equal(0.5f, Assert.Single(Scene.FindAll<SoundSource>(), source => source.IsPlaying && source.Clip == Sounds.Splash).Volume);
     }
 
     [Fact]

@@ -93,6 +93,27 @@ public sealed class MenuTests
             Assert.Single(player.Host.Problems));
     }
 
+    [Fact]
+    public void The_menus_the_endings_and_the_unlock_card_are_heard_at_the_level_that_the_audio_sets()
+    {
+        using var player = new MenuPlayer();
+        SetLevel(0.5f);
+        player.Host.Click(Menu.settingsButton!.ScreenArea.Center);
+        Assert.Equal((0.25f, 0.5f), (Heard(Sounds.MenuBed), Heard(Sounds.MenuClick)));
+
+        player.Settle();
+        player.Click(Menu.closeSettingsButton);
+        player.StartGame();
+        SetLevel(0.5f);
+        Get<QuorvaneUnlockManager>().UnlockRoom(QuorvaneUnlockManager.RoomPool, save: false);
+        player.Host.Step();
+        Assert.Equal(0.5f, Heard(Sounds.UnlockChime));
+
+        player.Host.Open(SceneNames.Defeat);
+        SetLevel(0f);
+        Assert.Equal(0f, Heard(Sounds.DefeatBed));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -185,4 +206,14 @@ public sealed class MenuTests
         }
         Assert.False(card.popupRoot!.Owner.Active);
     }
+
+    private static void SetLevel(float level)
+    {
+        QuorvaneAudioManager audio = Get<QuorvaneAudioManager>();
+        audio.globalVolumeMultiplier = level;
+        audio.ConfigureService();
+    }
+
+    private static float Heard(SoundClip clip) =>
+        Assert.Single(Scene.FindAll<SoundSource>(), source => source.IsPlaying && source.Clip == clip).Volume;
 }

@@ -27,6 +27,37 @@ public sealed class CompositionTests
         Assert.Null(QuorvaneContext.ActiveContext);
     }
 
+    [Theory]
+    [InlineData(false, "Second")]
+    [InlineData(true, "First")]
+    public void A_context_takes_the_registry_over_only_from_one_that_is_not_at_work(bool firstAtWork, string active)
+    {
+        using var host = new WindowlessHost();
+        QuorvaneContext first = Scene.Create("First").Add(new QuorvaneContext { Enabled = firstAtWork });
+
+        // The run manager is one for the game, and would see off a second one together with its object.
+        Scene.Create("Second").Add(new QuorvaneContext { runManager = first.RunManager });
+
+        Assert.Equal(active, QuorvaneContext.ActiveContext!.Name);
+    }
+
+    [Fact]
+    public void A_shared_manager_on_an_object_of_its_own_wins_and_a_blank_systems_name_still_makes_QuorvaneSystems()
+    {
+        var scene = new Template(SceneNames.Game, root =>
+        {
+            SceneObject managers = root.AddChild("Managers");
+            managers.Add(new QuorvaneContext { unlockManager = managers.Add(new QuorvaneUnlockManager()) });
+            managers.Add(new GameManger { quorvaneSystemsRootName = " " });
+            root.AddChild("Elsewhere").Add(new QuorvaneUnlockManager());
+        });
+        using var host = new WindowlessHost(new GameSetup { Scenes = [scene] });
+        host.Open(SceneNames.Game);
+        QuorvaneContext context = QuorvaneContext.ActiveContext!;
+
+        Assert.Equal(("Elsewhere", "QuorvaneSystems"), (context.UnlockManager!.Name, context.AudioManager!.Name));
+    }
+
     [Fact]
     public void The_pause_gate_opens_only_when_the_last_block_is_given_back()
     {

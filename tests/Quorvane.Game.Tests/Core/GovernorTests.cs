@@ -49,12 +49,51 @@ public sealed class GovernorTests : IDisposable
             ["bootstrap", "memory-pressure", "fps-recovered", "low-memory-signal", "fps-recovered", "bootstrap"], Reasons);
     }
 
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(31, false)]
+    [InlineData(45, false)]
+    public void Only_a_target_of_30_or_less_counts_as_low_performance_whatever_the_low_target(int low, bool lowPerformance)
+    {
+        game.Config.mobileLowTargetFps = low;
+        game.Launch();
+        Assert.Equal(low, TargetAfter(1f, fps: 25));
+        Assert.Equal(lowPerformance, Scene.Find<QuorvaneMobilePerformanceManager>()!.IsLowPerformanceMode);
+    }
+
+    [Fact]
+    public void A_cooldown_of_nothing_still_holds_a_target_half_a_second_and_a_low_memory_signal_a_second()
+    {
+        (game.Config.fpsSwitchCooldownSeconds, game.Config.lowMemoryForceLowFpsSeconds) = (0f, 0f);
+        game.Launch();
+        Scene.Find<QuorvaneMobilePerformanceManager>()!.memorySampleIntervalSeconds = 0.1f;
+        game.Host.Run(1f);
+
+        allocatedMb = 1300;
+        SecondsUntil(30);
+        allocatedMb = 100;
+        Assert.InRange(SecondsUntil(60), 0.49f, 0.55f);
+
+        game.Host.Run(1f);
+        game.Host.Loop.ReportLowMemory();
+        Assert.Equal(30, App.TargetFrameRate);
+        Assert.InRange(SecondsUntil(60), 0.99f, 1.05f);
+    }
+
     [Fact]
     public void A_desktop_is_left_alone()
     {
         game.Platform = new Platform();
         game.Launch().Host.Loop.ReportLowMemory();
         Assert.Equal((-1, true), (TargetAfter(2f, fps: 20), App.VerticalSync));
+    }
+
+    /// <summary>Real seconds until the target becomes <paramref name="target"/>.</summary>
+    private float SecondsUntil(int target)
+    {
+        float start = Clock.RealNow;
+        Assert.True(game.Host.RunUntil(() => App.TargetFrameRate == target, 30f));
+        return Clock.RealNow - start;
     }
 
     private int TargetAfter(float seconds, float fps = 60)

@@ -131,6 +131,56 @@ public sealed class DirectionTests
     public void A_weighted_draw_gives_each_item_its_share(double fraction, float expected) =>
         Assert.Equal(expected, WeightedDraw.Pick([1f, 3f], weight => weight, fraction));
 
+    [Theory]
+    [InlineData("lease", 1)]
+    [InlineData("far", 1)]
+    [InlineData("run end", 0)]
+    [InlineData("director off", 0)]
+    [InlineData("nothing to direct", 0)]
+    public void Only_an_entity_that_the_player_outlasted_or_left_behind_counts_as_survived(string removal, int survived)
+    {
+        using var game = new HauntedWorld(world =>
+            (world.Stalker.encounterLeaseSeconds, world.Stalker.activeDespawnDistance, world.Stalker.maxPlayerDistance) =
+            (removal == "lease" ? 1.5f : 14f, 12f, 10f));
+        AddPoint("behind", 0f, -6f);
+        QuorvaneStalkerEntity stalker = game.WaitFor<QuorvaneStalkerEntity>();
+        SceneObject far = Scene.Create("Far");
+        far.Position = new Vector3(0f, 0f, 12f);
+
+        if (removal == "far")
+            Bridge.TeleportTo(far);
+        else if (removal == "run end")
+            Runs.EndCurrentRun();
+        else if (removal == "director off")
+            Director.Enabled = false;
+        else if (removal == "nothing to direct")
+            Director.entityDefinitions = [];
+
+        Assert.True(game.Host.RunUntil(() => !stalker.IsAlive(), 5f));
+        Assert.Equal(survived, TimesSurvived("stalker"));
+    }
+
+    [Theory]
+    [InlineData(100, 0.76f, 15, 20)]
+    [InlineData(1300, 0.646f, 9, 11)]
+    public void A_phone_short_of_memory_thins_the_static_and_slows_its_noise_but_keeps_its_hiss(
+        int allocatedMb, float alpha, int fewestPictures, int mostPictures)
+    {
+        using var game = new HauntedWorld(world =>
+            world.Platform = new Platform { IsEditor = true, SystemMemoryMb = 4096, AllocatedBytes = () => allocatedMb << 20 });
+        Get<QuorvaneStaticFeedbackController>().hissClip = new SoundClip("Hiss", 1f);
+        ImageWidget overlay = Scene.FindNamed("QuorvaneStaticOverlay")!.Get<ImageWidget>()!;
+        AddPoint("ahead", 0f, 6f);
+        game.WaitFor<QuorvaneStalkerEntity>();
+        game.Host.Run(1.4f);
+
+        int pictures = overlay.Sprite!.Texture.Revision;
+        game.Host.Run(1f);
+        Assert.Equal(alpha, overlay.Colour.A, 0.001f);
+        Assert.InRange(overlay.Sprite.Texture.Revision - pictures, fewestPictures, mostPictures);
+        Assert.Equal(0.35f, Scene.FindNamed("QuorvaneStaticHiss")!.Get<SoundSource>()!.Volume, 0.001f);
+    }
+
     [Fact]
     public void The_grain_of_the_static_stays_square_when_the_window_changes_its_shape()
     {

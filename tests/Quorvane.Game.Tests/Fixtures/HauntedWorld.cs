@@ -11,7 +11,7 @@ internal sealed class HauntedWorld : IDisposable
     public HauntedWorld(Action<HauntedWorld>? tune = null)
     {
         tune?.Invoke(this);
-        World = new TestWorld(config => config.enableEncounterDirector = true, null, FurnishScene, FurnishRoom);
+        World = new TestWorld(config => config.enableEncounterDirector = true, Platform, FurnishScene, FurnishRoom);
         World.EnterMaze();
         Face(Eye.Position + Vectors.Forward);
     }
@@ -28,6 +28,9 @@ internal sealed class HauntedWorld : IDisposable
         Bridge.PlayerMovement!.Enabled && Bridge.MouseLook!.Enabled && Get<QuorvanePauseGate>().CanPause && Clock.Scale == 1f;
 
     public TestWorld World { get; }
+
+    /// <summary>What the game runs on; a desktop unless it is tuned otherwise.</summary>
+    public Platform? Platform { get; set; }
 
     public WindowlessHost Host => World.Host;
 

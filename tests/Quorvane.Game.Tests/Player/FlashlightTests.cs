@@ -57,6 +57,8 @@ public sealed class FlashlightTests : IDisposable
         Host.Run(1.1f);
         Assert.Equal(["depleted", "state False", "visual False"], events);
         Assert.Equal("(La bateria de la linterna se agoto.)", Remark);
+        QuorvaneProgressionSave saved = Scene.Create("Reader").Add(new QuorvaneSaveManager()).CurrentSave.progression;
+        Assert.Contains(QuorvaneUnlockManager.FlagFlashlightBatteryDepleted, saved.flags);
 
         Host.Run(5f);
         Host.Press(Key.F);

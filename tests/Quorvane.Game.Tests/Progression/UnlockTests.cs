@@ -53,6 +53,14 @@ public sealed class UnlockTests : IDisposable
     }
 
     [Fact]
+    public void A_rule_that_may_apply_again_does_so_also_under_an_id_that_has_been_applied()
+    {
+        game.Progression.unlockRules.Last(rule => rule.ruleId == "escape").applyOnlyOnce = false;
+        game.Escape();
+        Assert.Equal([RoomMarket, RoomPool], announced);
+    }
+
+    [Fact]
     public void Holes_in_the_authored_lists_are_passed_over()
     {
         game.Progression.entityDefinitions = [null!, .. game.Progression.entityDefinitions!];

@@ -41,6 +41,7 @@ public sealed class PickupTests : IDisposable
         world.WalkTo(Vector3.Zero);
         world.EnterRoom(done);
         world.TakeKeys(done);
+        Assert.Equal($"(Room completado: {Room(done).RoomId})", Remark);
         world.WalkTo(Vector3.Zero);
         Assert.Equal(new Vector3(done + 0.45f, 0f, 0f), Scene.FindNamed("Plaque")!.Position);
 
@@ -52,6 +53,31 @@ public sealed class PickupTests : IDisposable
 
         Runs.EndCurrentRun();
         Assert.Null(Scene.FindNamed("Trophy"));
+    }
+
+    [Fact]
+    public void Progress_shown_only_later_in_a_run_has_the_props_of_the_rooms_completed_before()
+    {
+        world.EnterMaze();
+        world.EnterRoom(0);
+        world.TakeKeys(0);
+
+        SceneObject hall = new Template("Hall", hall =>
+        {
+            hall.AddChild("Anchor").Add(new QuorvaneCentralProgressAnchor { roomSlotIndex = 0 });
+            hall.Add(new QuorvaneCentralProgressManager());
+        }).Spawn(new Vector3(0f, 0f, 5f), Quaternion.Identity);
+        Assert.Equal(new Vector3(0f, 0f, 5f), hall.FindDescendant("Trophy")!.Position);
+    }
+
+    [Theory]
+    [InlineData(1, 0, "abc", 247958668)]
+    [InlineData(7, 3, "room3", 775580145)]
+    public void Battery_room_seeds_never_change_and_are_mixed_apart_from_the_key_seeds(
+        int runSeed, int slot, string roomId, int expected)
+    {
+        Assert.Equal(expected, BatteryPlacement.DeriveRoomSeed(runSeed, slot, roomId));
+        Assert.NotEqual(expected, KeyPlacement.DeriveRoomSeed(runSeed, slot, roomId));
     }
 
     [Theory]

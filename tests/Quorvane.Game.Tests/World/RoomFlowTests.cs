@@ -112,6 +112,51 @@ public sealed class RoomFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_door_opened_from_afar_stays_open_a_moment_before_it_shuts_itself()
+    {
+        QuorvaneMainRoomDoorSlot door = Room(0).DoorSlot;
+        Assert.True(door.TryInteract());
+        Host.Run(0.3f);
+        Assert.True(door.IsOpen);
+        Host.Run(0.1f);
+        Assert.False(door.IsOpen);
+    }
+
+    [Fact]
+    public void The_fall_volume_puts_a_player_back_once_a_second_however_often_he_falls()
+    {
+        SceneObject pit = Scene.Create("Pit");
+        pit.Position = new Vector3(30f, -10f, 30f);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            // Back into the volume, and kept there: he falls without end.
+            if (Body.Position.Y is > -5f or < -10.5f)
+                Bridge.TeleportTo(pit);
+            Host.Step();
+        }
+        Assert.Equal(3, Host.Lines.Count(line => line.Text.StartsWith("QuorvaneFallRecoveryTrigger: player recovered", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_escape_door_stays_shut_for_a_run_that_is_no_longer_ready_when_its_ready_line_ends()
+    {
+        foreach (QuorvaneRoomRunState room in Runs.CurrentRun!.Rooms)
+        {
+            while (!room.IsCompleted)
+                Assert.True(Runs.TryCollectKey(room.RoomId));
+        }
+        bool opened = false;
+        Flow.OnEscapeDoorOpened += () => opened = true;
+        world.Use(Get<QuorvaneDoorPortal>());
+        Assert.Equal("ready", Remark);
+
+        Assert.True(Runs.StartNewRun());
+        Host.Run(5f);
+        Assert.False(opened);
+        Assert.Contains("QuorvaneRoomFlowManager: run is no longer escape-ready after the ready dialogue.", Host.Problems);
+    }
+
+    [Fact]
     public void A_shared_collider_stays_with_the_door_that_had_it_first()
     {
         QuorvaneMainRoomDoorSlot first = Room(0).DoorSlot, second = Room(1).DoorSlot;

@@ -3,7 +3,7 @@ namespace Quorvane.Dev;
 /// <summary>Has the bot play one run a seed, in order, on one fresh save.</summary>
 internal static class Playtest
 {
-    public static List<RunReport> Play(PlaytestOptions options, TextWriter output)
+    public static List<RunReport> Play(PlaytestOptions options, TextWriter output, IPlayWatcher? watcher = null)
     {
         List<RunReport> reports = [];
         DirectoryInfo data = Directory.CreateTempSubdirectory("quorvane-playtest-");
@@ -11,7 +11,7 @@ internal static class Playtest
         {
             for (long seed = options.FirstSeed; seed <= options.LastSeed; seed++)
             {
-                using (var run = new PlaytestRun((int)seed, options, data.FullName))
+                using (var run = new PlaytestRun((int)seed, options, data.FullName, watcher))
                     reports.Add(run.Play());
                 foreach (string line in reports[^1].Lines())
                     output.WriteLine(line);

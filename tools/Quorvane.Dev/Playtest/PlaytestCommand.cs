@@ -7,13 +7,7 @@ internal static class PlaytestCommand
 {
     public static Command Create()
     {
-        Option<PlaytestOptions?> seeds = new("--seeds")
-        {
-            Description = "The runs' seeds, both ends included.",
-            HelpName = "A..B",
-            Required = true,
-            CustomParser = ParseSeeds,
-        };
+        Option<PlaytestOptions?> seeds = SeedsOption();
         Option<PlayStyle> style = new("--style") { Description = "How the bot plays.", HelpName = "careful|reckless|monkey" };
         Option<int> fps = new("--fps") { Description = "Frames a second, 10 to 1000.", DefaultValueFactory = _ => 60 };
         Option<bool> touch = new("--touch") { Description = "Play as on a phone." };
@@ -39,6 +33,14 @@ internal static class PlaytestCommand
         });
         return command;
     }
+
+    public static Option<PlaytestOptions?> SeedsOption() => new("--seeds")
+    {
+        Description = "The runs' seeds, both ends included.",
+        HelpName = "A..B",
+        Required = true,
+        CustomParser = ParseSeeds,
+    };
 
     private static PlaytestOptions? ParseSeeds(ArgumentResult result)
     {

@@ -14,13 +14,19 @@ internal sealed class PlaytestRun : IDisposable
     private readonly Pilot pilot;
     private readonly Monkey? monkey;
     private readonly HashSet<(string Scene, int Keys, int Slot, int Kills)> milestones = [];
+    private readonly PlaytestOptions options;
+    private readonly IPlayWatcher? watcher;
+    private readonly Dictionary<int, float> dawdled = [];
     private readonly List<Killer> entities = [];
     private readonly HashSet<Killer> met = [];
     private readonly HashSet<Killer> killers = [];
+    private string? lastKiller;
+    private bool defeatChecked;
     private float lastProgress;
 
-    public PlaytestRun(int seed, PlaytestOptions options, string dataDirectory)
+    public PlaytestRun(int seed, PlaytestOptions options, string dataDirectory, IPlayWatcher? watcher = null)
     {
+        (this.options, this.watcher) = (options, watcher);
         var platform = new Platform { DataDirectory = dataDirectory, IsMobile = options.Touch, RandomSeed = seed };
         host = new WindowlessHost(QuorvaneGame.Create(seed), platform) { FramesPerSecond = options.FramesPerSecond };
         report = new RunReport(seed);
@@ -67,11 +73,28 @@ internal sealed class PlaytestRun : IDisposable
 
     private void Step(Monkey? intruder)
     {
+        bool dawdling = intruder is null && Dawdles();
         if (intruder is null || !intruder.TryAct())
             pilot.Act(entities, secondsWithoutProgress: Clock.RealNow - lastProgress);
         hands.Commit();
         Guarded(() => host.Step());
+        watcher?.Watch(1f / host.FramesPerSecond, dawdling);
         Observe();
+    }
+
+    /// <summary>Whether the bot stays where it is for now. Staying on purpose is not being stuck.</summary>
+    private bool Dawdles()
+    {
+        QuorvaneContext? game = Scene.Name == SceneNames.Game ? QuorvaneContext.ActiveContext.IfAlive() : null;
+        pilot.Dawdles = game?.RunManager?.CurrentRun is { } run && game.RoomFlowManager is { IsInsideSideRoom: true }
+            && options.DawdleThreats.Contains(run.ThreatLevel)
+            && dawdled.GetValueOrDefault(run.ThreatLevel) < options.DawdleSeconds;
+        if (!pilot.Dawdles)
+            return false;
+        int threat = game!.RunManager!.CurrentRun!.ThreatLevel;
+        dawdled[threat] = dawdled.GetValueOrDefault(threat) + 1f / host.FramesPerSecond;
+        lastProgress = Clock.RealNow;
+        return true;
     }
 
     /// <summary>The host throws again what the engine has caught and logged. Here that is counted, and play goes on.</summary>
@@ -97,6 +120,22 @@ internal sealed class PlaytestRun : IDisposable
         host.Lines.Clear();
     }
 
+    /// <summary>The defeat screen shows what killed the bot last, and nobody after a fall.</summary>
+    private void CheckDefeatScreen()
+    {
+        if (Scene.Name != SceneNames.Defeat)
+        {
+            lastKiller = entities.Find(entity => entity.IsKilling)?.Owner.Name;
+            return;
+        }
+        if (defeatChecked)
+            return;
+        defeatChecked = true;
+        if (QuorvaneDeathFlowManager.LastKillerName != lastKiller)
+            report.Errors.Add($"the defeat screen shows {QuorvaneDeathFlowManager.LastKillerName ?? "nobody"}, "
+                + $"but {lastKiller ?? "a fall"} killed the player.");
+    }
+
     private void Observe()
     {
         entities.Clear();
@@ -108,6 +147,7 @@ internal sealed class PlaytestRun : IDisposable
             if (entity.HasKillStarted && killers.Add(entity))
                 report.Killers.Add(Pilot.NameOf(entity));
         }
+        CheckDefeatScreen();
 
         QuorvaneContext? game = QuorvaneContext.ActiveContext.IfAlive();
         QuorvaneRunState? run = game?.RunManager?.CurrentRun;

@@ -8,7 +8,7 @@ public static class Voice
         new() { Clip = clip, Group = Sounds.EntitiesGroup, SpatialBlend = 1f, MinDistance = 4f, MaxDistance = reach };
 
     /// <summary>A sound that goes on for as long as the object is active.</summary>
-    public static SoundSource Loop(SceneObject throat, SoundClip clip, float reach, float volume = 0.6f)
+    public static SoundSource Loop(SceneObject throat, SoundClip clip, float reach, float volume = 0.3f)
     {
         SoundSource source = Source(clip, reach);
         (source.Volume, source.Loops, source.PlaysWhenEnabled) = (volume, true, true);

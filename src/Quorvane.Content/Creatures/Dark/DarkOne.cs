@@ -49,7 +49,7 @@ public static class DarkOne
         flesh.Active = false;
 
         Voice.Loop(root, Sounds.DarkPresence, reach: 20f);
-        Voice.Loop(flesh, Sounds.StalkerPresence, reach: 22f, volume: 0.8f).Pitch = 1.9f;
+        Voice.Loop(flesh, Sounds.StalkerPresence, reach: 22f, volume: 0.4f).Pitch = 1.9f;
         QuorvaneDarkEntity entity = root.Add(new QuorvaneDarkEntity
         {
             camouflagedVisualRoot = shadow,

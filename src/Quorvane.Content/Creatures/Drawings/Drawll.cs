@@ -60,7 +60,7 @@ public static class Drawll
         foreach (SceneObject lid in lids)
             lid.Active = false;
         root.Add(new DrawllDisguise { picture = picture, sockets = sockets });
-        Voice.Loop(picture.Owner, Sounds.DrawingIdle, reach: 8f, volume: 0.4f);
+        Voice.Loop(picture.Owner, Sounds.DrawingIdle, reach: 8f, volume: 0.22f);
 
         var idle = new AnimationState("idle", loops: true).Apply(_ => Open(lids, 0f));
         AnimationState glance = Glance(lids, eyes);

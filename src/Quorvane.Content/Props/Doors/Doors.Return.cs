@@ -15,7 +15,7 @@ public static partial class Doors
         {
             mesh.Use(Materials.PaintedMetal, 0x151A17).Box(new(0f, 0f, 0.06f), new(0.66f, 0.24f, 0.12f), 0.015f);
             mesh.Use(Beacon, BeaconColour).Box(new(0f, 0f, 0.065f), new(0.6f, 0.19f, 0.12f), 0.01f);
-            mesh.Use(Materials.Paper, 0x04140A).Text("BACK", new(0f, 0f, 0.127f), 0.125f, 0.2f);
+            mesh.Use(Materials.Paper, 0x04140A).Text(Words.Of("sign.door.back"), new(0f, 0f, 0.127f), 0.125f, 0.2f);
         }
         mesh.Use(Beacon, 0x2A9A5A)
             .Mirrored(() => mesh.Rod(new(0.735f, 0.25f, 0.17f), new(0.735f, OpeningHeight - 0.05f, 0.17f), 0.009f, 6));

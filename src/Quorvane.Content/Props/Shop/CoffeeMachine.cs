@@ -18,7 +18,7 @@ public static class CoffeeMachine
             .Lathe(new(0f, 0.8f, -0.05f), [new(0.06f, 0f), new(0.12f, 0.1f), new(0.12f, 0.19f), new(0f, 0.2f)])
             .Use(Materials.Cloth, 0x3A2010).Lathe(new(0f, 0.8f, -0.05f), [new(0.05f, 0f), new(0.105f, 0.09f), new(0f, 0.12f)])
             .Use(Materials.Backlit, 0xF0B050).Box(new(0f, 0.68f, 0.221f), new(0.42f, 0.13f, 0.006f))
-            .Use(Materials.Paper, 0x3A140C).Text(Product.Coffee.Brand, new(0f, 0.68f, 0.226f), 0.052f, 0.22f);
+            .Use(Materials.Paper, 0x3A140C).Text(Words.Name(Product.Coffee.Brand), new(0f, 0.68f, 0.226f), 0.052f, 0.22f);
         for (int button = 0; button < 6; button++)
         {
             mesh.Use(button == 0 ? Materials.Glow : Materials.Steel, button == 0 ? 0x50E070 : 0xD0D0D0)

@@ -49,7 +49,8 @@ public static class Shelving
             .Mirrored(() => mesh.Box(new(Bay * 0.5f - 0.03f, High * 0.5f, Deep * 0.5f), new(0.06f, High - 0.54f, Deep)))
             .Use(Materials.Backlit, 0x9DBFCB).Panel(new(0f, High * 0.5f, 0.2f), Bay - 0.1f, High - 0.5f)
             .Use(Materials.Backlit, 0x2C6FB0).Panel(new(0f, High - 0.14f, Deep + 0.004f), Bay - 0.12f, 0.18f)
-            .Use(Materials.Backlit, 0xF2F8FF).Text("ICE COLD", new(0f, High - 0.14f, Deep + 0.008f), 0.09f, 0.2f)
+            .Use(Materials.Backlit, 0xF2F8FF)
+            .Text(Words.Of("sign.shop.ice_cold"), new(0f, High - 0.14f, Deep + 0.008f), 0.09f, 0.2f)
             .Use(Materials.Glow, 0xD5F0FF).Box(new(0f, High - 0.3f, Deep - 0.1f), new(Bay - 0.2f, 0.025f, 0.025f))
             .Use(Materials.Steel).Rod(new(0.48f, 0.8f, Deep + 0.04f), new(0.48f, 1.4f, Deep + 0.04f), 0.012f, 6)
             .Use(Materials.Glass).Panel(new(0f, High * 0.5f, Deep - 0.01f), Bay - 0.1f, High - 0.54f);

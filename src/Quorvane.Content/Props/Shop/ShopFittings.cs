@@ -13,7 +13,7 @@ public static class ShopFittings
     {
         Cabinet(mesh, 3.6f, 0.75f);
         mesh.Use(Materials.PaintedMetal, Red).Box(new(0f, 0.72f, 0.38f), new(3.56f, 0.14f, 0.02f))
-            .Use(Materials.Paper, 0xF2E8D0).Text("PLEASE PAY HERE", new(0f, 0.72f, 0.394f), 0.075f, 0.2f);
+            .Use(Materials.Paper, 0xF2E8D0).Text(Words.Of("sign.shop.pay_here"), new(0f, 0.72f, 0.394f), 0.075f, 0.2f);
         for (int level = 0; level < 2; level++)
         {
             using (mesh.At(-1.15f, 0.1f + level * 0.27f, 0.56f))
@@ -110,28 +110,28 @@ public static class ShopFittings
                 mesh.Use(Materials.Paper, 0xA9825A).Box(Vector3.Zero, new(0.52f, 0.42f, 0.5f), 0.008f)
                     .Use(Materials.Plastic, 0xC7A878).Box(new(0f, 0.16f, 0f), new(0.07f, 0.104f, 0.504f))
                     .Use(Materials.Paper, 0x3A2A1C)
-                    .Text($"{Product.All[product].Brand}\n^ ^", new(0f, -0.03f, 0.253f), 0.05f, 0.2f);
+                    .Text(Words.Name($"{Product.All[product].Brand}\n^ ^"), new(0f, -0.03f, 0.253f), 0.05f, 0.2f);
             }
         }
     });
 
     /// <summary>A board that hangs on two wires from the ceiling at y = 0, lettered on both sides.</summary>
-    public static Model AisleSign(string words, float drop = 0.55f) => new("Aisle sign", mesh =>
+    public static Model AisleSign(Words words, float drop = 0.55f) => new("Aisle sign", mesh =>
     {
-        float width = 0.3f + words.Length * 0.115f;
+        float width = 0.3f + StrokeFont.Width(words.Text) * 0.115f;
         mesh.Use(Materials.Steel).Mirrored(() => mesh.Rod(new(width * 0.4f, 0f, 0f), new(width * 0.4f, -drop, 0f), 0.004f, 3))
             .Use(Materials.PaintedMetal, Red).Box(new(0f, -drop - 0.13f, 0f), new(width, 0.26f, 0.025f), 0.008f)
             .Use(Materials.Backlit, 0xB8B0A0).Around(2, () => mesh.Text(words, new(0f, -drop - 0.13f, 0.015f), 0.125f, 0.2f));
     });
 
     /// <summary>A product's poster, for a wall at z = 0.</summary>
-    public static Model Poster(Product product, string line) => new("Poster", mesh => mesh
-        .Use(new Material { Gloss = 0.3f, Grime = 0.3f, Texture = PosterOf(product, product.Brand) })
+    public static Model Poster(Product product, Words line) => new("Poster", mesh => mesh
+        .Use(new Material { Gloss = 0.3f, Grime = 0.3f, Texture = PosterOf(product, Words.Name(product.Brand)) })
         .Panel(new(0f, 0.1f, 0.012f), 0.7f, 0.7f)
         .Use(Materials.Paper, 0xE8E2D0).Box(new(0f, 0f, 0.005f), new(0.76f, 0.98f, 0.01f))
         .Use(Materials.Paper, 0x22201C).Text(line, new(0f, -0.37f, 0.012f), 0.045f, 0.2f));
 
-    public static Texture PosterOf(Product product, string wording) =>
+    public static Texture PosterOf(Product product, Words wording) =>
         Painter.Picture($"{product.Brand} poster", 512, 512, paint =>
         {
             Stock.PaintLabel(paint, product, wording, Area.Unit, design: 1);

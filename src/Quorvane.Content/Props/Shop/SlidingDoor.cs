@@ -12,7 +12,8 @@ public static class SlidingDoor
         .Mirrored(() => mesh.Box(new(0.57f, Height * 0.5f, 0f), new(0.06f, Height, 0.05f), 0.008f))
         .Box(new(0f, 0.07f, 0f), new(1.08f, 0.14f, 0.045f)).Box(new(0f, Height - 0.03f, 0f), new(1.08f, 0.06f, 0.045f))
         .Use(Materials.PaintedMetal, 0x9E2A20).Box(new(0f, 1.1f, 0f), new(1.08f, 0.09f, 0.012f))
-        .Around(2, () => mesh.Use(Materials.Paper).Text("AUTOMATIC DOOR", new(0f, 1.1f, 0.008f), 0.045f, 0.2f))
+        .Around(2, () => mesh.Use(Materials.Paper)
+            .Text(Words.Of("sign.shop.automatic_door"), new(0f, 1.1f, 0.008f), 0.045f, 0.2f))
         .Use(Materials.Glass).Panel(new(0f, Height * 0.5f, 0f), 1.08f, Height - 0.1f));
 
     /// <summary>Fills the doorway whose middle the object stands in, with the shop towards +z.</summary>

@@ -3,29 +3,36 @@ namespace Quorvane.Content;
 /// <summary>The products as shapes. One sheet holds every label, so a whole aisle is drawn in one go.</summary>
 public sealed class Stock
 {
-    public static readonly Stock Fresh = new("Labels", product => product.Brand, fading: 0f);
+    public static readonly Stock Fresh = new("Labels", product => Words.Name(product.Brand), fading: 0f);
 
     /// <summary>The same goods after a long time in the maze.</summary>
-    public static readonly Stock Spoiled = new("Spoiled labels", product => product.Whisper, fading: 0.55f);
+    public static Stock Spoiled => SpoiledInEachLanguage.Current;
+
+    private static readonly PerLanguage<Stock> SpoiledInEachLanguage =
+        new(() => new("Spoiled labels", product => product.Whisper, fading: 0.55f));
 
     private const int Columns = 4;
     private const float Cell = 1f / Columns;
 
     private readonly Material labels;
 
-    private Stock(string name, Func<Product, string> wording, float fading) => labels = new Material
+    private Stock(string name, Func<Product, Words> wording, float fading)
     {
-        Tint = Colour.Hex(0xDADADA),
-        Gloss = 0.3f,
-        Grime = fading,
-        Texture = Painter.Picture(name, 512, 512, paint =>
+        Words[] words = [.. Product.All.Select(wording)];
+        labels = new Material
         {
-            for (int index = 0; index < Product.All.Length; index++)
-                PaintLabel(paint, Product.All[index], wording(Product.All[index]), LabelOf(Product.All[index]), index);
-            paint.Mottle(16, 0.06f + 0.3f * fading)
-                .Wash(Colour.Hex(0x8C8450, fading), (u, v) => 0.3f + Painter.Clouds(u, v, 12) * 0.7f);
-        }),
-    };
+            Tint = Colour.Hex(0xDADADA),
+            Gloss = 0.3f,
+            Grime = fading,
+            Texture = Painter.Picture(name, 512, 512, paint =>
+            {
+                for (int index = 0; index < Product.All.Length; index++)
+                    PaintLabel(paint, Product.All[index], words[index], LabelOf(Product.All[index]), index);
+                paint.Mottle(16, 0.06f + 0.3f * fading)
+                    .Wash(Colour.Hex(0x8C8450, fading), (u, v) => 0.3f + Painter.Clouds(u, v, 12) * 0.7f);
+            }),
+        };
+    }
 
     /// <summary>Fills a shelf, centred on the pen with its front edge at z = 0, and leaves some of it bare.</summary>
     public void Row(MeshBuilder mesh, float width, Packing packing, SeededRandom random, float gaps)
@@ -78,14 +85,15 @@ public sealed class Stock
     }
 
     /// <summary>The product's label, to fill a picture with.</summary>
-    public static void PaintLabel(Painter paint, Product product, string wording, Area place, int design)
+    public static void PaintLabel(Painter paint, Product product, Words wording, Area place, int design)
     {
         (Colour ground, Colour ink) = (Colour.Hex(product.Ground), Colour.Hex(product.Ink));
         (Vector2 center, float size) = (place.Center, place.Size.Y);
         float emblem = center.Y - 0.1f * size;
         paint.Rect(place.Min.X, place.Min.Y, place.Max.X, place.Max.Y, ground)
             .Rect(place.Min.X, place.Min.Y + 0.08f * size, place.Max.X, place.Min.Y + 0.14f * size, ink)
-            .Text(wording, center.X, center.Y + 0.27f * size, MathF.Min(0.16f, 0.92f / wording.Length) * size, ink, 0.22f)
+            .Text(Words.Name(wording.Text), center.X, center.Y + 0.27f * size,
+                MathF.Min(0.16f, 0.92f / StrokeFont.Width(wording.Text)) * size, ink, 0.22f)
             .Disc(center.X, emblem, 0.2f * size, ink);
 
         // Every brand has the same mascot, a little differently: two eyes and a smile.

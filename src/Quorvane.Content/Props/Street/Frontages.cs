@@ -18,7 +18,7 @@ public static class Frontages
         .Use(Materials.PaintedMetal, 0x22262A).Box(new(0f, 1.1f, 0.02f), new(1.16f, 2.2f, 0.06f))
         .Use(Materials.PaintedMetal, 0x3C5648).SolidBox(new(0f, 1.06f, 0.06f), new(1f, 2.08f, 0.06f), 0.008f)
         .Use(Materials.Steel).Rod(new(0.4f, 1.02f, 0.12f), new(0.26f, 1.02f, 0.12f), 0.012f, 6)
-        .Use(Materials.Paper).Text("DELIVERIES", new(0f, 1.6f, 0.093f), 0.07f, 0.2f));
+        .Use(Materials.Paper).Text(Words.Of("sign.street.deliveries"), new(0f, 1.6f, 0.093f), 0.07f, 0.2f));
 
     public static readonly Model DarkWindow = Window(Materials.Steel, 0x10141A);
 

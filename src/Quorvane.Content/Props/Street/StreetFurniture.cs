@@ -49,7 +49,7 @@ public static class StreetFurniture
         mesh.Use(Materials.Plastic, 0x101010).Box(new(0f, 0.66f, 2.14f), new(0.74f, 0.14f, 0.04f)).Around(2, () => mesh
             .Use(Materials.Steel, 0xB0B0B0).Box(new(0f, 0.42f, 2.15f), new(1.74f, 0.12f, 0.16f), 0.04f)
             .Use(Materials.Paper).Box(new(0f, 0.42f, 2.235f), new(0.44f, 0.11f, 0.01f))
-            .Use(Materials.Paper, 0x161616).Text("QV 0413", new(0f, 0.42f, 2.243f), 0.06f, 0.2f));
+            .Use(Materials.Paper, 0x161616).Text(Words.Name("QV 0413"), new(0f, 0.42f, 2.243f), 0.06f, 0.2f));
     });
 
     public static readonly Model Skip = new("Skip", mesh =>

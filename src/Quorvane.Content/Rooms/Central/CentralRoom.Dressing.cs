@@ -108,7 +108,7 @@ public sealed partial class CentralRoom
         Put(Furniture.SideTable, At(9.7f, 14.2f, 10f));
         Note("central.note", At(9.7f, 14.2f, 160f).Up(0.62f));
         WallDecal(Decals.Tally, At(5, 1, 180f), 1.8f, 2.4f, 1.2f);
-        WallDecal(Decals.Scrawl("BRING THE KEYS\nBACK HERE"), At(15, 5.2f, 270f), 1.9f, 2.6f, 1.3f);
+        WallDecal(Decals.Scrawl(Words.Of("sign.central.bring_keys")), At(15, 5.2f, 270f), 1.9f, 2.6f, 1.3f);
         WallDecal(Decals.Handprints, At(1, 11, 90f), 1.7f, 1.2f, 1.2f);
         foreach (Spot spot in Scatter(7, 0.7f, seed: 30))
             Put(Furniture.Litter, spot);

@@ -96,6 +96,9 @@ public sealed partial class CentralRoom() : Room("Central room")
     protected override Mood Mood => new()
     {
         Ambience = Sounds.CentralBed,
+
+        // The one safe place is the quietest: the rest of the maze is heard to be louder than the room one waits in.
+        AmbienceVolume = 0.14f,
         Fog = Colour.Hex(0x12130E),
         FogDensity = 0.04f,
         Ambient = Colour.Hex(0x302E24),

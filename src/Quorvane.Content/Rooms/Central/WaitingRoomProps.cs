@@ -5,17 +5,29 @@ internal static class WaitingRoomProps
 {
     private static readonly Material DullPaint = Materials.PaintedMetal with { Gloss = 0.08f };
 
-    private static readonly Material QueueDisplay = Materials.Glow with
-    {
-        Texture = Painter.Picture("Queue display", 512, 64, paint => paint
-            .Fill(0x140403).Text("NOW SERVING: NO ONE", 0.5f, 0.5f, 0.44f, Colour.Hex(0xFF3018), 0.17f)),
-    };
+    private static Material QueueDisplay => QueueDisplayInEachLanguage.Current;
 
-    private static readonly Material TicketNotice = new()
+    private static readonly PerLanguage<Material> QueueDisplayInEachLanguage = new(() =>
     {
-        Texture = Painter.Picture("Ticket notice", 128, 64, paint => paint
-            .Fill(0xD8D2BC).Mottle(3, 0.1f).Text("TAKE A\nNUMBER", 0.5f, 0.5f, 0.28f, Colour.Hex(0x201814), 0.17f)),
-    };
+        Words[] words = [Words.Of("sign.central.now_serving")];
+        return Materials.Glow with
+        {
+            Texture = Painter.Picture("Queue display", 512, 64, paint => paint
+                .Fill(0x140403).Text(words[0], 0.5f, 0.5f, 0.44f, Colour.Hex(0xFF3018), 0.17f)),
+        };
+    });
+
+    private static Material TicketNotice => TicketNoticeInEachLanguage.Current;
+
+    private static readonly PerLanguage<Material> TicketNoticeInEachLanguage = new(() =>
+    {
+        Words[] words = [Words.Of("sign.central.take_number")];
+        return new Material()
+        {
+            Texture = Painter.Picture("Ticket notice", 128, 64, paint => paint
+                .Fill(0xD8D2BC).Mottle(3, 0.1f).Text(words[0], 0.5f, 0.5f, 0.28f, Colour.Hex(0x201814), 0.17f)),
+        };
+    });
 
     private static readonly Material Haze = new()
     {

@@ -160,8 +160,8 @@ internal sealed partial class PillaredHall
         Put(HallFurniture.Bench, At(41, 14.8f, 90f).ToWall(0.35f));
         Note("hall.note", At(41, 14.4f, 90f).ToWall(0.4f).Up(0.47f));
         Describe("hall.shroud", At(45, 7).Up(0.6f), new(1f, 1.6f, 1f));
-        WallDecal(Decals.Scrawl("COUNT THE\nPILLARS TWICE"), At(22, 38, 270f), 1.55f, 1.5f, 0.75f);
-        WallDecal(Decals.Scrawl("I WAS NEXT", 0x5A140C), At(38, 20, 90f), 1.5f, 2f, 1f);
+        WallDecal(Decals.Scrawl(Words.Of("sign.hall.count_pillars")), At(22, 38, 270f), 1.55f, 1.5f, 0.75f);
+        WallDecal(Decals.Scrawl(Words.Of("sign.hall.i_was_next"), 0x5A140C), At(38, 20, 90f), 1.5f, 2f, 1f);
         WallDecal(Decals.Handprints, At(44, 23.5f, 270f), 1.3f, 1.3f, 1.3f);
     }
 

@@ -69,14 +69,20 @@ internal static class Stonework
             .Shade((u, v) => Ramp(0f, 0.08f, ToLine(u, 2)) * Ramp(0f, 0.008f, ToLine(v, 12)))),
     };
 
-    public static readonly Material Number = Beacon with
+    public static Material Number => NumberInEachLanguage.Current;
+
+    private static readonly PerLanguage<Material> NumberInEachLanguage = new(() =>
     {
-        Glow = 6f,
-        Texture = Picture("Number", 512, 256, paint => paint.Fill(0x0C0606)
-            .Text("NOW SERVING", 0.5f, 0.83f, 0.14f, Colour.Hex(0x9C8468))
-            .Text("000", 0.5f, 0.38f, 0.52f, Colour.Hex(0xFF3420), 0.17f)
-            .Shade((u, v) => Ramp(0.008f, 0.003f, float.Hypot(ToLine(u, 96) * 2f, ToLine(v, 48))) * 0.7f + 0.3f)),
-    };
+        Words[] words = [Words.Of("sign.hall.now_serving")];
+        return Beacon with
+        {
+            Glow = 6f,
+            Texture = Picture("Number", 512, 256, paint => paint.Fill(0x0C0606)
+                .Text(words[0], 0.5f, 0.83f, 0.14f, Colour.Hex(0x9C8468))
+                .Text("000", 0.5f, 0.38f, 0.52f, Colour.Hex(0xFF3420), 0.17f)
+                .Shade((u, v) => Ramp(0.008f, 0.003f, float.Hypot(ToLine(u, 96) * 2f, ToLine(v, 48))) * 0.7f + 0.3f)),
+        };
+    });
 
     /// <summary>
     /// Blocks in courses, each a shade and a warmth of its own, with joints that wander where the edges have chipped.

@@ -6,7 +6,7 @@ internal sealed partial class EndlessHotel
     {
         foreach ((int index, Spot door) in All('d').Reverse().Index())
         {
-            HangDoor(door, $"{301 + index}");
+            HangDoor(door, Words.Name($"{301 + index}"));
             if (door.Chance(2) < 0.55f)
                 Put(GuestProps.Shoes, door.ToWall(0.25f).Shift(0.25f, 0f).Turn(180f).Askew(12f));
         }
@@ -29,21 +29,21 @@ internal sealed partial class EndlessHotel
         }
         foreach (Spot spot in AlongWalls(40, 1.2f, seed: 1))
             WallDecal(Decals.Leak, spot, spot.CeilingY - spot.Position.Y - 0.85f, 1.2f, 1.6f);
-        WallDecal(HotelSurfaces.Sign("< BALLROOM"), At(30, 38.4f, 270f), 1.7f, 1.2f, 0.15f);
-        WallDecal(HotelSurfaces.Sign("BALLROOM >"), At(15.9f, 22, 180f), 1.7f, 1.2f, 0.15f);
+        WallDecal(HotelSurfaces.Sign(Words.Of("sign.hotel.ballroom_left")), At(30, 38.4f, 270f), 1.7f, 1.2f, 0.15f);
+        WallDecal(HotelSurfaces.Sign(Words.Of("sign.hotel.ballroom_right")), At(15.9f, 22, 180f), 1.7f, 1.2f, 0.15f);
         DressLastDoor(At(35.5f, 1, 180f));
     }
 
     /// <summary>The shoes of a whole floor, queueing at a door that is not numbered.</summary>
     private void DressLastDoor(Spot door)
     {
-        HangDoor(door, "YOU");
+        HangDoor(door, Words.Of("sign.hotel.you"));
         Describe("hotel.door", door.ToWall().Up(0.8f), new(0.9f, 1.2f, 0.25f));
         for (int pair = 0; pair < 21; pair++)
             Put(GuestProps.Shoes, door.Shift(pair % 3 * 0.6f - 0.6f, 0.5f + pair / 3 * 0.55f).Askew(0f, 0.14f).Facing(door));
     }
 
-    private void HangDoor(Spot spot, string number) =>
+    private void HangDoor(Spot spot, Words number) =>
         Draw(spot.ToWall(), mesh =>
             mesh.Add(GuestProps.Door).Use(Materials.Brass).Text(number, GuestProps.NumberPlace, 0.11f, 0.17f));
 

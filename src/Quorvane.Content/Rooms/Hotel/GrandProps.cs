@@ -109,7 +109,7 @@ internal static class GrandProps
             mesh.Box(new(0f, shelf * 0.24f, 0.1f), new(3.04f, 0.025f, 0.21f));
         foreach (int hole in Enumerable.Range(0, 60).Where(hole => Noise.White(hole, 0) > 0.7f))
             mesh.Use(Materials.Paper).Panel(new(hole % 12 * 0.25f - 1.375f, hole / 12 * 0.24f + 0.07f, 0.15f), 0.16f, 0.11f);
-        mesh.Use(HotelSurfaces.Sign("NO VACANCIES")).Panel(new(0f, 1.45f, 0.04f), 2.8f, 0.35f);
+        mesh.Use(HotelSurfaces.Sign(Words.Of("sign.hotel.no_vacancies"))).Panel(new(0f, 1.45f, 0.04f), 2.8f, 0.35f);
     });
 
     /// <summary>A round, fluted seat with a post in its middle, 1.1 m high.</summary>

@@ -106,9 +106,9 @@ internal static class HotelSurfaces
     };
 
     /// <summary>Amber letters lit from behind, to be laid on eight times as wide as high.</summary>
-    public static Material Sign(string text) => Materials.Backlit with
+    public static Material Sign(Words text) => Materials.Backlit with
     {
-        Texture = Picture(text, 512, 64, paint => paint.Fill(0x180C08).Text(text, 0.5f, 0.5f, 0.6f, Colour.Hex(0xE8B060))),
+        Texture = Picture(text.Text, 512, 64, paint => paint.Fill(0x180C08).Text(text, 0.5f, 0.5f, 0.6f, Colour.Hex(0xE8B060))),
     };
 
     private static float ToLattice(float u, float v) => ToGrid(u + v, u - v, 2);

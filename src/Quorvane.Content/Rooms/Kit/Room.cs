@@ -1,8 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Quorvane.Content;
 
 /// <summary>
 /// A place built from a floor plan, a legend and a dressing method. The plan is read and dressed once, on whichever thread
-/// asks first; every copy then shares its meshes and its light.
+/// asks first; every copy then shares its meshes and its light. A room with words on its walls is dressed again for each
+/// language that it is built in.
 /// </summary>
 public abstract partial class Room
 {
@@ -13,6 +16,9 @@ public abstract partial class Room
     private readonly Legend legend = new();
     private readonly HashSet<char> usedMarks = [];
     private readonly List<Action<SceneObject>> additions = [];
+    private readonly ConcurrentDictionary<string, Lazy<Room>> translations = [];
+    private string language = "";
+    private bool hasWords;
 
     // Set by Prepare, before any dressing method runs.
     private FloorPlan plan = null!;
@@ -24,8 +30,12 @@ public abstract partial class Room
     protected Room(string name)
     {
         Name = name;
-        meshParts = new(Prepare);
-        Template = new Template(name, Author);
+        meshParts = new(() => Words.BuildIn(Words.Language, Prepare));
+        Template = new Template(name, root =>
+        {
+            Room dressed = InLanguage();
+            Words.BuildIn(dressed.language, () => dressed.Author(root));
+        });
     }
 
     public string Name { get; }
@@ -46,15 +56,15 @@ public abstract partial class Room
     /// <summary>The mark that ties the plan to the room's own space, and the x and z of its middle.</summary>
     protected virtual (char Mark, Vector2 At) Anchor => ('@', Vector2.Zero);
 
-    /// <summary>Does the heavy work now. Safe on any thread.</summary>
-    public void Warm() => _ = meshParts.Value;
+    /// <summary>Does the heavy work now, for the language that is selected. Safe on any thread.</summary>
+    public void Warm() => InLanguage();
 
     /// <summary>The plan as it was read.</summary>
     internal FloorPlan Layout
     {
         get
         {
-            Warm();
+            _ = meshParts.Value;
             return plan;
         }
     }
@@ -119,8 +129,23 @@ public abstract partial class Room
         ? new Spot(plan, plan.CellCenter(column, row), plan.RunsAlongX(column, row) ? 0f : 90f)
         : new Spot(plan, plan.CellCenter(column, row)).AwayFromWall();
 
+    /// <summary>This room, or a copy of it that was dressed in the language that is selected.</summary>
+    private Room InLanguage()
+    {
+        _ = meshParts.Value;
+        if (!hasWords || language == Words.Language)
+            return this;
+        return translations.GetOrAdd(Words.Language, code => new Lazy<Room>(() => Words.BuildIn(code, () =>
+        {
+            var copy = (Room)Activator.CreateInstance(GetType(), nonPublic: true)!;
+            _ = copy.meshParts.Value;
+            return copy;
+        }))).Value;
+    }
+
     private ModelPart[] Prepare()
     {
+        (language, int lookups) = (Words.Language, Words.Lookups);
         DefineStandard(legend);
         Define(legend);
         plan = new FloorPlan(Plan, legend, CellSize, Anchor.Mark, Anchor.At, Fit);
@@ -137,6 +162,7 @@ public abstract partial class Room
         if (unused.Length > 0)
             throw new InvalidOperationException($"{Name} gives \"{unused}\" no meaning.");
         ModelPart[] parts = meshes.ToParts();
+        hasWords = Words.Lookups != lookups;
 
         // The builders hold a second copy of every vertex.
         meshes = null!;

@@ -32,7 +32,7 @@ public sealed partial class Market
             Window(At(column, 16.6f, 180f).ToWall().Up(5.2f));
         foreach (Spot spot in (Spot[])[At(12f, 26f), At(17.5f, 26f), At(24f, 26f), At(30f, 26f), At(11.5f, 17f, 180f)])
             Put(Frontages.Shutter, spot.ToWall());
-        WallDecal(Decals.Scrawl("WHO CLOSED UP", 0xD8D8D0), At(21f, 26f), 1.5f, 2.6f, 1.3f);
+        WallDecal(Decals.Scrawl(Words.Of("sign.market.who_closed_up"), 0xD8D8D0), At(21f, 26f), 1.5f, 2.6f, 1.3f);
 
         void Window(Spot spot) => Put(spot.Chance() < 0.14f ? Frontages.LitWindow : Frontages.DarkWindow, spot);
     }

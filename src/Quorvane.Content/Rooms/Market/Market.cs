@@ -104,8 +104,8 @@ public sealed partial class Market() : Room("Market")
 
     private void DressShop(ShopFloor shop)
     {
-        shop.BuildFront("NIGHT OWL MARKET", LampState.Lit);
-        shop.Furnish("SNACKS", "PANTRY");
+        shop.BuildFront(Words.Of("sign.market.shop_name"), LampState.Lit);
+        shop.Furnish(Words.Of("sign.market.aisle_snacks"), Words.Of("sign.market.aisle_pantry"));
         foreach ((int index, Spot spot) in shop.LampPlaces.Index())
         {
             Fixture lamp = Fixtures.Troffer with { Colour = Colour.Hex(0xEAF4FF), Intensity = 0.8f };
@@ -114,8 +114,10 @@ public sealed partial class Market() : Room("Market")
         Glow(shop.At(2f, 7.3f).Up(1.3f), 0xA8D8FF, 0.25f, 5f);
 
         Live("Coffee machine", shop.CoffeeMachine, CoffeeMachine.Author);
-        Put(ShopFittings.Poster(Product.Coffee, "FRESH ALL NIGHT"), shop.At(10f, 4.3f, 270f).ToWall().Up(1.7f));
-        Put(ShopFittings.Poster(Product.Batteries, "KEEP SOME HANDY"), shop.At(9.2f, 8f, 180f).ToWall().Up(1.65f));
+        Put(ShopFittings.Poster(Product.Coffee, Words.Of("sign.market.poster_coffee")),
+            shop.At(10f, 4.3f, 270f).ToWall().Up(1.7f));
+        Put(ShopFittings.Poster(Product.Batteries, Words.Of("sign.market.poster_batteries")),
+            shop.At(9.2f, 8f, 180f).ToWall().Up(1.65f));
         Put(Furniture.WetFloorSign, shop.At(5.9f, 6.9f, 200f));
         Put(Furniture.Bucket, shop.At(5.45f, 8f));
         FloorDecal(Decals.Puddle, shop.At(6.2f, 7.3f), 1.8f, 1.4f);
@@ -134,7 +136,7 @@ public sealed partial class Market() : Room("Market")
     /// <summary>The yellow of the maze has already reached the passage, and its light falls out into the shop.</summary>
     private void DressWayOn(ShopFloor shop)
     {
-        shop.BuildStaffDoor("STAFF ONLY");
+        shop.BuildStaffDoor(Words.Of("sign.market.staff_only"));
         // The lamp by the door is steady, so that the way on is plain from the shop; the far one is failing.
         Lamps(Fixtures.Troffer with { Colour = Colour.Hex(0xFFE9A0), Intensity = 1.1f, Range = 7f }, lit: 'Y', flickering: 'Z');
         this.MissingTile(At(21f, 1f));

@@ -30,7 +30,7 @@ internal sealed class ShopFloor(Room room, Spot corner, Stock stock)
     public Spot At(float right, float back, float yaw = 0f) => corner.Facing(0f).Shift(right * Cell, back * Cell).Facing(yaw);
 
     /// <summary>The windows, which are the plan's 'W', the door between them, and the name over it.</summary>
-    public void BuildFront(string name, LampState state)
+    public void BuildFront(Words name, LampState state)
     {
         room.Live("Front door", At(4.5f, -1f), SlidingDoor.Author);
         room.On('W', window => room.Draw(window, mesh => mesh
@@ -56,7 +56,7 @@ internal sealed class ShopFloor(Room room, Spot corner, Stock stock)
         room.Draw(At(4.5f, 0.05f), mesh => mesh.Use(Materials.Cloth, 0x3A3632).Box(Vector3.Zero, new(2.3f, 0.02f, 1.2f), 0.008f));
     }
 
-    public void Furnish(params string[] aisleNames)
+    public void Furnish(params Words[] aisleNames)
     {
         for (int bay = 0; bay < 5; bay++)
         {
@@ -67,7 +67,7 @@ internal sealed class ShopFloor(Room room, Spot corner, Stock stock)
             Put(Shelving.Gondola(stock, 20 + bay, gaps: Gaps), At(2.3f + bay / 4 * 2.7f, 2.4f + bay % 4, 90f));
         for (int bay = 0; bay < 3; bay++)
             Put(Shelving.Wall(stock, 30 + bay, gaps: Gaps), At(10.49f, 0.7f + bay, 270f));
-        foreach ((int aisle, string name) in aisleNames.Index())
+        foreach ((int aisle, Words name) in aisleNames.Index())
             room.Put(ShopFittings.AisleSign(name), At(0.9f + aisle * 2.75f, 2.2f).OnCeiling());
 
         Put(ShopFittings.Counter, Counter);
@@ -79,12 +79,12 @@ internal sealed class ShopFloor(Room room, Spot corner, Stock stock)
     }
 
     /// <summary>The way on: a door that stands open under its sign.</summary>
-    public void BuildStaffDoor(string words)
+    public void BuildStaffDoor(Words words)
     {
         // Painted, since lettering made of faces breaks up when it is seen from the shop's front door.
         Material sign = Materials.Glow with
         {
-            Texture = Painter.Picture(words, 512, 96, paint => paint
+            Texture = Painter.Picture(words.Text, 512, 96, paint => paint
                 .Fill(0x0C0A06).Text(words, 0.5f, 0.5f, 0.54f, Colour.Hex(0xFFD860), 0.2f)),
         };
         room.Put(Furniture.DoorCasing, StaffDoor);

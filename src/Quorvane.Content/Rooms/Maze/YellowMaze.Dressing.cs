@@ -74,7 +74,7 @@ internal sealed partial class YellowMaze
             Draw(wall.ToWall(), mesh => mesh.Use(Surfaces.Void).Panel(new(0f, 1.1f, 0.01f), 1.2f, 2.2f));
             Put(Furniture.DoorCasing, wall.ToWall().Shift(0f, -0.13f));
         }
-        WallDecal(Decals.Scrawl("UP IS NOT\nOUT"), At(29, 10f, 270f), 1.5f, 2f, 1f);
+        WallDecal(Decals.Scrawl(Words.Of("sign.maze.up_is_not_out")), At(29, 10f, 270f), 1.5f, 2f, 1f);
     }
 
     private void DressTelevision(Spot spot)
@@ -117,10 +117,10 @@ internal sealed partial class YellowMaze
         foreach (Spot spot in (Spot[])[At(19, 16.9f), At(24, 3), At(7, 24)])
             Spin(Furniture.CeilingFan, spot.OnCeiling(), seconds: 7f);
 
-        WallDecal(Decals.Scrawl("DONT STARE\nAT IT"), At(16, 31, 90f), 1.5f, 1.7f, 0.85f);
-        WallDecal(Decals.Scrawl("IT WAS NOT\nRINGING FOR ME"), At(11f, 20, 0f), 1.5f, 2.2f, 1.1f);
+        WallDecal(Decals.Scrawl(Words.Of("sign.maze.dont_stare")), At(16, 31, 90f), 1.5f, 1.7f, 0.85f);
+        WallDecal(Decals.Scrawl(Words.Of("sign.maze.not_ringing")), At(11f, 20, 0f), 1.5f, 2.2f, 1.1f);
         WallDecal(Decals.Handprints, At(29, 20, 180f).Shift(-1.8f, 0f), 1.1f, 1.2f, 1.2f);
-        Material arrow = Decals.Scrawl("OUT >", 0x5A140C);
+        Material arrow = Decals.Scrawl(Words.Of("sign.maze.out"), 0x5A140C);
         WallDecal(arrow, At(12.8f, 24, 0f).Shift(-1.2f, 0f), 1.4f, 1.3f, 0.65f);
         WallDecal(arrow, At(15.5f, 11, 180f), 1.4f, 1.3f, 0.65f);
     }

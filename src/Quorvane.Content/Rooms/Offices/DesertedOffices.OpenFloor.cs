@@ -108,7 +108,7 @@ internal sealed partial class DesertedOffices
             .Mirrored(() => mesh.SolidBox(new(1.63f, 0.55f, 0f), new(0.14f, 1.1f, 0.8f), 0.02f))
             .Use(Materials.Plastic, 0x2A2E34).Box(new(0f, 1.12f, 0.38f), new(3.56f, 0.05f, 0.4f), 0.02f)
             .Box(new(0f, 0.06f, 0.41f), new(3.42f, 0.12f, 0.14f))
-            .Use(Materials.Steel).Text("PLEASE SIGN IN", new(0f, 0.78f, 0.473f), 0.11f)
+            .Use(Materials.Steel).Text(Words.Of("sign.offices.sign_in"), new(0f, 0.78f, 0.473f), 0.11f)
             .Use(Materials.Brass).Lathe(new(1.1f, 1.145f, 0.4f), [new(0.05f, 0f), new(0.04f, 0.04f), new(0f, 0.06f)], 8));
         DressDesk(counter.Shift(0f, -0.05f).Turn(180f), isOn: true);
         Note("offices.memo", counter.Shift(0.6f, 0.38f).Up(1.15f));

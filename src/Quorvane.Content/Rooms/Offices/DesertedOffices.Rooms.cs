@@ -124,8 +124,8 @@ internal sealed partial class DesertedOffices
                 PutBalloon(seat.Shift(0.19f, -0.26f).Up(0.84f), colour);
         }
         Draw(At(26.8f, 25f).ToWall(0.12f), mesh =>
-            PartyProps.AddBunting(mesh, "SORRY YOU'RE LEAVING", new(2.7f, 2.65f, 0f), new(-2.7f, 2.6f, 0f)));
-        WallDecal(Decals.Scrawl("YOU'RE NOT", 0x5A140C), At(26.8f, 25f), 1.45f, 2f, 1f);
+            PartyProps.AddBunting(mesh, Words.Of("sign.offices.sorry_leaving"), new(2.7f, 2.65f, 0f), new(-2.7f, 2.6f, 0f)));
+        WallDecal(Decals.Scrawl(Words.Of("sign.offices.youre_not"), 0x5A140C), At(26.8f, 25f), 1.45f, 2f, 1f);
         FloorDecal(PartyProps.Confetti, table.Shift(-1.2f, 0.6f), 3.6f, 3.6f);
         FloorDecal(PartyProps.Confetti, table.Shift(1.2f, -0.2f).Turn(70f), 3.6f, 3.6f);
         Loop(Sounds.Fridge, At(29f, 21.6f).Up(0.6f), 0.4f, 8f);

@@ -51,19 +51,25 @@ internal static class OfficeSurfaces
         Texture = Picture("Nothing", 32, 64, paint => paint.Fill((_, v) => Colour.Hex(0x7E98BC) * (0.45f + 0.55f * v))),
     };
 
-    public static readonly Material Drawers = new()
+    public static Material Drawers => DrawersInEachLanguage.Current;
+
+    private static readonly PerLanguage<Material> DrawersInEachLanguage = new(() =>
     {
-        Gloss = 0.4f,
-        Grime = 0.5f,
-        Texture = Picture("Drawer", 256, 128, paint => paint
-            .Fill(0x2A2A28).Rect(0.03f, 0.03f, 0.97f, 0.97f, Colour.White, 0.02f)
-            .Rect(0.035f, 0.03f, 0.97f, 0.94f, Colour.Hex(0xDADADA), 0.02f).Mottle(4, 0.08f)
-            .Blotch(Colour.Hex(0x6A4A2E, 0.4f), 9, 0.12f, 2)
-            .Rect(0.38f, 0.62f, 0.62f, 0.84f, Colour.Hex(0x6A6A66)).Rect(0.395f, 0.65f, 0.605f, 0.81f, Colour.Hex(0xFFF8DC))
-            .Text("LEFT", 0.5f, 0.73f, 0.085f, Colour.Hex(0x2A2A40), 0.16f, 0.3f)
-            .Rect(0.33f, 0.26f, 0.67f, 0.47f, Colour.Hex(0x222222), 0.04f)
-            .Rect(0.33f, 0.39f, 0.67f, 0.48f, Colour.White, 0.02f)),
-    };
+        Words[] words = [Words.Of("sign.offices.left")];
+        return new()
+        {
+            Gloss = 0.4f,
+            Grime = 0.5f,
+            Texture = Picture("Drawer", 256, 128, paint => paint
+                .Fill(0x2A2A28).Rect(0.03f, 0.03f, 0.97f, 0.97f, Colour.White, 0.02f)
+                .Rect(0.035f, 0.03f, 0.97f, 0.94f, Colour.Hex(0xDADADA), 0.02f).Mottle(4, 0.08f)
+                .Blotch(Colour.Hex(0x6A4A2E, 0.4f), 9, 0.12f, 2)
+                .Rect(0.38f, 0.62f, 0.62f, 0.84f, Colour.Hex(0x6A6A66)).Rect(0.395f, 0.65f, 0.605f, 0.81f, Colour.Hex(0xFFF8DC))
+                .Text(words[0], 0.5f, 0.73f, 0.085f, Colour.Hex(0x2A2A40), 0.16f, 0.3f)
+                .Rect(0.33f, 0.26f, 0.67f, 0.47f, Colour.Hex(0x222222), 0.04f)
+                .Rect(0.33f, 0.39f, 0.67f, 0.48f, Colour.White, 0.02f)),
+        };
+    });
 
     public static readonly Material Keys = new()
     {
@@ -112,13 +118,16 @@ internal static class OfficeSurfaces
             .Shade((u, v) => 0.8f + 0.25f * Streaks(u, v, 40, 1)).Grain(0.08f)),
     };
 
-    public static readonly Material Slide = new()
+    public static Material Slide => SlideInEachLanguage.Current;
+
+    private static readonly PerLanguage<Material> SlideInEachLanguage = new(() => new()
     {
         Glow = 1.1f,
         Texture = Picture("Slide", 512, 256, paint =>
         {
             Colour ink = Colour.Hex(0x182850), red = Colour.Hex(0xB01810);
-            paint.Fill(0xD8E0E8).Rect(0f, 0.82f, 1f, 1f, ink).Text("HEADCOUNT", 0.27f, 0.91f, 0.1f, Colour.White, 0.17f)
+            paint.Fill(0xD8E0E8).Rect(0f, 0.82f, 1f, 1f, ink)
+                .Text(Words.Of("sign.offices.headcount"), 0.27f, 0.91f, 0.1f, Colour.White, 0.17f)
                 .Stroke([new(0.07f, 0.75f), new(0.07f, 0.12f), new(0.93f, 0.12f)], 0.008f, ink);
             int[] heads = [64, 51, 33, 12, 3];
             for (int month = 0; month < heads.Length; month++)
@@ -128,10 +137,10 @@ internal static class OfficeSurfaces
                     .Text($"{heads[month]}", u + 0.04f, top + 0.06f, 0.06f, ink);
             }
             paint.Text("1", 0.8f, 0.21f, 0.09f, red, 0.2f).Ring(0.8f, 0.21f, 0.11f, 0.012f, red)
-                .Text("WELCOME\nABOARD", 0.78f, 0.56f, 0.085f, red, 0.16f, 0.6f)
+                .Text(Words.Of("sign.offices.welcome"), 0.78f, 0.56f, 0.085f, red, 0.16f, 0.6f)
                 .Shade((u, v) => Ramp(1.05f, 0.15f, ToMiddle(u, v)));
         }),
-    };
+    });
 
     /// <summary>Light caught in dust, brightest at v = 0.</summary>
     public static readonly Material Beam = new()
@@ -143,55 +152,84 @@ internal static class OfficeSurfaces
             (0.06f + 0.6f * MathF.Pow(1f - v, 3f)) * (0.5f + Streaks(u, v, 14, 1)) * Ramp(0.5f, 0.3f, MathF.Abs(u - 0.5f))))),
     };
 
-    public static readonly Material[] Screens =
-    [
-        Screen("Prompt", 0x03140A, paint =>
-            paint.Text("ARE YOU\nSTILL\nTHERE?_", 0.5f, 0.5f, 0.12f, Colour.Hex(0x70FF9A), 0.17f)),
-        Screen("Ledger", 0x1838B0, paint => Rows(paint.Rect(0f, 0.84f, 1f, 0.93f, Colour.Hex(0xB8C8D8)), 0xD0E4FF)),
-        Screen("Log", 0x1C0E02, paint => Rows(paint.Text("GOODBYE", 0.5f, 0.87f, 0.09f, Colour.Hex(0xFFB040), 0.2f), 0xFFA030)),
-    ];
+    public static Material[] Screens => ScreensInEachLanguage.Current;
+
+    private static readonly PerLanguage<Material[]> ScreensInEachLanguage = new(() =>
+    {
+        Words[] words = [Words.Of("sign.offices.still_there"), Words.Of("sign.offices.goodbye")];
+        return
+        [
+            Screen("Prompt", 0x03140A, paint =>
+                paint.Text(words[0], 0.5f, 0.5f, 0.12f, Colour.Hex(0x70FF9A), 0.17f)),
+            Screen("Ledger", 0x1838B0, paint => Rows(paint.Rect(0f, 0.84f, 1f, 0.93f, Colour.Hex(0xB8C8D8)), 0xD0E4FF)),
+            Screen("Log", 0x1C0E02, paint =>
+                Rows(paint.Text(words[1], 0.5f, 0.87f, 0.09f, Colour.Hex(0xFFB040), 0.2f), 0xFFA030)),
+        ];
+    });
 
     /// <summary>The glow of each of the <see cref="Screens"/> on what is before it.</summary>
     public static readonly int[] ScreenLights = [0x70FFA0, 0x6890FF, 0xFFB060];
 
-    public static readonly Material Whiteboard = new()
+    public static Material Whiteboard => WhiteboardInEachLanguage.Current;
+
+    private static readonly PerLanguage<Material> WhiteboardInEachLanguage = new(() =>
     {
-        Gloss = 0.5f,
-        Texture = Picture("Whiteboard", 512, 256, paint =>
+        Words title = Words.Of("sign.offices.who_is_in");
+        Words[] names =
+        [
+            .. ((string[])["ILSE", "TOMAS", "PRIYA", "OWEN", "DARA", "KOFI", "MAREN"]).Select(Words.Name),
+            Words.Of("sign.offices.you"),
+        ];
+        return new()
         {
-            paint.Fill(0xDCE0DC).Blotch(Colour.Hex(0x808890, 0.3f), 6, 0.3f)
-                .Text("WHO IS IN TODAY", 0.5f, 0.88f, 0.1f, Colour.Hex(0x203080), 0.15f, 0.3f);
-            string[] names = ["ILSE", "TOMAS", "PRIYA", "OWEN", "DARA", "KOFI", "MAREN", "YOU"];
-            for (int index = 0; index < names.Length; index++)
+            Gloss = 0.5f,
+            Texture = Picture("Whiteboard", 512, 256, paint =>
             {
-                float u = 0.27f + index / 4 * 0.46f, v = 0.66f - index % 4 * 0.17f;
-                paint.Text(names[index], u, v, 0.09f, Colour.Hex(0x1C1C20), 0.14f, 0.5f);
-                if (index < names.Length - 1)
-                    paint.Line(u - 0.13f, v - 0.02f, u + 0.13f, v + 0.02f, 0.016f, Colour.Hex(0xB02018));
-            }
-        }),
-    };
+                paint.Fill(0xDCE0DC).Blotch(Colour.Hex(0x808890, 0.3f), 6, 0.3f)
+                    .Text(title, 0.5f, 0.88f, 0.1f, Colour.Hex(0x203080), 0.15f, 0.3f);
+                for (int index = 0; index < names.Length; index++)
+                {
+                    float u = 0.27f + index / 4 * 0.46f, v = 0.66f - index % 4 * 0.17f;
+                    paint.Text(names[index], u, v, 0.09f, Colour.Hex(0x1C1C20), 0.14f, 0.5f);
+                    if (index < names.Length - 1)
+                        paint.Line(u - 0.13f, v - 0.02f, u + 0.13f, v + 0.02f, 0.016f, Colour.Hex(0xB02018));
+                }
+            }),
+        };
+    });
 
-    public static readonly Material Poster = new()
-    {
-        Gloss = 0.4f,
-        Texture = Picture("Poster", 256, 256, paint => paint
-            .Fill((_, v) => Colour.Blend(Colour.Hex(0xE0A060), Colour.Hex(0x30487A), Ramp(0.4f, 0.9f, v)))
-            .Disc(0.62f, 0.52f, 0.08f, Colour.Hex(0xFFF0C8), 0.02f)
-            .Wash(Colour.Hex(0x4A5068), (u, v) => Ramp(0.004f, 0f, v - 0.36f - 0.24f * Clouds(u, 0f, 4, 1)))
-            .Wash(Colour.Hex(0x1E2434), (u, v) => Ramp(0.004f, 0f, v - 0.28f - 0.2f * Clouds(u, 0f, 3, 6)))
-            .Wash(Colour.Hex(0x101014), (u, v) => MathF.Abs(u - 0.5f) > 0.43f || v is < 0.3f or > 0.93f ? 1f : 0f)
-            .Text("S T A Y", 0.5f, 0.2f, 0.1f, Colour.Hex(0xE8E0C8))
-            .Text("THERE IS NOWHERE ELSE", 0.5f, 0.08f, 0.04f, Colour.Hex(0xC8C0A8), 0.18f)),
-    };
+    public static Material Poster => PosterInEachLanguage.Current;
 
-    public static readonly Material FirmName = new()
+    private static readonly PerLanguage<Material> PosterInEachLanguage = new(() =>
     {
-        Glow = 0.9f,
-        Texture = Picture("Firm's name", 512, 128, paint => paint.Fill(0x14161C)
-            .Text("TARRY + LINGER", 0.5f, 0.63f, 0.28f, Colour.Hex(0xD8E8FF), 0.16f)
-            .Text("STAFF RETENTION", 0.5f, 0.23f, 0.13f, Colour.Hex(0x6890C8), 0.18f)),
-    };
+        Words[] words = [Words.Of("sign.offices.stay"), Words.Of("sign.offices.nowhere_else")];
+        return new()
+        {
+            Gloss = 0.4f,
+            Texture = Picture("Poster", 256, 256, paint => paint
+                .Fill((_, v) => Colour.Blend(Colour.Hex(0xE0A060), Colour.Hex(0x30487A), Ramp(0.4f, 0.9f, v)))
+                .Disc(0.62f, 0.52f, 0.08f, Colour.Hex(0xFFF0C8), 0.02f)
+                .Wash(Colour.Hex(0x4A5068), (u, v) => Ramp(0.004f, 0f, v - 0.36f - 0.24f * Clouds(u, 0f, 4, 1)))
+                .Wash(Colour.Hex(0x1E2434), (u, v) => Ramp(0.004f, 0f, v - 0.28f - 0.2f * Clouds(u, 0f, 3, 6)))
+                .Wash(Colour.Hex(0x101014), (u, v) => MathF.Abs(u - 0.5f) > 0.43f || v is < 0.3f or > 0.93f ? 1f : 0f)
+                .Text(words[0], 0.5f, 0.2f, 0.1f, Colour.Hex(0xE8E0C8))
+                .Text(words[1], 0.5f, 0.08f, 0.04f, Colour.Hex(0xC8C0A8), 0.18f)),
+        };
+    });
+
+    public static Material FirmName => FirmNameInEachLanguage.Current;
+
+    private static readonly PerLanguage<Material> FirmNameInEachLanguage = new(() =>
+    {
+        Words[] words = [Words.Of("sign.offices.staff_retention")];
+        return new()
+        {
+            Glow = 0.9f,
+            Texture = Picture("Firm's name", 512, 128, paint => paint.Fill(0x14161C)
+                .Text(Words.Name("TARRY + LINGER"), 0.5f, 0.63f, 0.28f, Colour.Hex(0xD8E8FF), 0.16f)
+                .Text(words[0], 0.5f, 0.23f, 0.13f, Colour.Hex(0x6890C8), 0.18f)),
+        };
+    });
 
     private static Material Screen(string name, int background, Action<Painter> draw) => new()
     {

@@ -89,8 +89,9 @@ internal static class PartyProps
         ]));
 
     /// <summary>A pennant for each letter, on a string that sags between two points and reads from +z.</summary>
-    public static void AddBunting(MeshBuilder mesh, string letters, Vector3 from, Vector3 to)
+    public static void AddBunting(MeshBuilder mesh, Words words, Vector3 from, Vector3 to)
     {
+        string letters = words.Text;
         Vector3[] cord = Curves.Hanging(from, to, 0.28f, letters.Length + 1);
         mesh.Use(Materials.Paper).Tube(cord, 0.004f, 3);
         for (int index = 0; index < letters.Length; index++)
@@ -100,7 +101,7 @@ internal static class PartyProps
             using var _ = mesh.At(cord[index + 1], roll: Noise.White(index, 0) * 14f - 7f);
             mesh.Use(Materials.Paper, Colours[index % Colours.Length])
                 .Extrude([new(-0.115f, 0f), new(-0.115f, -0.24f), new(0f, -0.34f), new(0.115f, -0.24f), new(0.115f, 0f)], 0.004f)
-                .Use(Materials.Paper, 0x181414).Text(letters[index].ToString(), new(0f, -0.13f, 0.004f), 0.16f, 0.2f);
+                .Use(Materials.Paper, 0x181414).Text(Words.Name(letters[index].ToString()), new(0f, -0.13f, 0.004f), 0.16f, 0.2f);
         }
     }
 

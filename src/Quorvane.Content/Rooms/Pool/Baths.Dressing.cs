@@ -35,7 +35,7 @@ internal sealed partial class Baths
 
         Draw(Level(At(17.2f, 11.5f, 180f), 5.3f), mesh => mesh.Use(Tilework.Sleeper).Panel(new(0f, 0f, 0.03f), 5.6f, 5.6f));
         Glow(Level(At(17.2f, 14.2f), 5f), 0xFFE8C0, 0.7f, 8f);
-        WallDecal(Tilework.Sign("NO RUNNING\nNO LOOKING"), At(15.4f, 30, 0f), 1.7f, 1.4f, 0.7f);
+        WallDecal(Tilework.Sign(Words.Of("sign.pool.no_running")), At(15.4f, 30, 0f), 1.7f, 1.4f, 0.7f);
         Draw(At(9, 24.4f, 90f).ToWall(0.1f).Up(1.6f).Tilt(90f), mesh => mesh.Add(BathToys.Ring));
         Put(BathFittings.Bench, At(27, 24.8f, 270f).ToWall(0.3f));
         Put(BathFittings.Towel, At(27, 25.1f, 270f).ToWall(0.3f).Up(0.455f), tint: 0xE0C060);
@@ -99,7 +99,7 @@ internal sealed partial class Baths
         for (float line = 28.8f; line < 41f; line += 1.5f)
             FloorDecal(Tilework.Footprints, At(18.2f, line, 180f).Askew(6f, 0.08f), 0.9f, 1.8f);
         WallNote("pool.rules", At(20.4f, 34, 180f));
-        WallDecal(Tilework.Sign("BATHS ^"), At(15.6f, 34, 180f), 1.8f, 1.1f, 0.55f);
+        WallDecal(Tilework.Sign(Words.Of("sign.pool.baths")), At(15.6f, 34, 180f), 1.8f, 1.1f, 0.55f);
     }
 
     private void DressShowers()
@@ -133,6 +133,6 @@ internal sealed partial class Baths
             WallDecal(Tilework.Fallen, spot, 1.2f + 0.15f * (int)(spot.Chance() * 5f), spot.Pick(0.9f, -0.9f), 0.9f);
         foreach (Spot spot in Scatter(40, 0.9f, seed: 3).Where(spot => spot.Position.Y >= 0f))
             FloorDecal(Tilework.Wet, spot, 1.6f + spot.Chance(), 1.6f + spot.Chance(1));
-        WallDecal(Decals.Scrawl("IT WADES\nWITHOUT A SOUND"), At(7, 25.5f, 270f), 2f, 2.2f, 1.1f);
+        WallDecal(Decals.Scrawl(Words.Of("sign.pool.it_wades")), At(7, 25.5f, 270f), 2f, 2.2f, 1.1f);
     }
 }

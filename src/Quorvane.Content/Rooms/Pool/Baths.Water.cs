@@ -85,7 +85,7 @@ internal sealed partial class Baths
         Rail(At(14.55f, 13.45f), At(21.52f, 13.45f));
         Rail(At(21.52f, 13.45f), At(22.3f, 13.45f));
         Rail(At(23.7f, 13.45f), At(27.45f, 13.45f));
-        WallDecal(Tilework.Sign("ONE AT\nA TIME"), At(27, 12, 270f), 1.6f, 1.2f, 0.6f);
+        WallDecal(Tilework.Sign(Words.Of("sign.pool.one_at_a_time")), At(27, 12, 270f), 1.6f, 1.2f, 0.6f);
         Lamp(BathLamps.WallLight, At(26, 9, 180f));
 
         void Rail(Spot from, Spot to) => Draw(from, mesh => BathFittings.DrawRailing(mesh, to.Position - from.Position));

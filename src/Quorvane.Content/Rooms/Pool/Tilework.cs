@@ -95,7 +95,7 @@ internal static class Tilework
     };
 
     /// <summary>An enamel plate, to be laid on twice as wide as high.</summary>
-    public static Material Sign(string text) => Decals.Of(text, 256, 128, paint => paint
+    public static Material Sign(Words text) => Decals.Of(text.Text, 256, 128, paint => paint
         .Rect(0.02f, 0.04f, 0.98f, 0.96f, Colour.Hex(0x17485C), 0.03f).Text(text, 0.5f, 0.5f, 0.19f, Colour.Hex(0xE4E8DC))
         .Mottle(6, 0.15f));
 

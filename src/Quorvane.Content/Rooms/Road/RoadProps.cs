@@ -3,16 +3,22 @@ namespace Quorvane.Content;
 /// <summary>What people have left on the night road: the hut and its yard, a body, and the car as seen from within.</summary>
 internal static class RoadProps
 {
-    public static readonly Material Sign = new()
+    public static Material Sign => SignInEachLanguage.Current;
+
+    private static readonly PerLanguage<Material> SignInEachLanguage = new(() =>
     {
-        Glow = 1.6f,
-        Fog = 0.5f,
-        Texture = Painter.Picture("Coffee sign", 256, 128, paint => paint
-            .Fill(0x8A1C12).Rect(0.03f, 0.07f, 0.97f, 0.93f, Colour.Hex(0xE8D8A8), 0.03f)
-            .Text("COFFEE", 0.5f, 0.62f, 0.3f, Colour.Hex(0x8A1C12), 0.2f)
-            .Text("ALL NIGHT", 0.5f, 0.25f, 0.14f, Colour.Hex(0x241A10), 0.2f)
-            .Blotch(Colour.Hex(0x3A3018, 0.6f), 6, 0.25f)),
-    };
+        Words[] words = [Words.Of("sign.road.coffee"), Words.Of("sign.road.all_night")];
+        return new Material()
+        {
+            Glow = 1.6f,
+            Fog = 0.5f,
+            Texture = Painter.Picture("Coffee sign", 256, 128, paint => paint
+                .Fill(0x8A1C12).Rect(0.03f, 0.07f, 0.97f, 0.93f, Colour.Hex(0xE8D8A8), 0.03f)
+                .Text(words[0], 0.5f, 0.62f, 0.3f, Colour.Hex(0x8A1C12), 0.2f)
+                .Text(words[1], 0.5f, 0.25f, 0.14f, Colour.Hex(0x241A10), 0.2f)
+                .Blotch(Colour.Hex(0x3A3018, 0.6f), 6, 0.25f)),
+        };
+    });
 
     /// <summary>Its origin is at the height of the eaves.</summary>
     public static readonly Model Roof = new("Roof", mesh =>
@@ -136,7 +142,7 @@ internal static class RoadProps
         using (mesh.At(0f, -0.37f, 0.43f, pitch: -68f))
             mesh.Torus(Vector3.Zero, 0.19f, 0.015f, 24).Box(Vector3.Zero, new(0.37f, 0.02f, 0.05f), 0.008f);
         using var _ = mesh.At(0f, -0.295f, 0.497f, 180f);
-        mesh.Use(Materials.Backlit, 0xFFA040).Text("FM 88.0", new(-0.35f, -0.005f, 0.02f), 0.014f).Mirrored(() =>
+        mesh.Use(Materials.Backlit, 0xFFA040).Text(Words.Name("FM 88.0"), new(-0.35f, -0.005f, 0.02f), 0.014f).Mirrored(() =>
         {
             for (int tick = -5; tick <= 5; tick++)
             {

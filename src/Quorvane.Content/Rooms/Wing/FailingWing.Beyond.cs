@@ -26,9 +26,9 @@ internal sealed partial class FailingWing
         foreach (float column in (float[])[10, 14, 22, 30])
             PutAtWall(WingFittings.Radiator, At(column, 17, 180f));
         RunPipes(At(0.5f, 16.75f, 90f).Up(2.72f), 45f, 0xA8A48C);
-        PutAtWall(WingFittings.Sign("THEATRE >"), At(2.4f, 17, 180f), 2f);
-        WallDecal(Decals.Scrawl("COUNT\nTHE LAMPS", 0x4A100A), At(6, 17, 180f), 2f, 2f, 1f);
-        WallDecal(Decals.Scrawl("KEEP YOUR\nLIGHT ON IT", 0x4A100A), At(2, 23.4f, 90f), 2f, 2f, 1f);
+        PutAtWall(WingFittings.Sign(Words.Of("sign.wing.theatre_this_way")), At(2.4f, 17, 180f), 2f);
+        WallDecal(Decals.Scrawl(Words.Of("sign.wing.count_lamps"), 0x4A100A), At(6, 17, 180f), 2f, 2f, 1f);
+        WallDecal(Decals.Scrawl(Words.Of("sign.wing.keep_light"), 0x4A100A), At(2, 23.4f, 90f), 2f, 2f, 1f);
         WallDecal(Decals.Handprints, At(18, 17, 180f), 1.9f, 1.5f, 1.5f);
         foreach (float column in (float[])[17, 21, 25, 29, 33])
             CeilingDecal(Decals.Handprints, At(column, 18, column * 40f), 2.2f, 2.2f);
@@ -75,7 +75,7 @@ internal sealed partial class FailingWing
         foreach (Spot wall in (Spot[])[At(17, 9, 90f), At(17, 10.4f, 90f), At(18.6f, 8, 180f)])
             PutAtWall(WingFittings.Shelves, wall);
         HangCurtain(At(18.4f, 15).ToWall(), drawn: 2.1f);
-        PutAtWall(WingFittings.Sign("THEATRE"), At(23, 6), 2f);
+        PutAtWall(WingFittings.Sign(Words.Of("sign.wing.theatre")), At(23, 6), 2f);
         Loop(Sounds.LampHum, table.Up(2.4f), 0.5f, 9f);
     }
 
@@ -88,8 +88,8 @@ internal sealed partial class FailingWing
         Put(WardProps.Shroud, trolley.Up(0.86f), 0.85f);
         Put(WardProps.Gurney, At(22.8f, 3.1f, 94f));
         Lamp(Fixtures.Tube with { Colour = Colour.Hex(0x9CC8FF), Intensity = 0.4f }, At(22, 2));
-        PutAtWall(WingFittings.Sign("MORTUARY"), At(26.8f, 5, 180f), 2f);
-        PutAtWall(WingFittings.Sign("< BOILERS", 0x6A2014), At(16.6f, 5, 180f), 2f);
+        PutAtWall(WingFittings.Sign(Words.Of("sign.wing.mortuary")), At(26.8f, 5, 180f), 2f);
+        PutAtWall(WingFittings.Sign(Words.Of("sign.wing.boilers"), 0x6A2014), At(16.6f, 5, 180f), 2f);
         Loop(Sounds.Fridge, At(22, 1).Up(1f), 0.5f, 9f);
     }
 

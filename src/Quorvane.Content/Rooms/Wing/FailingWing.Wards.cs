@@ -13,8 +13,8 @@ internal sealed partial class FailingWing
         PinNotices(At(35, 38.6f, 270f));
         PutAtWall(Furniture.Clock, At(29, 35, 180f), 2.3f);
         PutAtWall(WingFittings.Radiator, At(29, 35, 180f));
-        PutAtWall(WingFittings.Sign("WARDS >"), At(30.8f, 35, 180f), 2f);
-        PutAtWall(WingFittings.Sign("PLEASE WAIT"), At(35, 35.6f, 270f), 2f);
+        PutAtWall(WingFittings.Sign(Words.Of("sign.wing.wards")), At(30.8f, 35, 180f), 2f);
+        PutAtWall(WingFittings.Sign(Words.Of("sign.wing.please_wait")), At(35, 35.6f, 270f), 2f);
         Trail(Decals.PaintedLine.Tinted(0xA02418), 0.12f, At(28.4f, 45.5f), At(28.4f, 41), At(28.6f, 38), At(31.6f, 37.2f),
             At(32.5f, 35), At(32.5f, 30), At(31.6f, 26.6f), At(28, 24.7f), At(24, 24.5f), At(12, 24.5f), At(4.4f, 24.5f),
             At(2.6f, 23.4f), At(2.5f, 20), At(3.6f, 18.5f), At(8, 18.4f), At(14, 18.4f));
@@ -32,7 +32,7 @@ internal sealed partial class FailingWing
 
         Spot board = At(32, 22, 180f).ToWall();
         Put(WingFittings.CallBoard, board.Up(1.85f));
-        Put(WingFittings.Sign("NIGHT NURSE"), board.Up(2.5f));
+        Put(WingFittings.Sign(Words.Of("sign.wing.night_nurse")), board.Up(2.5f));
         Describe("wing.board", board.Up(1.5f), new(1.3f, 0.7f, 0.3f));
         PutAtWall(WingFittings.Shelves, At(34.4f, 22, 180f));
         Put(WardProps.Gurney, At(28.3f, 28.4f, 8f));
@@ -113,7 +113,7 @@ internal sealed partial class FailingWing
         WallDecal(Decals.Tally, At(21, 29, 180f), 1.6f, 2.6f, 1.3f);
         Put(WardProps.Wheelchair, At(24.2f, 29.2f, -45f));
         Put(WardProps.Sitter, At(24.2f, 29.2f, -45f));
-        PutAtWall(WingFittings.Sign("QUIET ROOMS"), At(23, 32, 180f), 2f);
+        PutAtWall(WingFittings.Sign(Words.Of("sign.wing.quiet_rooms")), At(23, 32, 180f), 2f);
         PutAtWall(WingFittings.Radiator, At(31, 33, 0f));
     }
 }

@@ -158,15 +158,16 @@ internal static class WingFittings
     });
 
     /// <summary>An enamel plate with its middle at the origin.</summary>
-    public static Model Sign(string text, int rgb = 0x1C3C30) => new(text, mesh => mesh
+    public static Model Sign(Words text, int rgb = 0x1C3C30) => new(text.Text, mesh => mesh
         .Use(Materials.PaintedMetal, rgb).Box(new(0f, 0f, 0.01f), new(1.2f, 0.3f, 0.02f))
         .Use(new Material
         {
             Gloss = 0.5f,
             Glow = 0.03f,
-            Texture = Painter.Picture(text, 256, 64, paint =>
+            Texture = Painter.Picture(text.Text, 256, 64, paint =>
                 paint.Fill(rgb).Rect(0.015f, 0.06f, 0.985f, 0.94f, Colour.Hex(0xDCD8C0))
-                .Text(text, 0.5f, 0.5f, MathF.Min(0.46f, 3.5f / (text.Length * StrokeFont.Advance)), Colour.Hex(rgb), 0.2f)
+                .Text(Words.Name(text.Text), 0.5f, 0.5f,
+                    MathF.Min(0.46f, 3.5f / (StrokeFont.Width(text.Text) * StrokeFont.Advance)), Colour.Hex(rgb), 0.2f)
                 .Blotch(Colour.Hex(Rust, 0.6f), 8, 0.15f)),
         }).Panel(new(0f, 0f, 0.023f), 1.2f, 0.3f));
 }

@@ -8,9 +8,9 @@ internal sealed partial class WrongMarket
     private void DressFirstShop()
     {
         var shop = new ShopFloor(this, The('A'), Stock.Spoiled) { Gaps = 0.35f };
-        shop.BuildFront("NIGHT NIGHT NIGHT", LampState.Flickering);
-        shop.Furnish("REGRETS", "LEFTOVERS");
-        shop.BuildStaffDoor("YOU ONLY");
+        shop.BuildFront(Words.Of("sign.wrong_market.shop_name"), LampState.Flickering);
+        shop.Furnish(Words.Of("sign.wrong_market.aisle_regrets"), Words.Of("sign.wrong_market.aisle_leftovers"));
+        shop.BuildStaffDoor(Words.Of("sign.wrong_market.you_only"));
         Fixture lamp = Fixtures.Troffer with { Colour = SickWhite, Intensity = 0.7f };
         foreach ((int index, Spot spot) in shop.LampPlaces.Index())
             Lamp(lamp, spot, index is 2 or 3 ? LampState.Lit : LampState.Dead);
@@ -68,13 +68,13 @@ internal sealed partial class WrongMarket
 
         Lamps(Fixtures.Pendant(2.6f) with { Colour = SickWhite, Intensity = 1.1f, Range = 10f }, lit: 'p', flickering: 'q');
         foreach (Spot spot in (Spot[])[At(13.6f, 13f), At(21f, 17f), At(25f, 14f)])
-            HangAisleSign("AISLE 4", spot);
-        HangAisleSign("ALMOST THERE", At(5f, 9f, 90f));
+            HangAisleSign(Words.Of("sign.wrong_market.aisle"), spot);
+        HangAisleSign(Words.Of("sign.wrong_market.almost_there"), At(5f, 9f, 90f));
         foreach ((int index, Spot spot) in Scatter(60, 0.4f, seed: 31).Index())
             Draw(spot.Up(0.055f).Tilt(-90f), mesh => Stock.Spoiled.Draw(mesh, Product.All[index % Product.All.Length]));
     }
 
-    private void HangAisleSign(string words, Spot spot) =>
+    private void HangAisleSign(Words words, Spot spot) =>
         Swing(ShopFittings.AisleSign(words, drop: 3.3f), spot.OnCeiling(), seconds: 5f, degrees: new(2f, 0f, 0f));
 
     private static Model[] Gondolas(int levels, float gaps) =>
@@ -132,6 +132,6 @@ internal sealed partial class WrongMarket
             Animate(WrongMarketProps.Sack, spot.Askew().OnCeiling(), 6f,
                 (loop, hung) => loop.Turn(hung, time => new(1.5f * Motions.Wave(time), 25f * Motions.CrestedWave(time), 0f)));
         }
-        WallDecal(Decals.Scrawl("BEST BEFORE\nTONIGHT", 0x5A140C), At(31.5f, 26f), 1.6f, 2.2f, 1.1f);
+        WallDecal(Decals.Scrawl(Words.Of("sign.wrong_market.best_before"), 0x5A140C), At(31.5f, 26f), 1.6f, 2.2f, 1.1f);
     }
 }

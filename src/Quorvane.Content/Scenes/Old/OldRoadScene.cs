@@ -9,7 +9,6 @@ internal static class OldRoadScene
     public static readonly Template Template = new(SceneNames.OldRoad, scene =>
     {
         SceneObject place = Road.Template.Build(scene), systems = SceneSystems.AddTo(scene);
-        systems.Add(new QuorvaneAudioManager { audioMixer = Sounds.Mixer });
         systems.Add(new QuorvaneEnvironmentManager { initialEnvironment = place.Get<QuorvaneRoomEnvironment>() });
 
         Spot start = Road.At(12.4f, 37f);

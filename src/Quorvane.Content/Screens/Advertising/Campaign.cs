@@ -10,7 +10,7 @@ public sealed record Campaign(Product Product, string SloganKey)
         new(Product.Cereal, "ad.cereal"),
     ];
 
-    public Sprite Picture { get; } = new(ShopFittings.PosterOf(Product, Product.Brand));
+    public Sprite Picture { get; } = new(ShopFittings.PosterOf(Product, Words.Name(Product.Brand)));
 
     public string Brand => Product.Brand;
 

@@ -6,11 +6,11 @@ internal static class Artwork
     /// <summary>The game's name as a worn tape would show it, with its colours slipped. Four times as wide as high.</summary>
     public static readonly Sprite Title = new(Painter.Picture("Title", 1024, 256, paint =>
     {
-        const string Name = "QUORVANE";
+        Words name = Words.Name("QUORVANE");
         const float Height = 0.52f, Weight = 0.15f;
-        paint.Text(Name, 0.495f, 0.5f, Height, Palette.Recording with { A = 0.55f }, Weight)
-            .Text(Name, 0.505f, 0.5f, Height, Colour.Hex(0x3FB7C9, 0.45f), Weight)
-            .Text(Name, 0.5f, 0.5f, Height, Palette.Paper, Weight)
+        paint.Text(name, 0.495f, 0.5f, Height, Palette.Recording with { A = 0.55f }, Weight)
+            .Text(name, 0.505f, 0.5f, Height, Colour.Hex(0x3FB7C9, 0.45f), Weight)
+            .Text(name, 0.5f, 0.5f, Height, Palette.Paper, Weight)
             .Mask((u, v) => 0.8f + 0.2f * MathF.Cos(v * 32f * MathF.Tau))
             .Mask((u, v) => 1f - 0.85f * Painter.Ramp(0.8f, 0.92f, Painter.Streaks(u, v, 7, 90, seed: 3)));
     }));

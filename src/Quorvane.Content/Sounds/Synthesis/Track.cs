@@ -91,6 +91,7 @@ internal sealed partial class Track(float[] samples, int rate, SeededRandom rand
     public void FinishLoop(float meanLevel)
     {
         HighPass(24f);
+        TurnToSteadySeam();
         var ear = default(ResonantFilter);
         ear.Tune(140f, ResonantFilter.Flat, rate);
         double energy = 0;
@@ -100,6 +101,37 @@ internal sealed partial class Track(float[] samples, int rate, SeededRandom rand
             energy += heard * heard;
         }
         Scale(MathF.Min(meanLevel / (float)Math.Sqrt(energy / samples.Length), 0.89f / Peak));
+    }
+
+    /// <summary>
+    /// Turns a loop round so that it begins where its level runs on smoothly: a seam at a change of level is heard every
+    /// time round, while one within the loop is continuous in the wave and in the level alike.
+    /// </summary>
+    private void TurnToSteadySeam()
+    {
+        const float WindowSeconds = 0.25f, StepSeconds = 0.01f, HeardDecibels = 1.5f;
+        int length = samples.Length, span = Math.Min(IndexAt(WindowSeconds), length / 4), step = Math.Max(1, IndexAt(StepSeconds));
+        if (span < 1)
+            return;
+        var energy = new double[length + 1];
+        for (int i = 0; i < length; i++)
+            energy[i + 1] = energy[i] + samples[i] * samples[i];
+        double Level(int from)
+        {
+            from = (from % length + length) % length;
+            return from + span <= length
+                ? energy[from + span] - energy[from]
+                : energy[length] - energy[from] + energy[from + span - length];
+        }
+        double Jump(int seam) => Math.Abs(Math.Log10((Level(seam - span) + 1e-9) / (Level(seam) + 1e-9)) * 10.0);
+
+        if (Jump(0) <= HeardDecibels)
+            return;
+        int best = 0;
+        for (int seam = step; seam < length; seam += step)
+            best = Jump(seam) < Jump(best) ? seam : best;
+        float[] turned = [.. samples[best..], .. samples[..best]];
+        turned.CopyTo(samples, 0);
     }
 
     private int IndexAt(float seconds) => (int)(seconds * rate);

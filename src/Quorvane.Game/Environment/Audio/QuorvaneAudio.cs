@@ -15,6 +15,10 @@ public static class QuorvaneAudio
         SoundSource? source, QuorvaneAudioBus bus, SceneObject? positionOverride = null) =>
         ResolveService()?.PlayOneShotFromSource(source, bus, positionOverride) ?? false;
 
+    /// <summary>Plays on a source of the caller's, which may outlive the scene, as the facade would play one of its own.</summary>
+    public static bool TryPlayOneShotOn(SoundSource? source, SoundClip? clip, QuorvaneAudioBus bus, float volume) =>
+        ResolveService()?.PlayOneShotOn(source, clip, bus, volume) ?? false;
+
     public static QuorvaneAudioLoopHandle? TryPlayLoop(
         SoundClip? clip, QuorvaneAudioBus bus, float volume, float pitch = 1f, bool spatial = false, Vector3 position = default,
         SceneObject? followTarget = null, float fadeInSeconds = 0f, string? sourceName = null, bool loop = true) =>

@@ -27,6 +27,26 @@ public sealed partial class QuorvaneAudioService
         return StartOneShot(clip, bus, source!.Volume, source.Pitch, settings);
     }
 
+    /// <summary>
+    /// Plays, heard from everywhere, on a source of the caller's: one that is to outlive its scene, as a click on a control
+    /// that leaves the scene must. The source is given what a pooled one would be given, and is left where it is.
+    /// </summary>
+    public bool PlayOneShotOn(
+        SoundSource? source, SoundClip? clip, QuorvaneAudioBus bus = QuorvaneAudioBus.Sfx, float volume = 1f, float pitch = 1f)
+    {
+        if (!HasClip(clip, "one-shot") || !source.IsAlive())
+            return false;
+
+        source.Clip = clip;
+        source.Loops = false;
+        source.SpatialBlend = 0f;
+        source.Pitch = ClampPitch(pitch);
+        source.Volume = Maths.Clamp01(volume) * globalVolumeMultiplier;
+        Route(source, bus);
+        source.Play();
+        return true;
+    }
+
     private bool StartOneShot(
         SoundClip clip, QuorvaneAudioBus bus, float volume, float pitch, in AudioSourcePlaybackSettings settings)
     {

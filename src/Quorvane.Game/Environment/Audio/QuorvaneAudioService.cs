@@ -138,6 +138,12 @@ public sealed partial class QuorvaneAudioService : IDisposable
         settings.ApplyTo(source);
         source.Clip = clip;
         source.Pitch = ClampPitch(pitch);
+        Route(source, bus);
+    }
+
+    /// <summary>What a sound takes from its bus: the mixer group, the priority and whether the listener's pause holds it.</summary>
+    private void Route(SoundSource source, QuorvaneAudioBus bus)
+    {
         source.Group = (IsKnown(bus) ? mixerGroups[(int)bus] : null) ?? mixerGroups[(int)QuorvaneAudioBus.Master];
         source.Priority = PriorityOf(bus);
 

@@ -33,7 +33,7 @@ internal sealed partial class Pilot(Hands hands, Random whims, string? weakness)
             return;
 
         present = entities;
-        if (!DealWithEntities(mayLinger: secondsWithoutProgress < LingerSeconds))
+        if (!DealWithEntities(mayLinger: secondsWithoutProgress < LingerSeconds) && !TryDawdle())
             PursueEscape();
         AvertEyes();
     }

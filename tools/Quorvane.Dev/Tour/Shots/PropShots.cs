@@ -19,7 +19,13 @@ internal sealed class PropShots : IShots
         Save(tour, "numbered door", room.FindBelow<QuorvaneMainRoomDoorSlot>()!.Owner, new Vector3(0.9f, 0f, 2.8f), 1.4f);
 
         QuorvaneDoorPortal escape = room.FindBelow<QuorvaneDoorPortal>()!;
-        Save(tour, "escape door", escape.Owner, new Vector3(-0.8f, 0f, -2.9f), 1.7f);
+        QuorvaneEscapeDoorLocks locks = escape.Owner.Get<QuorvaneEscapeDoorLocks>()!;
+        foreach ((int keys, string label) in new[] { (0, ""), (1, " one key"), (6, " every key") })
+        {
+            locks.Show(keys, 6);
+            Save(tour, $"escape door{label}", escape.Owner, new Vector3(-0.8f, 0f, -2.9f), 1.7f);
+            Save(tour, $"escape door{label} close", escape.Owner, new Vector3(-0.25f, -0.45f, -1.1f), 0.95f);
+        }
         escape.PlayUnlockedFeedback();
         tour.Host.Run(0.7f);
         Save(tour, "escape door opening", escape.Owner, new Vector3(-0.8f, 0f, -2.9f), 1.7f);

@@ -34,6 +34,7 @@ public sealed partial class QuorvaneStaticFeedbackController
     private SceneObject? staticCanvasObject;
     private ImageWidget? staticRawImage;
     private Texture? noiseTexture;
+    private readonly StaticPattern pattern = new();
     private float nextNoiseRefreshTime;
     private bool lowPerformanceMode;
 
@@ -99,14 +100,25 @@ public sealed partial class QuorvaneStaticFeedbackController
         float contrast = 0.42f + 0.58f * CurrentIntensity;
         float sparkleChance = 0.006f + 0.03f * CurrentIntensity;
         float scanline = Maths.Clamp01(1f - scanlineStrength * CurrentIntensity);
+        pattern.Prepare(texture.Width, texture.Height, CurrentIntensity, Clock.Now);
         for (int row = 0; row < texture.Height; row++)
         {
             float gain = row % 2 == 0 ? scanline * contrast : contrast;
-            foreach (ref Pixel pixel in pixels.AsSpan(row * texture.Width, texture.Width))
+            int streak = pattern.StreakLength(row);
+            byte held = 0;
+            for (int column = 0; column < texture.Width; column++)
             {
                 int level = random.Next(256);
-                byte value = random.NextDouble() < sparkleChance ? byte.MaxValue : (byte)Maths.RoundToInt(gain * level);
-                pixel = new Pixel(value, value, value, byte.MaxValue);
+                bool sparkles = random.NextDouble() < sparkleChance;
+                byte value = sparkles
+                    ? byte.MaxValue
+                    : (byte)Math.Clamp(Maths.RoundToInt(gain * level * pattern.Gain(column, row)), 0, byte.MaxValue);
+
+                // A torn row holds each value for a stretch, as a tape does that has lost its grip.
+                held = column % streak == 0 ? value : held;
+                byte shown = streak > 1 ? held : value;
+                byte alpha = (byte)Maths.RoundToInt(byte.MaxValue * pattern.Opacity(column, row));
+                pixels[row * texture.Width + column] = new Pixel(shown, shown, shown, alpha);
             }
         }
         texture.Upload();
