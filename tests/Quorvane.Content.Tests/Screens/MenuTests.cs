@@ -94,7 +94,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_menus_the_endings_and_the_unlock_card_are_heard_at_the_level_that_the_audio_sets()
+    public void The_menus_the_endings_and_the_unlock_card_are_heard_at_the_level_that_the_audio_sets_and_a_click_outlasts_its_scene()
     {
         using var player = new MenuPlayer();
         SetLevel(0.5f);
@@ -103,7 +103,9 @@ public sealed class MenuTests
 
         player.Settle();
         player.Click(Menu.closeSettingsButton);
-        player.StartGame();
+        player.Host.Click(Menu.newRunButton!.ScreenArea.Center);
+        Assert.Equal((SceneNames.Game, 0.5f), (Scene.Name, Heard(Sounds.MenuClick)));
+        player.WaitForControl();
         SetLevel(0.5f);
         Get<QuorvaneUnlockManager>().UnlockRoom(QuorvaneUnlockManager.RoomPool, save: false);
         player.Host.Step();
