@@ -8,9 +8,22 @@ public sealed partial class MeshBuilder
 {
     private readonly Dictionary<Material, MeshBatch> batches = [];
     private readonly List<SolidBox> solids = [];
+    private readonly List<SolidBox> barriers = [];
     private Pen pen = new(Matrix4x4.Identity, Matrix4x4.Identity, Materials.Plastic, null);
+    private Bounds drawn = Bounds.Empty;
 
     public IReadOnlyList<SolidBox> Solids => solids;
+
+    /// <summary>Unseen boxes that stop bodies but neither looks nor light: the room that fronds or a cloth take up.</summary>
+    public IReadOnlyList<SolidBox> Barriers => barriers;
+
+    /// <summary>The box around every vertex drawn since the last call, which starts the next one afresh.</summary>
+    public Bounds TakeDrawn()
+    {
+        Bounds taken = drawn;
+        drawn = Bounds.Empty;
+        return taken;
+    }
 
     /// <summary>Takes up a material or finish for the shapes that follow.</summary>
     public MeshBuilder Use(Finish finish)
@@ -82,6 +95,13 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Adds an unseen box that keeps bodies out of a shape too light to stand in their way.</summary>
+    public MeshBuilder Barrier(Vector3 center, Vector3 size)
+    {
+        barriers.Add(new SolidBox(center, size, Quaternion.Identity).Transformed(pen.Place));
+        return this;
+    }
+
     /// <summary>Merges a model in at the pen, in its own materials and with its colliders.</summary>
     public MeshBuilder Add(Model model, Colour? tint = null)
     {
@@ -90,6 +110,8 @@ public sealed partial class MeshBuilder
             Use(part.Material, tint ?? Colour.White).Add(part.Mesh);
         foreach (SolidBox solid in model.Solids)
             solids.Add(solid.Transformed(pen.Place));
+        foreach (SolidBox barrier in model.Barriers)
+            barriers.Add(barrier.Transformed(pen.Place));
         return this;
     }
 
@@ -118,6 +140,7 @@ public sealed partial class MeshBuilder
     private void Emit(MeshBatch batch, Vector3 position, Vector3 normal, Vector2 uv, Colour shade)
     {
         position = Vector3.Transform(position, pen.Place);
+        drawn = drawn.Union(position);
         Colour tint = pen.Finish.Tint * shade * (pen.Shading?.Invoke(position) ?? Colour.White);
         batch.Add(new Vertex(position, Vector3.TransformNormal(normal, pen.NormalPlace).Normalized(), uv, tint.ToPixel()));
     }

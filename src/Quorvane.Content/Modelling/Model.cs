@@ -26,6 +26,8 @@ public sealed class Model
 
     public IReadOnlyList<SolidBox> Solids => Current.Solids;
 
+    public IReadOnlyList<SolidBox> Barriers => Current.Barriers;
+
     public Bounds Bounds => Parts.Aggregate(Bounds.Empty, (bounds, part) => bounds.Union(part.Mesh.Bounds));
 
     private Built Current
@@ -50,6 +52,13 @@ public sealed class Model
             target.Add(new MeshRenderer { Mesh = part.Mesh, Material = part.Material });
         foreach (SolidBox solid in built.Solids)
             solid.AttachTo(target);
+        if (built.Barriers.Length > 0)
+        {
+            SceneObject holder = target.AddChild("Barriers");
+            holder.Layer = Layers.Volumes;
+            foreach (SolidBox barrier in built.Barriers)
+                barrier.AttachTo(holder);
+        }
         return target;
     }
 
@@ -62,8 +71,8 @@ public sealed class Model
         int lookups = Words.Lookups;
         var builder = new MeshBuilder();
         author(builder);
-        return new Built(builder.ToParts(), [.. builder.Solids], Words.Lookups != lookups, language);
+        return new Built(builder.ToParts(), [.. builder.Solids], [.. builder.Barriers], Words.Lookups != lookups, language);
     });
 
-    private sealed record Built(ModelPart[] Parts, SolidBox[] Solids, bool HasWords, string Language);
+    private sealed record Built(ModelPart[] Parts, SolidBox[] Solids, SolidBox[] Barriers, bool HasWords, string Language);
 }

@@ -102,7 +102,8 @@ internal static class GrandProps
     /// <summary>Pigeonholes without a key among them, and a letter in some.</summary>
     public static readonly Model KeyRack = new("Key rack", mesh =>
     {
-        mesh.Use(Materials.Wood, 0x281810).Box(new(0f, 0.6f, 0.02f), new(3f, 1.2f, 0.04f)).Use(Materials.Wood, Mahogany);
+        mesh.Use(Materials.Wood, 0x281810).Box(new(0f, 0.6f, 0.02f), new(3f, 1.2f, 0.04f))
+            .Barrier(new(0f, 0.6f, 0.1f), new(3.04f, 1.2f, 0.2f)).Use(Materials.Wood, Mahogany);
         for (int upright = 0; upright <= 12; upright++)
             mesh.Box(new(upright * 0.25f - 1.5f, 0.6f, 0.1f), new(0.025f, 1.2f, 0.2f));
         for (int shelf = 0; shelf <= 5; shelf++)
@@ -120,10 +121,11 @@ internal static class GrandProps
             .Ellipsoid(new(0.72f, 0.36f, 0f), new(0.32f, 0.1f, 0.23f), 8)
             .Ellipsoid(new(0.36f, 0.74f, 0f), new(0.11f, 0.34f, 0.11f), 8)));
 
-    /// <summary>A palm that nobody has watered.</summary>
+    /// <summary>A palm that nobody has watered. Its fronds keep a body, and so the eye, out of their reach.</summary>
     public static readonly Model Palm = new("Palm", mesh =>
     {
         mesh.Use(Materials.Brass).Solid(new(0f, 0.3f, 0f), new(0.5f, 0.6f, 0.5f))
+            .Barrier(new(0f, 1.1f, 0f), new(1.7f, 2.2f, 1.7f))
             .Lathe(Vector3.Zero, [new(0.2f, 0f), new(0.15f, 0.08f), new(0.3f, 0.4f), new(0.25f, 0.58f), new(0f, 0.52f)]);
         for (int frond = 0; frond < 8; frond++)
         {

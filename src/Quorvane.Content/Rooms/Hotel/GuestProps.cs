@@ -104,7 +104,8 @@ internal static class GuestProps
         .Use(Materials.Cloth, Velvet).Sheet(36, 1, (u, v) =>
             new(1f - 2f * u, 2.5f * v, 0.11f + MathF.Sin(u * 56f + MathF.Sin(u * 11f)) * (0.07f - 0.03f * v)))
         .Box(new(0f, 2.5f, 0.11f), new(2.06f, 0.24f, 0.22f))
-        .Use(Materials.Cloth, 0xB08838).Box(new(0f, 2.37f, 0.11f), new(2.07f, 0.04f, 0.23f)));
+        .Use(Materials.Cloth, 0xB08838).Box(new(0f, 2.37f, 0.11f), new(2.07f, 0.04f, 0.23f))
+        .Barrier(new(0f, 1.25f, 0.15f), new(2f, 2.5f, 0.3f)));
 
     /// <summary>A lamp for a side table.</summary>
     public static readonly Fixture TableLamp = new(

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Content;
 
 // Props and decals. All that stands still is merged into the room's own meshes.
@@ -6,9 +8,20 @@ public abstract partial class Room
     /// <summary>Metres between a decal and its surface. Each new one lies a hair higher, so that two never fight.</summary>
     private const float DecalLift = 0.004f;
 
+    private readonly List<Furnishing> furnishings = [];
     private int decals;
 
-    public void Put(Model model, Spot spot, float scale = 1f, int tint = 0xFFFFFF) => Draw(spot, mesh =>
+    /// <summary>Everything that <see cref="Draw"/> has modelled into the room, in the room's space.</summary>
+    internal IReadOnlyList<Furnishing> Furnishings
+    {
+        get
+        {
+            Warm();
+            return furnishings;
+        }
+    }
+
+    public void Put(Model model, Spot spot, float scale = 1f, int tint = 0xFFFFFF) => Draw(model.Name, spot, mesh =>
     {
         using (mesh.Scaled(scale, scale, scale))
             mesh.Add(model, Colour.Hex(tint));
@@ -21,14 +34,23 @@ public abstract partial class Room
     public void PutAtWall(Model model, Spot spot, float height = 0f) => Put(model, spot.ToWall(-model.Bounds.Min.Z).Up(height));
 
     /// <summary>Models something in place, with the spot as its origin. Its solids stop the player and cast shadows.</summary>
-    public void Draw(Spot spot, Action<MeshBuilder> draw)
+    /// <param name="spot">Where it stands.</param>
+    /// <param name="draw">What it is.</param>
+    /// <param name="by">Names it after the method that dresses the room with it.</param>
+    public void Draw(Spot spot, Action<MeshBuilder> draw, [CallerMemberName] string by = "") => Draw(by, spot, draw);
+
+    private void Draw(string name, Spot spot, Action<MeshBuilder> draw)
     {
         MeshBuilder mesh = meshes.At(spot.Point);
-        int before = mesh.Solids.Count;
+        (int solidsBefore, int barriersBefore) = (mesh.Solids.Count, mesh.Barriers.Count);
+        mesh.TakeDrawn();
         using (mesh.At(spot.Position, spot.Rotation, Vector3.One))
             draw(mesh);
-        foreach (SolidBox box in mesh.Solids.Skip(before))
+        foreach (SolidBox box in mesh.Solids.Skip(solidsBefore))
             solids.AddProp(box);
+        foreach (SolidBox box in mesh.Barriers.Skip(barriersBefore))
+            solids.AddBarrier(box);
+        furnishings.Add(new Furnishing(name, mesh.TakeDrawn()));
     }
 
     /// <summary>An unseen box that stands on the spot and stops bodies, but not looks or light.</summary>

@@ -36,7 +36,8 @@ internal sealed partial class Baths
         Draw(Level(At(17.2f, 11.5f, 180f), 5.3f), mesh => mesh.Use(Tilework.Sleeper).Panel(new(0f, 0f, 0.03f), 5.6f, 5.6f));
         Glow(Level(At(17.2f, 14.2f), 5f), 0xFFE8C0, 0.7f, 8f);
         WallDecal(Tilework.Sign(Words.Of("sign.pool.no_running")), At(15.4f, 30, 0f), 1.7f, 1.4f, 0.7f);
-        Draw(At(9, 24.4f, 90f).ToWall(0.1f).Up(1.6f).Tilt(90f), mesh => mesh.Add(BathToys.Ring));
+        Draw(At(9, 24.4f, 90f).ToWall(0.1f).Up(1.6f).Tilt(90f),
+            mesh => mesh.Add(BathToys.Ring).Barrier(Vector3.Zero, new(0.84f, 0.2f, 0.84f)));
         Put(BathFittings.Bench, At(27, 24.8f, 270f).ToWall(0.3f));
         Put(BathFittings.Towel, At(27, 25.1f, 270f).ToWall(0.3f).Up(0.455f), tint: 0xE0C060);
         Put(Furniture.WetFloorSign, At(21.4f, 28.6f, 30f));

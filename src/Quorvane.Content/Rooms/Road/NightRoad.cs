@@ -134,9 +134,14 @@ internal sealed partial class NightRoad() : Room("Night road")
         }
     }
 
-    /// <summary>Trees wherever nobody can walk, with undergrowth thick along the edge so that the edge needs no excuse.</summary>
+    /// <summary>
+    /// Trees wherever nobody can walk, with undergrowth thick along the edge so that the edge needs no excuse. No bough
+    /// reaches over the edge at the height of an eye: the firs beside it are bare to well above a head, and the saplings low.
+    /// </summary>
     private void PlantWoods()
     {
+        // Most firs' lowest boughs droop to eye height about so far out, for each of its metres of scale; a sapling's reach.
+        const float FirReach = 3f, SaplingReach = 1.8f, LowSapling = 0.55f;
         const int Columns = 40, Lines = 49;
         for (int cell = 0; cell < Columns * Lines; cell++)
         {
@@ -144,12 +149,13 @@ internal sealed partial class NightRoad() : Room("Night road")
             Spot spot = At(column, line).Askew(180f, 0.45f);
             if (spot.Zone is not { Wall: null, FloorTag: Tags.Forest } || column is > 8 and < 16 || IsByTheHut(column, line))
                 continue;
-            bool atEdge = ((float[])[0f, 90f, 180f, 270f])
-                .Any(yaw => spot.Facing(yaw).Shift(0f, 1.4f).Zone is { IsScenery: false });
+            float clear = FromClearing(spot);
+            bool atEdge = clear <= 1.4f;
+            float scale = 0.8f + spot.Chance(3) * 0.5f;
             if (spot.Chance(1) < 0.2f)
-                Put(spot.Pick(Woods.Firs), spot.Tilt(spot.Chance(2) * 4f), 0.8f + spot.Chance(3) * 0.5f);
+                Put(clear > FirReach * scale ? spot.Pick(Woods.Firs) : Woods.Firs[2], spot.Tilt(spot.Chance(2) * 4f), scale);
             else if (spot.Chance(4) < (atEdge ? 0.4f : 0.05f))
-                Put(Woods.Sapling, spot, 0.6f + spot.Chance(3) * 0.8f);
+                Put(Woods.Sapling, spot, clear > SaplingReach ? 0.6f + spot.Chance(3) * 0.8f : LowSapling);
             else if (atEdge)
                 Put(Woods.Fern, spot, 1f + spot.Chance(3) * 0.6f);
         }
@@ -160,5 +166,16 @@ internal sealed partial class NightRoad() : Room("Night road")
 
         // Boughs would reach through its walls.
         static bool IsByTheHut(int column, int line) => column is > 18 and < 31 && line is > 18 and < 28;
+
+        // Metres to the nearest ground that can be walked, as far as the longest bough.
+        static float FromClearing(Spot spot)
+        {
+            for (float metres = 0.7f; metres < FirReach * 1.3f; metres += 0.35f)
+            {
+                if (Enumerable.Range(0, 8).Any(side => spot.Facing(side * 45f).Shift(0f, metres).Zone is { IsScenery: false }))
+                    return metres;
+            }
+            return float.PositiveInfinity;
+        }
     }
 }

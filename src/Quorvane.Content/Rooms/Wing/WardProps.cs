@@ -83,7 +83,8 @@ internal static class WardProps
         .Around(4, () => mesh.Rod(new(0f, 0.14f, 0f), new(0.26f, 0.01f, 0f), 0.01f, 3))
         .Use(Materials.Plastic, 0x4A1410).Ellipsoid(new(0.14f, 1.73f, 0f), new(0.06f, 0.13f, 0.03f), 6)
         .Tube(Curves.Through([new(0.14f, 1.62f, 0f), new(0.17f, 1f, 0.04f), new(0.3f, 0.55f, 0.1f), new(0.36f, 0.7f, 0.2f)], 2),
-            0.004f, 3));
+            0.004f, 3)
+        .Barrier(new(0f, 1f, 0f), new(0.6f, 2f, 0.6f)));
 
     public static readonly Model Locker = new("Locker", mesh => mesh
         .Use(Materials.PaintedMetal, Enamel).SolidBox(new(0f, 0.4f, 0f), new(0.42f, 0.8f, 0.4f), 0.015f)

@@ -111,7 +111,8 @@ internal sealed partial class WrongMarket
             Spot place = spot.Facing(index * GoldenAngle).Shift(0f, 0.9f * (1f - up)).Up(0.2f + up * 4.2f);
             Put(WrongMarketProps.LooseTrolley, place.Askew().Tilt(place.Chance(1) * 120f - 60f, place.Chance(2) * 120f - 60f));
         }
-        Draw(spot, mesh => mesh.Solid(new(0f, 0.6f, 0f), new(2f, 1.2f, 2f)));
+        // The handles and wheels that stick out of the heap keep a body, and so the eye, at arm's length.
+        Draw(spot, mesh => mesh.Solid(new(0f, 0.6f, 0f), new(2f, 1.2f, 2f)).Barrier(new(0f, 1.2f, 0f), new(2.8f, 2.4f, 2.8f)));
         Fixture redBulb = Fixtures.Pendant(0.6f) with { Colour = Colour.Hex(0xFF5038), Intensity = 2.2f, Range = 12f };
         Lamp(redBulb, spot.Facing(0f).Shift(0.8f, 0.8f));
     }
