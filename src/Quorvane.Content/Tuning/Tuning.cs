@@ -11,17 +11,18 @@ public static partial class Tuning
         flashlightProfile = Flashlight,
         dialogueCatalog = Dialogues,
 
-        // Dread needs quiet. The first rooms leave long gaps between encounters, and every key closes them a little.
+        // Dread needs quiet. Every key closes the gaps between encounters only a little, so that late in a run a visit still
+        // comes out of a silence. The dark's sequences share the gaps, and a longer one would keep them from beginning.
         unifiedEntityInitialDelaySeconds = 20f,
         encounterCooldownBaseSeconds = 20f,
-        encounterCooldownThreatReductionSeconds = 1f,
-        encounterCooldownMinSeconds = 12f,
+        encounterCooldownThreatReductionSeconds = 0.5f,
+        encounterCooldownMinSeconds = 16f,
 
         // A player left alone in a side room is visited in the end, but never in the quiet after a visit: the delay outlasts
         // a visit and its cooldown together, and the cooldown holds even then.
         forcedSideRoomEncounterDelaySeconds = 40f,
-        forcedSideRoomEncounterThreatReductionSeconds = 2f,
-        forcedSideRoomEncounterMinDelaySeconds = 26f,
+        forcedSideRoomEncounterThreatReductionSeconds = 1.5f,
+        forcedSideRoomEncounterMinDelaySeconds = 30f,
         forcedSideRoomEncounterIgnoresCooldown = false,
 
         falsePositiveBaseIntervalSeconds = 22f,
