@@ -33,19 +33,21 @@ public static partial class Screens
             settingsPanel = settings.Panel,
             closeSettingsButton = settings.Back,
             settingsController = controller,
-            noticeText = AddNoticeLine(canvas),
         });
+        AddNotice(canvas, menu);
         AddGallery(menu);
         AddAchievements(menu);
         FadeFromBlack(canvas, 0.8f);
     }
 
-    /// <summary>Trouble with the save is told here, above the controls, and stays until there is other news.</summary>
-    private static TextWidget AddNoticeLine(SceneObject canvas)
+    /// <summary>Trouble with the save is told on a strip at the top, and stays until there is other news.</summary>
+    private static void AddNotice(SceneObject canvas, QuorvaneMainMenuController menu)
     {
-        TextWidget line = canvas.AddBox("Notice", Anchors.BottomLeft, MenuIndent, 104f, 1100f, 26f).Write(18f, Palette.Accent);
-        line.Enabled = false;
-        return line;
+        SceneObject strip = menu.noticePanel = canvas.AddBox("Notice", Anchors.Top, 0f, -38f, 1000f, 38f);
+        strip.Add(new ImageWidget { Colour = Palette.Ink with { A = 0.8f } });
+        strip.AddBrackets(8f, Palette.Accent with { A = 0.6f });
+        menu.noticeText = strip.AddWidget("Text").Inset(24f, 4f, 24f, 4f).Write(17f, Palette.Accent, TextAlignment.Center);
+        strip.Active = false;
     }
 
     private static void AddLanguageChoices(Sheet settings)

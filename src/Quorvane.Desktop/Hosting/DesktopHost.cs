@@ -44,7 +44,7 @@ public sealed class DesktopHost : IDisposable
             // The other copy's log is left as it was.
             log.Dispose();
             throw new LaunchException(
-                $"Quorvane is already running on the data folder '{options.DataDirectory}'. Use that window, or close it first.");
+                $"the game is already running on the data folder '{options.DataDirectory}'. Use that window, or close it first.");
         }
         if (!Scene.CanLoad(options.Scene))
         {

@@ -148,6 +148,10 @@ public sealed class SaveStore(string fileName)
             File.Move(FilePath, aside);
             previous = SaveDocument<T>.Salvage(damaged, key, shape);
             bool kept = previous.Record is not null;
+
+            // Written at once, so that what was saved from the damage is not left behind in the file set aside.
+            if (previous.Record is { } salvaged)
+                Install(previous.Write(key, salvaged, shape));
             Damage = kept ? SaveDamage.Salvaged : SaveDamage.Lost;
             outcome = kept ? "What could be read of it is kept" : "There is no earlier one, and nothing of it could be read";
         }

@@ -57,7 +57,7 @@ public sealed class RealGameTests(VirtualScreen screen, ITestOutputHelper output
         string[] before = Contents();
 
         using var second = new GameProcess(screen, data);
-        AssertRefused(second, $"Quorvane is already running on the data folder '{data}'");
+        AssertRefused(second, $"the game is already running on the data folder '{data}'");
         Assert.Equal(before, Contents());
 
         string[] Contents() => [.. Directory.GetFiles(data, "Quorvane*").Order().Select(File.ReadAllText)];

@@ -28,8 +28,9 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
     public Button? closeSettingsButton;
     public QuorvaneSettingsPanelController? settingsController;
 
-    /// <summary>The line on which the game tells the player of trouble with the save.</summary>
+    /// <summary>The line on which the game tells the player of trouble with the save, and the strip that holds it.</summary>
     public TextWidget? noticeText;
+    public SceneObject? noticePanel;
 
     public bool hideProgressPanelsOnAwake = true;
 
@@ -134,8 +135,7 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
 
     protected override void OnStep()
     {
-        if (noticeText is not null && Notices.TryTake(out string? key))
-            (noticeText.Text, noticeText.Enabled) = (QuorvaneNotices.Text(key), true);
+        ShowNotice();
         if (!Keyboard.WentDown(backKey) || Scene.IsLoadPending)
             return;
         if (settingsPanel is { IsVisible: true })
@@ -144,6 +144,14 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
             HideUnlocksPanel();
         else if (achievementsPanel is { IsVisible: true })
             HideAchievementsPanel();
+    }
+
+    private void ShowNotice()
+    {
+        if (noticeText is null || !Notices.TryTake(out string? key))
+            return;
+        noticeText.Text = QuorvaneNotices.Text(key);
+        noticePanel?.Active = true;
     }
 
     protected override void OnAppFocused(bool focused)
