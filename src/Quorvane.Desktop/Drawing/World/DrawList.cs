@@ -20,9 +20,6 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
-    /// <summary>How many items come before the first that needs the mirror.</summary>
-    public int CountBeforeMirror => items.FindLastIndex(static item => item.Order < DrawOrder.Floors) + 1;
-
     /// <summary>With <paramref name="mirrorHeight"/>, lists only what is worth seeing in a mirror that lies there.</summary>
     public void Gather(ReadOnlySpan<Renderer> renderers, Stage stage, Sight sight, float visibility, float? mirrorHeight = null)
     {

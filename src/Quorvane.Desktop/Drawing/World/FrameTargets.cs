@@ -9,10 +9,10 @@ internal sealed class FrameTargets(int width, int height) : IDisposable
 
     public RenderTarget Mirror { get; } = new(width * 3 / 10, height * 3 / 10);
 
-    /// <summary>The bright light, at a quarter of the size and ever smaller.</summary>
-    public RenderTarget[] Glare { get; } = Shrinking(width / 4, height / 4, 5);
+    /// <summary>The bright light, at a quarter of the size, an eighth and a sixteenth.</summary>
+    public RenderTarget[] Glare { get; } = Shrinking(width / 4, height / 4, 3);
 
-    /// <summary>Each size of the glare with all the smaller ones added.</summary>
+    /// <summary>The glare at a sixteenth and a thirty-second, each with all the smaller sizes added.</summary>
     public RenderTarget[] Haze { get; } = Shrinking(width / 16, height / 16, 2);
 
     public RenderTarget Bloom { get; } = new(width / 4, height / 4, smooth: false);

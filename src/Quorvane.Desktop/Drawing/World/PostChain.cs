@@ -9,6 +9,8 @@ internal sealed class PostChain
     private readonly Filter bright = new("blur.frag", "BRIGHT");
     private readonly Filter blur = new("blur.frag");
     private readonly Filter blurAndAdd = new("blur.frag", "ADD");
+    private readonly Filter twoHalvings = new("blur.frag", "WIDE");
+    private readonly Filter haze = new("blur.frag", "HAZE");
     private readonly Filter finish = new("finish.frag");
 
     /// <summary>A polished floor smears what it mirrors, mostly up and down.</summary>
@@ -49,24 +51,20 @@ internal sealed class PostChain
     }
 
     /// <summary>
-    /// Shrinks the bright light step by step, then adds each size to the one above: a tight glow in a wide haze.
+    /// Shrinks the bright light, then adds each size to the one above: a tight glow in a wide haze. Each pass costs the
+    /// driver a wait of its own, so the smaller sizes are taken two halvings at a time, and the smallest are only read.
     /// </summary>
     private void SpreadGlare(FrameTargets targets, float strength)
     {
         RenderTarget[] glare = targets.Glare;
         Blur(bright, targets.Picture, glare[0], Vector2.One, 1f);
-        for (int size = 1; size < glare.Length; size++)
-            Blur(blur, glare[size - 1], glare[size], Vector2.One, 1f);
-
-        RenderTarget smaller = glare[^1];
-        for (int size = targets.Haze.Length - 1; size >= 0; size--)
-        {
-            Gl.Bind(1, glare[size + 2].Texture);
-            Blur(blurAndAdd, smaller, targets.Haze[size], new Vector2(0.6f), 1f);
-            smaller = targets.Haze[size];
-        }
+        Blur(blur, glare[0], glare[1], Vector2.One, 1f);
+        Blur(twoHalvings, glare[0], glare[2], Vector2.One, 1f);
+        Blur(haze, glare[2], targets.Haze[1], Vector2.One, 1f);
+        Gl.Bind(1, glare[2].Texture);
+        Blur(blurAndAdd, targets.Haze[1], targets.Haze[0], new Vector2(0.6f), 1f);
         Gl.Bind(1, glare[1].Texture);
-        Blur(blurAndAdd, smaller, targets.Bloom, new Vector2(0.5f), 0.7f * strength);
+        Blur(blurAndAdd, targets.Haze[0], targets.Bloom, new Vector2(0.5f), 0.7f * strength);
     }
 
     private void Blur(Filter filter, RenderTarget source, RenderTarget destination, Vector2 reachInPixels, float gain)

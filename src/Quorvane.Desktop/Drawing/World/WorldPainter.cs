@@ -40,12 +40,8 @@ internal sealed class WorldPainter
         bool measured = destination is null;
         Close(FramePart.Sight, measured);
 
+        // The mirror is drawn first, so that the picture is drawn into in one go.
         Mirror? mirror = seen.FindMirror(view.Eye);
-        var pass = new Pass(stage, view, toClip, targets.Picture) { Mirror = mirror };
-        int beforeMirror = seen.CountBeforeMirror;
-        Clear(pass);
-        Draw(seen.Items[..beforeMirror], pass, targets);
-        Close(FramePart.World, measured);
         if (mirror is { Height: var height })
         {
             Matrix4x4 toMirrorClip = view.ToMirrorClip(aspect, height);
@@ -59,7 +55,9 @@ internal sealed class WorldPainter
             post.SoftenMirror(targets);
             Close(FramePart.MirrorBlur, measured);
         }
-        Draw(seen.Items[beforeMirror..], pass, targets);
+        var pass = new Pass(stage, view, toClip, targets.Picture) { Mirror = mirror };
+        Clear(pass);
+        Draw(seen.Items, pass, targets);
         Close(FramePart.World, measured);
         post.Finish(targets, view.Grade, destination);
     }
