@@ -111,12 +111,13 @@ public static partial class Screens
         if (App.IsMobile)
             return MakeRoundButton(hud.AddBox("Pause", Anchors.TopRight, -46f, -122f, 64f, 64f), Icons.Pause);
 
-        // Under a locked cursor it serves as a reminder of the key.
-        SceneObject button = hud.AddBox("Pause", Anchors.BottomLeft, 44f, 42f, 70f, 28f);
-        button.Add(new ImageWidget { Colour = Colour.Clear });
-        button.Add(new CanvasGroup { Alpha = 0.6f });
-        button.AddBox("Icon", Anchors.Left, 0f, 0f, 18f, 18f).Paint(Palette.Bare, Icons.Pause);
-        button.AddWidget("Key").Inset(26f, 0f, 0f, 0f).Write(16f, Colour.White, text: "ESC").Tints = Palette.Bare;
+        // Under a locked cursor it serves as a reminder of the key: a key cap beside the frame's corner, on a dark ground
+        // that keeps it in sight over a lamp.
+        SceneObject button = hud.AddBox("Pause", Anchors.BottomLeft, 84f, 24f, 74f, 30f);
+        button.Add(new ImageWidget { Colour = Palette.Ink with { A = 0.55f } });
+        button.AddBrackets(6f, Palette.Paper with { A = 0.7f });
+        button.AddBox("Icon", Anchors.Left, 10f, 0f, 16f, 16f).Paint(Palette.Bare, Icons.Pause);
+        button.AddWidget("Key").Inset(32f, 0f, 6f, 0f).Write(16f, Colour.White, text: "ESC").Tints = Palette.Bare;
         return button.AddHeard(new Button());
     }
 

@@ -12,11 +12,12 @@ public static partial class Screens
         SceneObject canvas = canvases.AddCanvas("Pause menu", CanvasOrder.Pause);
         QuorvaneAnimatedMenuPanel panel = canvas.AddPanel("Pause panel");
         AddVeil(panel.Owner);
-        SceneObject card = panel.Owner.AddBox("Card", Anchors.Center, 0f, 0f, 400f, 376f).MakeCard();
+        SceneObject card = panel.Owner.AddBox("Card", Anchors.Center, 0f, 24f, 400f, 376f).MakeCard();
         card.AddBox("Mark", Anchors.Top, 0f, -26f, 32f, 32f).Paint(Palette.Accent, Icons.Pause).Blink(1.4f);
         card.AddStrip("Title", 66f, 44f, 28f).Caption(32f, Palette.Paper, TextAlignment.Center).Saying("pause.title");
         SceneObject buttons = card.AddBox("Buttons", Anchors.Top, 0f, -130f, 344f, 0f).MakeGrid(1, 8f);
-        AddControlsLine(panel.Owner.AddBox("Controls", Anchors.Center, 0f, -222f, 860f, 24f), TextAlignment.Center, keysEntry);
+        // Between the card and the panel that narration is shown on.
+        AddControlsLine(panel.Owner.AddBox("Controls", Anchors.Bottom, 0f, 164f, 720f, 24f), TextAlignment.Center, keysEntry);
 
         (Sheet settings, QuorvaneSettingsPanelController controller) = addSettings(canvas);
         AddVeil(settings.Panel.Owner);
@@ -39,10 +40,20 @@ public static partial class Screens
     private static (Sheet, QuorvaneSettingsPanelController) AddPauseSettings(SceneObject canvas)
     {
         (Sheet settings, QuorvaneSettingsPanelController controller) = AddSettings(canvas, 304f);
-        // Above the middle, to leave room for the list of languages.
+        // Above the middle, to leave room below for the list of languages.
         settings.Panel.Owner.Inset(0f, 70f, 0f, -70f);
         SceneObject languages = settings.Body.AddStrip("Languages", LanguageTop, Controls.ButtonHeight);
-        languages.Add(new QuorvaneLanguageSelector { languageDropdown = languages.MakeDropdown() });
+        Dropdown dropdown = languages.MakeDropdown();
+        languages.Add(new QuorvaneLanguageSelector { languageDropdown = dropdown });
+
+        // The sheet reaches down around the open list, keeping its top where it was.
+        WidgetRect sheet = settings.Header.Parent!.Get<WidgetRect>()!;
+        (Vector2 position, Vector2 size) = (sheet.Position, sheet.Size);
+        dropdown.ListShown += open =>
+        {
+            float reach = open ? dropdown.Options.Count * dropdown.OptionHeight : 0f;
+            (sheet.Position, sheet.Size) = (position - new Vector2(0f, reach / 2f), size + new Vector2(0f, reach));
+        };
         return (settings, controller);
     }
 

@@ -11,4 +11,7 @@ public readonly record struct OverlayQuad(Area Place, Area Clip, Colour Colour, 
 
     /// <summary>A letter's place is its whole cell: this many font sizes high.</summary>
     public const float CellHeight = 1.2f;
+
+    /// <summary>For a letter: draw the soft blur around its strokes in its place, and not the letter itself.</summary>
+    public bool IsHalo { get; init; }
 }

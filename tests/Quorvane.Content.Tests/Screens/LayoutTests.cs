@@ -31,10 +31,11 @@ public sealed class LayoutTests
         player.StartGame();
         ShowWholeHud(player);
         CheckScreen(player, Get<QuorvaneHudManager>().Owner, Get<QuorvaneUnlockPopupPresenter>().Owner);
+        // The pause menu comes over a line of narration, which must stay clear of it.
         player.OpenPause();
-        CheckScreen(player, Pause.Owner);
+        CheckScreen(player, Pause.Owner, Get<QuorvaneHudManager>().Owner);
         player.Click(Pause.settingsButton);
-        CheckScreen(player, Pause.Owner);
+        CheckScreen(player, Pause.Owner, Get<QuorvaneHudManager>().Owner);
         Get<QuorvaneRewardedRevivePrompt>().Show(true, null, null);
         CheckScreen(player, Get<QuorvaneRewardedRevivePrompt>().Owner);
 

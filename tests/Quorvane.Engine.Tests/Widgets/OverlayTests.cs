@@ -70,6 +70,23 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void A_shadow_is_a_halo_under_each_letter_in_the_shadow_s_colour_laid_before_all_the_letters()
+    {
+        var shadow = new Colour(0f, 0f, 0f, 0.8f);
+        AddSevenByThree(new TextWidget { Text = "ab <color=#FF0000>c</color>", FontSize = 10f, Shadow = shadow });
+
+        Assert.Equal("abcabc", DrawnLines().Replace("|", "", StringComparison.Ordinal));
+        (List<OverlayQuad> halos, List<OverlayQuad> letters) = (quads[..3], quads[3..]);
+        Assert.All(halos, halo => Assert.Equal((true, shadow), (halo.IsHalo, halo.Colour)));
+        Assert.All(letters, letter => Assert.False(letter.IsHalo));
+        Assert.All(halos.Zip(letters), pair =>
+        {
+            Assert.Equal(pair.First.Place.Min.X, pair.Second.Place.Min.X);
+            Assert.InRange(pair.Second.Place.Min.Y - pair.First.Place.Min.Y, 0.1f, 1f);
+        });
+    }
+
+    [Fact]
     public void Text_shrinks_only_as_far_as_it_must()
     {
         TextWidget widget = AddSevenByThree(new TextWidget { Text = "tenletters", FontSize = 10f, MinFontSize = 4f });

@@ -40,7 +40,7 @@ internal static class Decor
                 Colour = colour,
                 Alignment = alignment,
                 LineSpacing = 0.1f,
-                Shadow = Colour.Black with { A = 0.7f },
+                Shadow = Colour.Black with { A = 0.85f },
             });
 
         /// <summary>Spaced capitals, for titles and the labels of controls.</summary>

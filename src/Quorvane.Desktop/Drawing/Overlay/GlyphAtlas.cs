@@ -9,21 +9,22 @@ internal sealed class GlyphAtlas
     private const int TallestCell = 400;
 
     private readonly Typeface typeface = new();
-    private readonly Dictionary<(char, int), Glyph> glyphs = [];
+    private readonly Dictionary<(char, int, bool), Glyph> glyphs = [];
     private int left;
     private int top;
     private int rowHeight;
 
     public uint Texture { get; } = Gl.CreateTexture([], Size, Size, smooth: false);
 
-    /// <summary>The place on the screen and in the texture of the letter that fills a cell.</summary>
-    public (Area Place, Area Uv) Find(char letter, Area cell)
+    /// <summary>The place on the screen and in the texture of the letter that fills a cell, or of its halo.</summary>
+    public (Area Place, Area Uv) Find(char letter, Area cell, bool halo)
     {
         int height = Math.Clamp(Maths.RoundToInt(cell.Size.Y), 1, TallestCell);
-        if (!glyphs.TryGetValue((letter, height), out Glyph glyph))
+        if (!glyphs.TryGetValue((letter, height, halo), out Glyph glyph))
         {
-            glyph = Add(typeface.Draw(letter, height));
-            glyphs[(letter, height)] = glyph;
+            Typeface.Letter drawn = typeface.Draw(letter, height);
+            glyph = Add(halo ? GlyphHalo.Around(drawn, height) : drawn);
+            glyphs[(letter, height, halo)] = glyph;
         }
         Vector2 corner = Vector2.Round(new Vector2(cell.Min.X, cell.Max.Y));
         return (new Area(corner + glyph.Offset.Min, corner + glyph.Offset.Max), glyph.Uv);

@@ -65,7 +65,7 @@ internal sealed class OverlayPainter(GpuAssets assets)
             return;
         if (quad.Glyph != default)
         {
-            (Area place, Area uv) = letters.Find(quad.Glyph, quad.Place);
+            (Area place, Area uv) = letters.Find(quad.Glyph, quad.Place, quad.IsHalo);
             Emit(letters.Texture, place, uv, quad);
         }
         else if (quad.Texture is not { } texture)

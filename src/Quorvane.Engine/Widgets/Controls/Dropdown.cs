@@ -13,6 +13,9 @@ public sealed class Dropdown : Control
 
     public event Action<int>? ValueChanged;
 
+    /// <summary>The list of options has opened (true) or closed (false).</summary>
+    public event Action<bool>? ListShown;
+
     /// <summary>Shows the chosen option.</summary>
     public required TextWidget Caption { get; init; }
 
@@ -71,6 +74,7 @@ public sealed class Dropdown : Control
         WidgetFrame frame = WidgetFrame.Of(Owner);
         float overhang = Options.Count * OptionHeight - frame.ScreenArea.Min.Y / frame.Scale.Y;
         list.GetOrAdd<WidgetRect>().Position = new Vector2(0f, MathF.Max(0f, overhang));
+        ListShown?.Invoke(true);
     }
 
     private void AddOption(SceneObject parent, int index)
@@ -87,7 +91,10 @@ public sealed class Dropdown : Control
 
     private void Close()
     {
-        list?.Destroy();
+        if (list is null)
+            return;
+        list.Destroy();
         list = null;
+        ListShown?.Invoke(false);
     }
 }

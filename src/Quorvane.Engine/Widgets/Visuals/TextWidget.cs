@@ -45,7 +45,7 @@ public sealed class TextWidget : Visual
     /// <summary>Shows every letter as a capital.</summary>
     public bool Capitals { get; init; }
 
-    /// <summary>Drawn just below and beside the letters, to keep them legible over a bright picture.</summary>
+    /// <summary>A soft blur around the letters, a little below them, to keep them legible over a bright picture.</summary>
     public Colour Shadow { get; init; } = Colour.Clear;
 
     /// <summary>How many characters are shown from the start. The hidden ones keep their places.</summary>
@@ -84,7 +84,7 @@ public sealed class TextWidget : Visual
         // The shares of the spare room that lie to the left of the text and above it: none, half or all.
         float across = (int)Alignment % 3 * 0.5f, down = (int)Alignment / 3 * 0.5f;
         Vector2 cell = new Vector2(OverlayQuad.CellWidth, OverlayQuad.CellHeight) * fittedSize;
-        Vector2 shift = isShadow ? new Vector2(1f, -1f) * MathF.Max(1f, fittedSize * 0.06f) : Vector2.Zero;
+        Vector2 shift = isShadow ? new Vector2(0f, -1f) * MathF.Max(1f, fittedSize * 0.04f) : Vector2.Zero;
         float y = frame.Area.Max.Y - (frame.Area.Size.Y - BlockHeight) * down - cell.Y;
         foreach ((int start, int length) in lines)
         {
@@ -101,7 +101,7 @@ public sealed class TextWidget : Visual
                 for (int strike = 0; strike < (letter.Bold ? 2 : 1); strike++, corner.X += fittedSize * 0.04f)
                 {
                     Area place = frame.ToScreen(new Area(corner, corner + cell));
-                    quads.Add(new OverlayQuad(place, frame.Clip, ink, null, Area.Unit, glyph));
+                    quads.Add(new OverlayQuad(place, frame.Clip, ink, null, Area.Unit, glyph) { IsHalo = isShadow });
                 }
             }
             y -= LineHeight;

@@ -17,6 +17,10 @@ internal sealed class ScreenShots : IShots
         EnterMaze(tour);
         tour.Save("screen hud touch");
 
+        tour.Restart(new Platform { DeviceLanguage = "es" });
+        EnterMaze(tour);
+        tour.Save("screen hud spanish");
+
         tour.Restart(new Platform { IsDevelopmentBuild = true });
         EnterMaze(tour);
         tour.Save("screen hud development");
@@ -79,6 +83,7 @@ internal sealed class ScreenShots : IShots
         tour.Host.Press(Key.F);
         tour.Host.Run(0.5f);
         tour.Save("screen hud");
+        SaveOverGrounds(tour, "screen hud");
         tour.Host.Run(8f);
 
         SceneObject page = Screens.NoteCloseUp(
@@ -92,12 +97,32 @@ internal sealed class ScreenShots : IShots
         tour.Save("screen revive");
         Get<QuorvaneRewardedRevivePrompt>().Hide();
 
+        QuorvaneHudManager hud = Get<QuorvaneHudManager>();
+        hud.Run(hud.ShowDescription(Translations.Find(QuorvaneLocalizationKeys.ContentTable, "central.tickets")!, 4f));
         tour.Host.Press(Key.Escape);
         tour.Host.Run(0.4f);
         tour.Save("screen pause");
         Click(tour, Get<QuorvanePauseMenuController>().settingsButton);
         Click(tour, Get<Dropdown>());
         tour.Save("screen pause settings");
+    }
+
+    /// <summary>The overlay over the brightest and the darkest picture: one half white and the other black, then swapped.</summary>
+    private static void SaveOverGrounds(Tour tour, string name)
+    {
+        foreach ((string sides, Colour left, Colour right) in new[]
+        {
+            ("white left", Colour.White, Colour.Black), ("black left", Colour.Black, Colour.White),
+        })
+        {
+            SceneObject ground = Scene.Create("Ground");
+            ground.Add(new Canvas { SortingOrder = -1 });
+            ground.AddWidget("Left").Stretch(0f, 0f, 0.5f, 1f).Add(new ImageWidget { Colour = left, CatchesPointer = false });
+            ground.AddWidget("Right").Stretch(0.5f, 0f, 1f, 1f).Add(new ImageWidget { Colour = right, CatchesPointer = false });
+            tour.Host.Step();
+            tour.Save($"{name} on {sides}");
+            ground.Destroy();
+        }
     }
 
     /// <summary>Leaves the player in the central room, with the keys on show and a remark on the panel.</summary>
