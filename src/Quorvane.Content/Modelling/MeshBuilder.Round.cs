@@ -118,7 +118,11 @@ public sealed partial class MeshBuilder
         });
     }
 
-    private MeshBuilder Grid(int columns, int rows, Func<int, int, (Vector3 Position, Vector3 Normal, Vector2 Uv)> cornerAt)
+    /// <summary>
+    /// A sheet of quads whose neighbours share their corners, so that the driver shades each corner once. The corner
+    /// (column, row) is given in the pen's space.
+    /// </summary>
+    internal MeshBuilder Grid(int columns, int rows, Func<int, int, (Vector3 Position, Vector3 Normal, Vector2 Uv)> cornerAt)
     {
         MeshBatch batch = Begin((columns + 1) * (rows + 1), out int first);
         for (int row = 0; row <= rows; row++)

@@ -56,17 +56,11 @@ public sealed class SaveStore(string fileName)
 
         try
         {
-            Install(Open(key, shape).Write(key, record, shape));
-            Fault = null;
-            return true;
+            return TryInstall(Open(key, shape).Write(key, record, shape));
         }
         catch (Exception exception) when (IsFileTrouble(exception))
         {
-            Fault = FaultOf(exception);
-            Log.Error($"SaveStore: could not write '{FilePath}'. {exception.Message}");
-            ForgetDraft(DraftPath);
-            ForgetDraft(PreviousDraftPath);
-            return false;
+            return Failed(exception);
         }
     }
 
@@ -149,15 +143,39 @@ public sealed class SaveStore(string fileName)
             previous = SaveDocument<T>.Salvage(damaged, key, shape);
             bool kept = previous.Record is not null;
 
-            // Written at once, so that what was saved from the damage is not left behind in the file set aside.
+            // Written at once, so that what was saved from the damage is not left behind in the file set aside. When that
+            // fails, it is still there for the next write.
             if (previous.Record is { } salvaged)
-                Install(previous.Write(key, salvaged, shape));
+                TryInstall(previous.Write(key, salvaged, shape));
             Damage = kept ? SaveDamage.Salvaged : SaveDamage.Lost;
             outcome = kept ? "What could be read of it is kept" : "There is no earlier one, and nothing of it could be read";
         }
 
         Log.Warning($"SaveStore: '{FilePath}' is damaged and was moved to '{Path.GetFileName(aside)}'. {outcome}.");
         return previous ?? new SaveDocument<T>();
+    }
+
+    private bool TryInstall(byte[] content)
+    {
+        try
+        {
+            Install(content);
+            Fault = null;
+            return true;
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            return Failed(exception);
+        }
+    }
+
+    private bool Failed(Exception exception)
+    {
+        Fault = FaultOf(exception);
+        Log.Error($"SaveStore: could not write '{FilePath}'. {exception.Message}");
+        ForgetDraft(DraftPath);
+        ForgetDraft(PreviousDraftPath);
+        return false;
     }
 
     /// <summary>

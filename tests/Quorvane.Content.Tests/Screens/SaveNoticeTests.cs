@@ -27,6 +27,24 @@ public sealed partial class SaveNoticeTests : IDisposable
     }
 
     [Fact]
+    public void Trouble_that_comes_together_is_told_in_turn_and_what_was_salvaged_is_written_once_it_can_be()
+    {
+        File.WriteAllText(SavePath, """{ "quorvane_save_v1": { "progression": { "totalRunsCompleted": 7, "totalRunsFailed": "x" } } }""");
+        Directory.CreateDirectory(SavePath + ".draft");
+        using var player = new MenuPlayer(dataDirectory: data.FullName);
+        Assert.Equal(QuorvaneNotices.Text(QuorvaneNotices.Salvaged), Menu.noticeText!.Text);
+        player.Host.Run(6f);
+        Assert.Equal(QuorvaneNotices.Text(QuorvaneNotices.FolderInTheWay), Menu.noticeText.Text);
+        Assert.Equal(7, Save.CurrentSave.progression.totalRunsCompleted);
+
+        Directory.Delete(SavePath + ".draft");
+        player.Click(Menu.settingsButton);
+        player.Click(Get<Slider>());
+        player.Click(Menu.closeSettingsButton);
+        Assert.Contains("\"totalRunsCompleted\": 7", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
     public void A_run_that_cannot_be_continued_is_told_on_the_HUD_for_its_full_time()
     {
         using (var player = new MenuPlayer(dataDirectory: data.FullName))

@@ -134,21 +134,16 @@ public sealed class Stock
     /// <summary>Five sides round a profile of (radius, height), one facing the front, with the label across them.</summary>
     private static void Wrap(MeshBuilder mesh, Area label, float depth, Vector2[] profile, bool pinched = false)
     {
-        for (int ring = 1; ring < profile.Length; ring++)
+        const int Sides = 5;
+        mesh.Grid(Sides, profile.Length - 1, (side, ring) =>
         {
-            for (int side = 0; side < 5; side++)
-                mesh.Quad(Corner(side, ring - 1), Corner(side + 1, ring - 1), Corner(side + 1, ring), Corner(side, ring));
-        }
-
-        Vertex Corner(int side, int ring)
-        {
-            (float sin, float cos) = MathF.SinCos((side + 0.75f) * MathF.Tau / 5f);
+            (float sin, float cos) = MathF.SinCos((side + 0.75f) * MathF.Tau / Sides);
             (float radius, float y) = (profile[ring].X, profile[ring].Y);
             float thickness = pinched && ring == profile.Length - 1 ? 0.02f : depth;
             float rise = Maths.Fraction(profile[0].Y, profile[^1].Y, y);
             Vector3 normal = profile[0].Y == profile[^1].Y ? Vectors.Up : new Vector3(cos, 0.15f, sin).Normalized();
             Vector2 uv = label.Min + label.Size * new Vector2(0.5f - 0.49f * cos, 0.01f + 0.98f * rise);
-            return new Vertex(new(cos * radius, y, sin * radius * thickness), normal, uv, Colour.White.ToPixel());
-        }
+            return (new(cos * radius, y, sin * radius * thickness), normal, uv);
+        });
     }
 }

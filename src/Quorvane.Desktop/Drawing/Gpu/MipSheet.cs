@@ -22,27 +22,53 @@ internal static class MipSheet
         return new Area(corner / sheet, (corner + new Vector2(texture.Width >> level, texture.Height >> level)) / sheet);
     }
 
+    /// <summary>
+    /// Each copy is halved from the one before it on the sheet, so that painting leaves no garbage but the texture's own.
+    /// </summary>
     public static PixelBlock Of(Texture texture)
     {
         (int sheetWidth, int sheetHeight) = SizeOf(texture);
-        Pixel[] pixels = texture.Lend();
         var sheet = new PixelBlock(sheetWidth * sheetHeight);
-        for (int level = 0; level <= LastLevel(texture); level++)
+        Span<Pixel> all = sheet.Pixels;
+        ReadOnlySpan<Pixel> pixels = texture.Lend();
+        (int left, int bottom) = CornerOf(texture, 0);
+        for (int y = 0; y < texture.Height; y++)
+            pixels.Slice(y * texture.Width, texture.Width).CopyTo(all[((bottom + y + 1) * sheetWidth + left + 1)..]);
+        AddRim(texture, all, sheetWidth, 0);
+
+        for (int level = 1; level <= LastLevel(texture); level++)
         {
             int width = texture.Width >> level, height = texture.Height >> level;
-            if (level > 0)
-                pixels = Halved(pixels, texture.Width >> level - 1, width, height);
-
-            (int left, int bottom) = CornerOf(texture, level);
-            for (int y = -1; y <= height; y++)
+            (int fromLeft, int fromBottom) = CornerOf(texture, level - 1);
+            (left, bottom) = CornerOf(texture, level);
+            for (int y = 0; y < height; y++)
             {
-                Span<Pixel> row = pixels.AsSpan(Inside(y, height) * width, width);
-                Span<Pixel> place = sheet.Pixels.Slice((bottom + y + 1) * sheetWidth + left, width + 2);
-                row.CopyTo(place[1..]);
-                (place[0], place[^1]) = (row[Inside(-1, width)], row[Inside(width, width)]);
+                int from = (fromBottom + 2 * y + 1) * sheetWidth + fromLeft + 1;
+                int to = (bottom + y + 1) * sheetWidth + left + 1;
+                for (int x = 0; x < width; x++, from += 2)
+                    all[to + x] = Mean(all[from], all[from + 1], all[from + sheetWidth], all[from + sheetWidth + 1]);
             }
+            AddRim(texture, all, sheetWidth, level);
         }
         return sheet;
+    }
+
+    /// <summary>Copies the edges of a level that is in place into the pixels around it.</summary>
+    private static void AddRim(Texture texture, Span<Pixel> sheet, int sheetWidth, int level)
+    {
+        int width = texture.Width >> level, height = texture.Height >> level;
+        (int left, int bottom) = CornerOf(texture, level);
+        for (int y = 0; y < height; y++)
+        {
+            Span<Pixel> place = sheet.Slice((bottom + y + 1) * sheetWidth + left, width + 2);
+            (place[0], place[^1]) = (place[1 + Inside(-1, width)], place[1 + Inside(width, width)]);
+        }
+        ReadOnlySpan<(int Rim, int Inside)> rims = [(-1, Inside(-1, height)), (height, Inside(height, height))];
+        foreach ((int rim, int inside) in rims)
+        {
+            Span<Pixel> row = sheet.Slice((bottom + inside + 1) * sheetWidth + left, width + 2);
+            row.CopyTo(sheet.Slice((bottom + rim + 1) * sheetWidth + left, width + 2));
+        }
 
         int Inside(int index, int count) => texture.Repeats ? (index + count) % count : Math.Clamp(index, 0, count - 1);
     }
@@ -50,17 +76,6 @@ internal static class MipSheet
     /// <summary>Where a level's rim begins. The shaders work this out in the same way.</summary>
     private static (int Left, int Bottom) CornerOf(Texture texture, int level) =>
         level == 0 ? (0, 0) : (texture.Width + 2, texture.Height - (texture.Height >> level - 1) + 2 * (level - 1));
-
-    private static Pixel[] Halved(Pixel[] pixels, int stride, int width, int height)
-    {
-        var halved = new Pixel[width * height];
-        for (int y = 0; y < height; y++)
-        {
-            for (int x = 0, from = 2 * y * stride; x < width; x++, from += 2)
-                halved[y * width + x] = Mean(pixels[from], pixels[from + 1], pixels[from + stride], pixels[from + stride + 1]);
-        }
-        return halved;
-    }
 
     private static Pixel Mean(Pixel a, Pixel b, Pixel c, Pixel d) => new(
         (byte)((a.R + b.R + c.R + d.R + 2) / 4), (byte)((a.G + b.G + c.G + d.G + 2) / 4),

@@ -32,6 +32,9 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
     public TextWidget? noticeText;
     public SceneObject? noticePanel;
 
+    /// <summary>Real seconds for which a notice stays before the next one that waits takes its place.</summary>
+    public float noticeSeconds = 6f;
+
     public bool hideProgressPanelsOnAwake = true;
 
     /// <summary>New Run discards the saved run.</summary>
@@ -43,6 +46,8 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
 
     /// <summary>Closes the open panel, as its back button does. On the main panel it does nothing.</summary>
     public Key backKey = Key.Escape;
+
+    private float noticeShownAt = float.NegativeInfinity;
 
     public void StartNewRun()
     {
@@ -146,12 +151,14 @@ public sealed partial class QuorvaneMainMenuController : QuorvaneMenuController
             HideAchievementsPanel();
     }
 
+    /// <summary>The last notice stays until there is other news.</summary>
     private void ShowNotice()
     {
-        if (noticeText is null || !Notices.TryTake(out string? key))
+        if (noticeText is null || Clock.RealNow < noticeShownAt + noticeSeconds || !Notices.TryTake(out string? key))
             return;
         noticeText.Text = QuorvaneNotices.Text(key);
         noticePanel?.Active = true;
+        noticeShownAt = Clock.RealNow;
     }
 
     protected override void OnAppFocused(bool focused)
