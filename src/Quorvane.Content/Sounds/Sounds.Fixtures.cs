@@ -38,7 +38,7 @@ public static partial class Sounds
         .Add(t.Hum(260f), 0.2f)
         .Every(0.6f, () => t.Creak(0.17f, Sweep(900f, 1150f, 0.17f), 1050f), 0.16f));
 
-    public static SoundClip Water { get; } = Loop(8f, Plain, t => t.Add(Lapping(t)).Echo(1.8f, 0.35f, 6000f));
+    public static SoundClip Water { get; } = Loop(60f, Muffled, t => t.Add(Lapping(t)).Echo(1.8f, 0.35f, 6000f));
 
     /// <summary>Water running from a pipe or down a slide.</summary>
     public static SoundClip WaterFlow { get; } = Loop(6f, Plain, t => t
@@ -55,13 +55,19 @@ public static partial class Sounds
     public static SoundClip DistantPhone { get; } = Loop(6f, Dull, t => t.Add(t.PhoneRing(), at: 0.2f).Far(1.8f, 2600f));
 
     /// <summary>A waltz on a worn record.</summary>
-    public static SoundClip Gramophone { get; } = Loop(16.8f, Dull, t =>
+    public static SoundClip Gramophone { get; } = Loop(67.2f, Muffled, t =>
     {
         const float Beat = 0.7f;
         float[][] chords =
         [
             [45, 60, 64], [40, 60, 64], [50, 62, 65], [40, 59, 62, 68],
             [45, 60, 64], [41, 60, 63], [40, 59, 62, 68], [45, 60, 64],
+            [41, 60, 65], [36, 60, 64], [43, 59, 62, 65], [36, 60, 64],
+            [38, 62, 65], [40, 59, 64, 68], [45, 60, 64], [40, 59, 62, 68],
+            [45, 60, 64], [40, 60, 64], [50, 62, 65], [40, 59, 62, 68],
+            [45, 60, 64], [41, 60, 63], [40, 59, 62, 68], [45, 60, 64],
+            [50, 62, 65], [45, 60, 64], [40, 59, 62, 68], [45, 60, 64],
+            [41, 60, 65], [38, 62, 65], [40, 59, 62, 68], [40, 59, 62, 68],
         ];
         for (int bar = 0; bar < chords.Length; bar++)
         {
@@ -70,7 +76,10 @@ public static partial class Sounds
                 .Each([(3 * bar + 0.95f) * Beat, (3 * bar + 2) * Beat], () => t.Keys(0.5f, chord.AsSpan(1)), 0.45f);
         }
         t.Add(t.Tune(Beat, (note, seconds) => t.Violin(note, seconds + 0.2f),
-                76, 0, 72, 71, 69, 76, 77, 0, 74, 71, 0, 68, 69, 72, 81, 80, 0, 75, 76, 74, 71, 69, 0, 0), 0.8f)
+                76, 0, 72, 71, 69, 76, 77, 0, 74, 71, 0, 68, 69, 72, 81, 80, 0, 75, 76, 74, 71, 69, 0, 0,
+                72, 0, 77, 76, 0, 72, 74, 71, 67, 72, 0, 0, 74, 77, 81, 80, 0, 76, 72, 76, 81, 80, 0, 0,
+                76, 0, 72, 71, 69, 76, 77, 0, 74, 71, 0, 68, 69, 72, 76, 75, 0, 71, 72, 71, 68, 69, 0, 0,
+                77, 0, 74, 76, 0, 72, 71, 74, 68, 69, 0, 0, 72, 69, 65, 74, 0, 77, 76, 0, 71, 68, 0, 71), 0.8f)
             .Warp(Sway(0.8f, 0f, 0.0035f)).Drive(1.8f).HighPass(330f).LowPass(2700f, 1.5f)
             .Add(t.Layer().Crackle(45f).Hiss(0.04f).BandPass(2400f, 0.7f).Shape(Sway(0.8f, 0.5f, 1f)), 0.4f)
             .Echo(1.5f, 0.35f);

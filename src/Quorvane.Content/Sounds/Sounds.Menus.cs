@@ -28,31 +28,44 @@ public static partial class Sounds
         .Echo(2.2f, 0.35f));
 
     /// <summary>A music box that has forgotten most of its tune, over the hum of the maze.</summary>
-    public static SoundClip MenuBed { get; } = Loop(32f, Dull, t => t
+    public static SoundClip MenuBed { get; } = Loop(60f, Dull, t => t
         .Add(t.Drone(420f, 35f, 42f, 47f, 48f), 0.8f)
         .Add(t.Hum(1500f), 0.07f)
         .Add(t.Wind(300f, 800f, 4f), 0.16f)
         .Add(t.Tune(1f, (note, _) => t.Tine(note, 3.5f),
-                71, 0, 74, 72, 0, 0, 66, 0, 0, 0, 71, 74, 78, 0, 77, 0, 0, 0, 0, 0, 74, 0, 72, 71, 0, 65, 0, 66, 0, 0, 0, 0)
+                71, 0, 74, 72, 0, 0, 66, 0, 0, 0, 71, 74, 78, 0, 77, 0, 0, 0, 0, 0, 74, 0, 72, 71, 0, 65, 0, 66, 0, 0, 0, 0,
+                71, 0, 0, 74, 0, 72, 0, 0, 0, 0, 69, 71, 0, 0, 66, 0, 0, 0, 74, 0, 78, 77, 0, 0, 74, 0, 0, 0)
             .Warp(t.Drift(1.2f, 0f, 0.007f)).Echo(5f, 0.6f), 0.6f)
         .Add(t.Layer().Crackle(9f).Hiss(0.02f).BandPass(2600f), 0.06f));
 
     /// <summary>Morning air and warm chords, and very faintly, still, the hum.</summary>
-    public static SoundClip VictoryBed { get; } = Loop(24f, Dull, t => t
-        .Add(t.Drone(700f, 38f, 45f, 57f, 64f), 0.4f)
-        .Add(t.Layer()
-            .Add(t.Keys(7f, 50f, 57f, 66f)).Add(t.Keys(7f, 47f, 54f, 62f), at: 6f)
-            .Add(t.Keys(7f, 43f, 55f, 59f, 66f), at: 12f).Add(t.Keys(7f, 43f, 55f, 58f, 64f), at: 18f)
-            .Add(t.Tune(1.5f, (note, _) => t.Keys(3.5f, note), 78, 0, 76, 81, 74, 0, 0, 73, 71, 74, 78, 0, 76, 0, 0, 0), 0.6f)
-            .Warp(t.Drift(0.8f, 0f, 0.003f)).Echo(4f, 0.5f))
-        .Add(t.Wind(400f, 1100f, 0.8f), 0.08f)
-        .Add(t.Hum(900f).Shape(Sway(24f, 1f, 0f)), 0.03f));
+    public static SoundClip VictoryBed { get; } = Loop(60f, Dull, t =>
+    {
+        float[][] chords =
+        [
+            [50, 57, 66], [47, 54, 62], [43, 55, 59, 66], [43, 55, 58, 64], [50, 57, 62, 66],
+            [42, 54, 61], [40, 55, 59, 64], [45, 57, 61, 64], [43, 55, 59, 66], [43, 55, 58, 64],
+        ];
+        Track music = t.Layer();
+        for (int bar = 0; bar < chords.Length; bar++)
+            music.Add(t.Keys(7f, chords[bar]), t.Any(0.85f, 1f), 6f * bar);
+        t.Add(t.Drone(700f, 38f, 45f, 57f, 64f), 0.4f)
+            .Add(music
+                .Add(t.Tune(1.5f, (note, _) => t.Keys(3.5f, note),
+                    78, 0, 76, 81, 74, 0, 0, 73, 71, 74, 78, 0, 76, 0, 0, 0, 0, 0, 74, 0, 73, 0, 78, 0,
+                    0, 0, 0, 0, 76, 0, 71, 0, 0, 73, 74, 0, 0, 0, 0, 0), 0.6f)
+                .Warp(t.Drift(0.8f, 0f, 0.003f)).Echo(4f, 0.5f))
+            .Add(t.Wind(400f, 1100f, 0.8f), 0.08f)
+            .Add(t.Hum(900f).Shape(Sway(30f, 1f, 0f)), 0.03f);
+    });
 
     /// <summary>A slow bell, and tape running on with nobody to stop it.</summary>
-    public static SoundClip DefeatBed { get; } = Bed(21f, Dull, t => t
+    public static SoundClip DefeatBed { get; } = Bed(60f, Muffled, t => t
         .Add(t.Drone(300f, 31f, 37f, 43f, 44f), 0.8f)
-        .Add(t.Layer().Every(7f, () => t.Bell(147f, 7f), from: 0.2f).Far(5f, 1400f), 0.8f)
+        .Add(t.Layer().Every(7.5f, () => t.Bell(147f, 7f), slack: 0.25f, from: 0.2f).Far(5f, 1400f), 0.8f)
         .Add(t.Glass(79f, 80f, 86f), 0.12f)
-        .Add(t.Layer().Add(t.Speech(2.5f, 0f, 1.3f).Reverse(), at: 11f).Far(4f, 3000f), 0.16f)
+        .Add(t.Layer()
+            .Add(t.Speech(2.5f, 0f, 1.3f).Reverse(), at: 11f)
+            .Add(t.Speech(2.1f, 0f, 1.1f).Reverse(), 0.7f, at: 41.5f).Far(4f, 3000f), 0.16f)
         .Add(t.Layer().Hiss(0.15f).Crackle(25f).BandPass(2800f, 0.6f).Shape(t.Drift(3f, 0.3f, 1f)), 0.08f));
 }

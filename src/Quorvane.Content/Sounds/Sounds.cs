@@ -8,8 +8,11 @@ namespace Quorvane.Content;
 /// </summary>
 public static partial class Sounds
 {
-    /// <summary>Samples a second for what needs its sparkle, for most sounds, and for what has no treble.</summary>
-    private const int Bright = 44100, Plain = 24000, Dull = 16000;
+    /// <summary>
+    /// Samples a second for what needs its sparkle, for most sounds, for what has no treble, and for what is heard as through
+    /// a wall, which keeps the long loops small.
+    /// </summary>
+    private const int Bright = 44100, Plain = 24000, Dull = 16000, Muffled = 11025;
 
     // It has no initialiser, since the clips of the other files may be made before this file's fields are.
     private static List<SoundClip>? catalogue;
