@@ -11,18 +11,18 @@ public static partial class Tuning
         flashlightProfile = Flashlight,
         dialogueCatalog = Dialogues,
 
-        // Dread needs quiet. Every key closes the gaps between encounters only a little, so that late in a run a visit still
-        // comes out of a silence. The dark's sequences share the gaps, and a longer one would keep them from beginning.
+        // Dread needs quiet: the silence after a visit lasts well over twice the visit. Every key closes it only a little,
+        // and never below that, so that late in a run a visit still comes out of a silence. The dark's sequences wait it out too.
         unifiedEntityInitialDelaySeconds = 20f,
-        encounterCooldownBaseSeconds = 20f,
-        encounterCooldownThreatReductionSeconds = 0.5f,
-        encounterCooldownMinSeconds = 16f,
+        encounterCooldownBaseSeconds = 36f,
+        encounterCooldownThreatReductionSeconds = 2f,
+        encounterCooldownMinSeconds = 28f,
 
         // A player left alone in a side room is visited in the end, but never in the quiet after a visit: the delay outlasts
         // a visit and its cooldown together, and the cooldown holds even then.
-        forcedSideRoomEncounterDelaySeconds = 40f,
-        forcedSideRoomEncounterThreatReductionSeconds = 1.5f,
-        forcedSideRoomEncounterMinDelaySeconds = 30f,
+        forcedSideRoomEncounterDelaySeconds = 52f,
+        forcedSideRoomEncounterThreatReductionSeconds = 2f,
+        forcedSideRoomEncounterMinDelaySeconds = 42f,
         forcedSideRoomEncounterIgnoresCooldown = false,
 
         falsePositiveBaseIntervalSeconds = 22f,

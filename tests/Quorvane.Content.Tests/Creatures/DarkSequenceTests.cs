@@ -1,8 +1,8 @@
 namespace Quorvane.Content.Tests;
 
 /// <summary>
-/// The shipped sequences in the shipped game. Each test walks there from the central room at the worst of moments, with the
-/// stalker just come and the whole calm after him still to run.
+/// The shipped sequences in the shipped game. Each test walks there from the central room at the worst of moments: the
+/// stalker has come and gone, and the dark begins as soon as the quiet after him is over.
 /// </summary>
 public sealed class DarkSequenceTests : IDisposable
 {
@@ -73,6 +73,11 @@ public sealed class DarkSequenceTests : IDisposable
         Assert.True(Scene.Find<QuorvaneRunManager>()!.TryGetRoomSlotIndex(id, out int slot));
         QuorvaneRoomFlowManager.PhysicalRoomInstance room = walker.OpenDoor(slot);
         Assert.True(walker.Host.RunUntil(() => Scene.Find<QuorvaneStalkerEntity>() is not null, 60f));
+
+        // The dark shares the stalker's encounter, so it can begin only once his visit and the quiet after it are over:
+        // the walk sets off in the last second of the quiet and arrives just after it.
+        QuorvaneEncounterDirector director = Scene.Find<QuorvaneEncounterDirector>()!;
+        Assert.True(walker.Host.RunUntil(() => !director.HasActiveEncounter && director.CooldownSecondsRemaining <= 1f, 90f));
 
         sequence = room.Instance.FindBelow<QuorvaneDarkEntityTeleportSequence>()!;
         walker.WalkUntil(() => sequence.IsRunning, goal: PlaceOf<QuorvaneDarkEntitySequenceTrigger>());
