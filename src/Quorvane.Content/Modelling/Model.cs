@@ -10,7 +10,9 @@ public sealed class Model
 {
     private readonly Action<MeshBuilder> author;
     private readonly Lazy<Built> first;
-    private readonly ConcurrentDictionary<string, Lazy<Built>> translated = [];
+
+    /// <summary>Made only for a model with words on it, since there are thousands of models.</summary>
+    private ConcurrentDictionary<string, Lazy<Built>>? translated;
 
     public Model(string name, Action<MeshBuilder> author)
     {
@@ -38,9 +40,10 @@ public sealed class Model
             if (!built.HasWords)
                 return built;
             Words.NoteLookup();
-            return built.Language == Words.Language
-                ? built
-                : translated.GetOrAdd(Words.Language, code => new(() => Build(code))).Value;
+            if (built.Language == Words.Language)
+                return built;
+            return LazyInitializer.EnsureInitialized(ref translated)
+                .GetOrAdd(Words.Language, code => new(() => Build(code))).Value;
         }
     }
 

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Quorvane.Content;
 
-/// <summary>Capitals, digits and a few marks as pen strokes, for signs, door numbers and scrawls.</summary>
+/// <summary>Capitals with their accents, digits and a few marks as pen strokes, for signs, door numbers and scrawls.</summary>
 public static class StrokeFont
 {
     /// <summary>From one letter to the next, in letter heights.</summary>

@@ -253,7 +253,6 @@ public static partial class Doors
             float height = 0.62f + 0.29f * index, start = 0.02f * index;
             SceneObject chained = face.AddChild("Lock", new Vector3(0f, height, WingFace + 0.05f));
             SceneObject shut = ShutLock.AddTo(chained), open = OpenLock.AddTo(chained);
-            shut.LocalRotation = Rotations.FromAngles(0f, 0f, index % 2 == 0 ? 4f : -5f);
             open.Active = false;
             locks.locks.Add((index, shut, open));
             opening.Move(chained, time =>

@@ -2,15 +2,16 @@ using Quorvane.Content;
 
 namespace Quorvane.Dev;
 
-/// <summary>The rooms' signs and scrawls, in some of the languages that they are painted in.</summary>
+/// <summary>Some of the rooms' signs and scrawls, each from in front of it, in some of the languages they are painted in.</summary>
 internal sealed class SignShots : IShots
 {
-    private static readonly (Func<Template> Room, string Name, string[] Views)[] Places =
+    private static readonly (Func<Template> Room, string Name, string[] Keys)[] Places =
     [
-        (() => CentralRoom.WithDoors, "central", ["arrival", "corner"]),
-        (() => Market.Shop.Template, "shop", ["start", "counter", "passage"]),
-        (() => Rooms.Maze.Template, "maze", ["lounge", "telephone"]),
-        (() => Rooms.Wing.Template, "wing", []),
+        (() => CentralRoom.WithDoors, "central", ["sign.central.bring_keys", "sign.central.take_number"]),
+        (() => Market.Shop.Template, "shop", ["sign.market.staff_only", "sign.market.who_closed_up"]),
+        (() => Rooms.Maze.Template, "maze", ["sign.maze.not_ringing", "sign.maze.dont_stare"]),
+        (() => Rooms.Pool.Template, "pool", ["sign.pool.no_running", "sign.pool.it_wades"]),
+        (() => Rooms.Hotel.Template, "hotel", ["sign.hotel.ballroom_left"]),
     ];
 
     public void Take(Tour tour)
@@ -20,20 +21,28 @@ internal sealed class SignShots : IShots
         foreach (string code in (string[])["en", "es", "de"])
         {
             Translations.Selected = Translations.Locales.Single(locale => locale.Code == code);
-            foreach ((Func<Template> room, string name, string[] views) in Places)
+            foreach ((Func<Template> room, string name, string[] keys) in Places)
             {
-                if (!tour.Wants($"signs {code} {name}"))
-                    continue;
-                SceneObject shown = tour.Show(room());
-                foreach (Viewpoint view in shown.FindAllBelow<Viewpoint>(includeInactive: false))
-                {
-                    if (views.Length > 0 && !views.Contains(view.Owner.Name))
-                        continue;
-                    tour.Look(view.Owner.Position, view.Owner.Position + view.Owner.Forward, torch: true, view.FieldOfView);
-                    tour.Save($"signs {code} {name} {view.Owner.Name}");
-                }
+                if (tour.Wants($"signs {code} {name}"))
+                    TakeRoom(tour, $"signs {code} {name}", tour.Show(room()), keys);
             }
         }
         Translations.Selected = Translations.Locales[0];
+    }
+
+    /// <summary>A painted sign is the only thing in its material, so its vertices say where it is and which way it faces.</summary>
+    private static void TakeRoom(Tour tour, string prefix, SceneObject room, string[] keys)
+    {
+        foreach (string key in keys)
+        {
+            string words = Words.Of(key).Text;
+            if (room.FindAllBelow<MeshRenderer>().Find(each => each.Material?.Texture?.Name == words) is not { Mesh: { } mesh } sign)
+                continue;
+            Vector3 middle = sign.Owner.ToWorldPoint(mesh.Bounds.Center);
+            Vector3 facing = mesh.Vertices.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Normal).Normalized();
+            Vector3 eye = middle + facing * 2.4f;
+            tour.Look(eye with { Y = MathF.Max(Player.EyeHeight, middle.Y - 0.4f) }, middle, torch: true);
+            tour.Save($"{prefix} {key[(key.LastIndexOf('.') + 1)..]}");
+        }
     }
 }
