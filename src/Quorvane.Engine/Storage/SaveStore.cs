@@ -40,7 +40,7 @@ public sealed class SaveStore(string fileName)
         catch (Exception exception) when (IsFileTrouble(exception))
         {
             (loadFailed, Fault) = (true, FaultOf(exception));
-            Log.Error($"SaveStore: cannot open '{FilePath}', which is left as it is. {exception.Message}");
+            Log.Error($"SaveStore: cannot open '{FilePath}', which is left as it is. {Plainly(exception)}");
             return default;
         }
     }
@@ -108,8 +108,14 @@ public sealed class SaveStore(string fileName)
     private static bool IsDiskFull(IOException exception) =>
         (exception.HResult & 0xFFFF) is var code && (OperatingSystem.IsWindows() ? code is 0x27 or 0x70 : code is 28 or 122);
 
+    /// <summary>The system's own words for a folder in the way are that access is denied.</summary>
+    private string Plainly(Exception exception) =>
+        FolderInTheWay() is { } folder ? $"'{folder}' is a folder, where a file should be." : exception.Message;
+
+    private string? FolderInTheWay() => new[] { FilePath, DraftPath, PreviousDraftPath }.FirstOrDefault(Directory.Exists);
+
     private StorageFault FaultOf(Exception exception) =>
-        Directory.Exists(FilePath) || Directory.Exists(DraftPath) || Directory.Exists(PreviousDraftPath)
+        FolderInTheWay() is not null
             ? StorageFault.FolderInTheWay
             : exception switch
             {
@@ -172,7 +178,7 @@ public sealed class SaveStore(string fileName)
     private bool Failed(Exception exception)
     {
         Fault = FaultOf(exception);
-        Log.Error($"SaveStore: could not write '{FilePath}'. {exception.Message}");
+        Log.Error($"SaveStore: could not write '{FilePath}'. {Plainly(exception)}");
         ForgetDraft(DraftPath);
         ForgetDraft(PreviousDraftPath);
         return false;

@@ -108,6 +108,7 @@ public sealed partial class SaveFileTests : IDisposable
             game.Saves.SetProgressionFlag($"late {time}");
         Assert.Equal((failures, writes), (game.Host.Lines.Count(line => line.Level == LogLevel.Error), game.Writes));
         Assert.Equal(before, File.ReadAllBytes(game.SavePath));
+        Assert.Contains(obstacle == "folder" ? $"'{draft}' is a folder, where a file should be." : draft, game.Host.Problems.Last());
         Assert.True(Notices.TryTake(out string? key));
         Assert.Equal((told, false), (key, Notices.HasWaiting));
 
