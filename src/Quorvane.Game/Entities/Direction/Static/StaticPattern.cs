@@ -23,6 +23,8 @@ internal sealed class StaticPattern
     private const float ClumpPixels = 9f;
 
     private float[] edges = [];
+    private float[] corners = [];
+    private float[] bars = [];
     private int width;
     private int height;
     private int frame;
@@ -36,10 +38,17 @@ internal sealed class StaticPattern
     public void Prepare(int width, int height, float intensity, float now)
     {
         if (width != this.width || height != this.height)
-            (this.width, this.height, edges) = (width, height, MeasureEdges(width, height));
+        {
+            (this.width, this.height, edges, bars) = (width, height, MeasureEdges(width, height), new float[height]);
+            corners = Array.ConvertAll(edges, DarkenCorner);
+        }
         frame++;
         intensity = Maths.Clamp01(intensity);
         barRow = (now / RollSeconds % 1f) * (height + 4f * BarRows) - 2f * BarRows;
+
+        // A picture is tens of thousands of pixels, so what a whole row or a whole size shares is worked out once.
+        for (int row = 0; row < height; row++)
+            bars[row] = Bar(row);
         middle = Maths.Blend(ClearestMiddle, ThickestMiddle, Maths.Ease((intensity - 0.55f) / 0.45f));
         (inner, outer) = (0.78f - 0.4f * intensity, 1.2f - 0.25f * intensity);
         tearing = Maths.Blend(LeastTearing, MostTearing, intensity);
@@ -52,22 +61,22 @@ internal sealed class StaticPattern
     public float Gain(int column, int row)
     {
         float clump = Noise.Smooth(column / ClumpPixels, row / (0.6f * ClumpPixels), frame);
-
-        // The corners darken, so that the edges read as a dark snow closing in rather than as a grey film.
-        float corner = 1f - 0.45f * Maths.Ease((Edge(column, row) - 0.7f) / 0.6f);
-        return (0.35f + 1.3f * clump) * (1f + 0.9f * Bar(row)) * corner;
+        return (0.35f + 1.3f * clump) * (1f + 0.9f * bars[row]) * corners[row * width + column];
     }
 
     /// <summary>The share of the layer's strength that a pixel gets.</summary>
     public float Opacity(int column, int row)
     {
         float gathered = Maths.Blend(middle, 1f, Maths.Ease(Maths.Fraction(inner, outer, Edge(column, row))));
-        return Maths.Clamp01(gathered + 0.3f * Bar(row));
+        return Maths.Clamp01(gathered + 0.3f * bars[row]);
     }
 
     /// <summary>Whether a row tears into streaks in this picture, and how long its streaks are.</summary>
     public int StreakLength(int row) =>
         Noise.White(row, frame, 5) < tearing ? 3 + (int)(14f * Noise.White(row, frame, 7)) : 1;
+
+    /// <summary>The corners darken, so that the edges read as a dark snow closing in rather than as a grey film.</summary>
+    private static float DarkenCorner(float edge) => 1f - 0.45f * Maths.Ease((edge - 0.7f) / 0.6f);
 
     private float Bar(int row)
     {
