@@ -29,11 +29,18 @@ internal sealed class GpuAssets
         if (!textures.TryGetValue(texture, out GpuTexture? copy))
         {
             textures[texture] = copy = new GpuTexture(texture);
-            if (texture is { Photo: not null, Revision: 0 })
+            if (texture.Photo is not null)
                 PhotoOrders.Enqueue(texture);
         }
         copy.IsInUse = true;
         return copy;
+    }
+
+    /// <summary>Shows a photo that has been taken, unless its copy was let go of while it was being taken.</summary>
+    public void Develop(Texture photo, ReadOnlySpan<Pixel> print)
+    {
+        if (textures.TryGetValue(photo, out GpuTexture? copy))
+            copy.Develop(print);
     }
 
     /// <summary>Starts painting and sorting what a renderer shows. True when there is nothing left to wait for.</summary>

@@ -38,17 +38,16 @@ internal sealed class GpuTexture : IDisposable
         if (revision != source.Revision)
         {
             revision = source.Revision;
-            if (source.HasMipLevels)
-            {
-                using PixelBlock sheet = MipSheet.Of(source);
-                Gl.UpdateTexture(id, 0, 0, width, height, sheet.Pixels);
-            }
-            else
-            {
-                Gl.UpdateTexture(id, 1, 1, source.Width, source.Height, source.Pixels);
-            }
+            Replace(source.Lend());
         }
         return id;
+    }
+
+    /// <summary>Shows a picture just taken for the texture. Only the driver keeps it, so it is taken again for a new copy.</summary>
+    public void Develop(ReadOnlySpan<Pixel> print)
+    {
+        Upload();
+        Replace(print);
     }
 
     public void Dispose()
@@ -57,5 +56,19 @@ internal sealed class GpuTexture : IDisposable
             Workshop.Tasks.StartNew(() => unwanted.Value.Dispose());
         else
             Rlgl.UnloadTexture(id);
+    }
+
+    private void Replace(ReadOnlySpan<Pixel> pixels)
+    {
+        if (source.HasMipLevels)
+        {
+            using PixelBlock sheet = MipSheet.Of(source, pixels);
+            (int width, int height) = MipSheet.SizeOf(source);
+            Gl.UpdateTexture(id, 0, 0, width, height, sheet.Pixels);
+        }
+        else
+        {
+            Gl.UpdateTexture(id, 1, 1, source.Width, source.Height, pixels);
+        }
     }
 }

@@ -25,12 +25,14 @@ internal static class MipSheet
     /// <summary>
     /// Each copy is halved from the one before it on the sheet, so that painting leaves no garbage but the texture's own.
     /// </summary>
-    public static PixelBlock Of(Texture texture)
+    public static PixelBlock Of(Texture texture) => Of(texture, texture.Lend());
+
+    /// <summary>The sheet of other pixels of the texture's size, such as a picture just taken for it.</summary>
+    public static PixelBlock Of(Texture texture, ReadOnlySpan<Pixel> pixels)
     {
         (int sheetWidth, int sheetHeight) = SizeOf(texture);
         var sheet = new PixelBlock(sheetWidth * sheetHeight);
         Span<Pixel> all = sheet.Pixels;
-        ReadOnlySpan<Pixel> pixels = texture.Lend();
         (int left, int bottom) = CornerOf(texture, 0);
         for (int y = 0; y < texture.Height; y++)
             pixels.Slice(y * texture.Width, texture.Width).CopyTo(all[((bottom + y + 1) * sheetWidth + left + 1)..]);

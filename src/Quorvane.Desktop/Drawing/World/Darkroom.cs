@@ -33,8 +33,9 @@ internal sealed class Darkroom(GpuAssets assets, WorldPainter painter)
         using var print = new RenderTarget(texture.Width, texture.Height);
         using var targets = new FrameTargets(texture.Width, texture.Height);
         painter.Paint(subject.Renderers, subject.Stage, view, targets, print);
-        print.Read(texture.Pixels);
-        texture.Upload();
+        using var pixels = new PixelBlock(texture.Width * texture.Height);
+        print.Read(pixels.Pixels);
+        assets.Develop(texture, pixels.Pixels);
     }
 
     private sealed class Sitting

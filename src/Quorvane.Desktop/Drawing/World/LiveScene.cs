@@ -23,7 +23,6 @@ internal sealed class LiveScene(GpuAssets assets)
     private string sceneName = "";
     private int framesToSurvey;
     private float releaseAt;
-    private bool hasLeftovers;
 
     public Stage Stage { get; } = new();
 
@@ -52,7 +51,6 @@ internal sealed class LiveScene(GpuAssets assets)
         if (sceneName != "")
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         sceneName = Scene.Name;
-        hasLeftovers = true;
         assets.ForgetUse();
         releaseAt = Clock.RealNow + SecondsToFirstRelease;
     }
@@ -67,6 +65,9 @@ internal sealed class LiveScene(GpuAssets assets)
                 rooms.Remove(map);
                 Stage.Rooms.Remove(room);
                 room.Dispose();
+
+                // A run's rooms go all at once, when it starts or ends, and their textures should go soon after.
+                releaseAt = Math.Min(releaseAt, Clock.RealNow + SecondsToFirstRelease);
             }
             else if (map.IsRunning)
             {
@@ -124,10 +125,9 @@ internal sealed class LiveScene(GpuAssets assets)
         releaseAt = Clock.RealNow + SecondsBetweenReleases;
         App.AssetReleaseRequested = false;
 
-        // Trimming costs a frame, and is only worth that for all that the scene before has left.
-        if (hasLeftovers)
-            NativeHeap.Trim();
-        hasLeftovers = false;
+        // What the driver let go of leaves gaps in its heap that nothing else fills. Handing them back takes a few
+        // milliseconds.
+        NativeHeap.Trim();
     }
 
     /// <summary>The copy is never shown, but its textures stay for good, and what is baked for it stays with its plan.</summary>
