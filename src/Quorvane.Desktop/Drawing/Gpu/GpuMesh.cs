@@ -79,6 +79,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
         vertices = [];
+        faces?.Forget();
     }
 
     private static Lazy<(ushort[], SortedFaces?)> Sorted(ushort[] indices) => new((indices, null));

@@ -19,6 +19,8 @@ internal sealed class SortedFaces
     /// <summary>The first triangle of each side, and then the first of the slanted ones.</summary>
     private readonly int[] starts = new int[Sides + 1];
 
+    private readonly int indexCount;
+
     public SortedFaces(Mesh mesh)
     {
         int count = mesh.Indices.Length / 3;
@@ -43,15 +45,20 @@ internal sealed class SortedFaces
             keys.AsSpan(starts[side]..starts[side + 1]).Sort();
 
         depths = Array.ConvertAll(keys, key => (key >> 32) / StepsPerMetre);
-        Indices = new ushort[mesh.Indices.Length];
-        for (int index = 0; index < Indices.Length; index++)
+        indexCount = mesh.Indices.Length;
+        Indices = new ushort[indexCount];
+        for (int index = 0; index < indexCount; index++)
             Indices[index] = mesh.Indices[3 * (int)keys[index / 3] + index % 3];
     }
 
-    public ushort[] Indices { get; }
+    /// <summary>In their new order; empty once the driver has them.</summary>
+    public ushort[] Indices { get; private set; }
 
     /// <summary>The indices of the triangles that face along no axis.</summary>
-    public Range Slanted => (3 * starts[Sides])..Indices.Length;
+    public Range Slanted => (3 * starts[Sides])..indexCount;
+
+    /// <summary>Drops the copy of the indices that the driver now holds; the runs of each side stay known.</summary>
+    public void Forget() => Indices = [];
 
     /// <summary>The indices of those triangles of a side whose fronts are seen from a point in the mesh's own space.</summary>
     public Range Facing(int side, Vector3 eye)
