@@ -36,7 +36,8 @@ internal sealed class WorldPainter
         sight.StandAt(view, stage.RoomAt(view.Eye));
         sight.Frame(toClip);
         stage.Relight(sight);
-        seen.Gather(renderers, stage, sight, visibility);
+        float pixel = view.PixelSize(targets.Picture.Height);
+        seen.Gather(renderers, stage, sight, visibility, pixel);
         bool measured = destination is null;
         Close(FramePart.Sight, measured);
 
@@ -46,7 +47,7 @@ internal sealed class WorldPainter
         {
             Matrix4x4 toMirrorClip = view.ToMirrorClip(aspect, height);
             sight.Frame(toMirrorClip);
-            mirrored.Gather(renderers, stage, sight, visibility, height);
+            mirrored.Gather(renderers, stage, sight, visibility, pixel, height);
             View below = view with { Eye = view.Eye with { Y = 2f * height - view.Eye.Y } };
             var upsideDown = new Pass(stage, below, toMirrorClip, targets.SharpMirror) { IsUpsideDown = true };
             Clear(upsideDown);
