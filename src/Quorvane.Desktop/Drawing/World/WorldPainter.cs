@@ -39,7 +39,8 @@ internal sealed class WorldPainter
         // Light behind a shut door is still summed, so that opening it does not have all of that to do at once.
         stage.Relight(sight);
         sight.CastShadows(Occluder.All, view.Eye);
-        seen.Gather(renderers, stage, sight, visibility);
+        float pixel = view.PixelSize(targets.Picture.Height);
+        seen.Gather(renderers, stage, sight, visibility, pixel);
         bool measured = destination is null;
         Close(FramePart.Sight, measured);
 
@@ -51,7 +52,7 @@ internal sealed class WorldPainter
             View below = view with { Eye = view.Eye with { Y = 2f * height - view.Eye.Y } };
             sight.Frame(toMirrorClip);
             sight.CastShadows(Occluder.All, below.Eye);
-            mirrored.Gather(renderers, stage, sight, visibility, height);
+            mirrored.Gather(renderers, stage, sight, visibility, pixel, height);
             var upsideDown = new Pass(stage, below, toMirrorClip, targets.SharpMirror) { IsUpsideDown = true };
             Clear(upsideDown);
             Draw(mirrored.Items, upsideDown, targets);
