@@ -47,7 +47,7 @@ internal sealed class WorldPainter
         {
             Matrix4x4 toMirrorClip = view.ToMirrorClip(aspect, height);
             sight.Frame(toMirrorClip);
-            mirrored.Gather(renderers, stage, sight, visibility, pixel, height);
+            mirrored.Gather(renderers, stage, sight, visibility, view.PixelSize(targets.SharpMirror.Height), height);
             View below = view with { Eye = view.Eye with { Y = 2f * height - view.Eye.Y } };
             var upsideDown = new Pass(stage, below, toMirrorClip, targets.SharpMirror) { IsUpsideDown = true };
             Clear(upsideDown);
