@@ -52,7 +52,7 @@ internal sealed class WorldPainter
             View below = view with { Eye = view.Eye with { Y = 2f * height - view.Eye.Y } };
             sight.Frame(toMirrorClip);
             sight.CastShadows(Occluder.All, below.Eye);
-            mirrored.Gather(renderers, stage, sight, visibility, pixel, height);
+            mirrored.Gather(renderers, stage, sight, visibility, view.PixelSize(targets.SharpMirror.Height), height);
             var upsideDown = new Pass(stage, below, toMirrorClip, targets.SharpMirror) { IsUpsideDown = true };
             Clear(upsideDown);
             Draw(mirrored.Items, upsideDown, targets);
