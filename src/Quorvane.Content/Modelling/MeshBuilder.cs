@@ -9,7 +9,7 @@ public sealed partial class MeshBuilder
     private readonly Dictionary<Material, MeshBatch> batches = [];
     private readonly List<SolidBox> solids = [];
     private readonly List<SolidBox> barriers = [];
-    private Pen pen = new(Matrix4x4.Identity, Matrix4x4.Identity, Materials.Plastic, null);
+    private Pen pen = new(Matrix4x4.Identity, Matrix4x4.Identity, Materials.Plastic, null, InFull: true, InSimpler: true, 0f);
     private Bounds drawn = Bounds.Empty;
 
     public IReadOnlyList<SolidBox> Solids => solids;
@@ -102,6 +102,28 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// Draws something in full, and in a simpler form for where it is seen too small for <paramref name="detail"/>, the
+    /// metres by which the forms differ, to show. Within the one form, only that form of a detail is drawn.
+    /// </summary>
+    public MeshBuilder Detailed(float detail, Action full, Action simpler)
+    {
+        using var restore = new Scope(this);
+        Pen outer = pen;
+        float most = MathF.Max(outer.Detail, detail);
+        if (outer.InFull)
+        {
+            pen = outer with { InSimpler = false, Detail = most };
+            full();
+        }
+        if (outer.InSimpler)
+        {
+            pen = outer with { InFull = false, Detail = most };
+            simpler();
+        }
+        return this;
+    }
+
     /// <summary>Merges a model in at the pen, in its own materials and with its colliders.</summary>
     public MeshBuilder Add(Model model, Colour? tint = null)
     {
@@ -115,8 +137,11 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Merges a mesh in at the pen, in the pen's material.</summary>
-    public MeshBuilder Add(Mesh mesh)
+    /// <summary>Merges a mesh in at the pen, in the pen's material, with its simpler form if it has one.</summary>
+    public MeshBuilder Add(Mesh mesh) =>
+        mesh.Simpler is { } simpler ? Detailed(mesh.Detail, () => AddTriangles(mesh), () => AddTriangles(simpler)) : AddTriangles(mesh);
+
+    private MeshBuilder AddTriangles(Mesh mesh)
     {
         MeshBatch batch = Begin(mesh.Vertices.Length, out int first);
         foreach (Vertex vertex in mesh.Vertices)
@@ -133,7 +158,7 @@ public sealed partial class MeshBuilder
     {
         if (!batches.TryGetValue(pen.Finish.Material, out MeshBatch? batch))
             batches[pen.Finish.Material] = batch = new MeshBatch();
-        first = batch.Reserve(vertexCount);
+        first = batch.Reserve(vertexCount, pen.InFull, pen.InSimpler, pen.Detail);
         return batch;
     }
 
@@ -160,5 +185,8 @@ public sealed partial class MeshBuilder
         public void Dispose() => builder.pen = saved;
     }
 
-    private readonly record struct Pen(Matrix4x4 Place, Matrix4x4 NormalPlace, Finish Finish, Func<Vector3, Colour>? Shading);
+    /// <summary>Where, in what and in which forms the pen draws, and how far those forms differ.</summary>
+    private readonly record struct Pen(
+        Matrix4x4 Place, Matrix4x4 NormalPlace, Finish Finish, Func<Vector3, Colour>? Shading, bool InFull, bool InSimpler,
+        float Detail);
 }

@@ -11,4 +11,10 @@ public sealed class Mesh(Vertex[] vertices, ushort[] indices)
     public ushort[] Indices => indices;
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Union(vertex.Position));
+
+    /// <summary>The same things with their details in simpler forms, to be drawn where <see cref="Detail"/> is not seen.</summary>
+    public Mesh? Simpler { get; init; }
+
+    /// <summary>Metres by which <see cref="Simpler"/> strays from this at most.</summary>
+    public float Detail { get; init; }
 }

@@ -51,8 +51,56 @@ public sealed class MeshBuilderTests
         Assert.True(Vector3.Distance(drawn.Min, solid.Min) + Vector3.Distance(drawn.Max, solid.Max) < 0.001f);
     }
 
-    private static float Volume(MeshBuilder builder) =>
-        builder.ToParts().Select(part => part.Mesh).Sum(mesh => mesh.Indices.Chunk(3)
+    /// <summary>Merged copy by copy into meshes that must be split, both forms must still hold every copy once.</summary>
+    [Fact]
+    public void A_detail_keeps_its_simpler_form_through_merging_and_splitting()
+    {
+        const int Copies = 200;
+        Vector3 knob = new(0f, 1.2f, 0f);
+        var model = new Model("Post", post => post.Box(new(0f, 0.5f, 0f), Vector3.One)
+            .Detailed(0.01f, () => post.Sphere(knob, 0.2f, 24), () => post.Sphere(knob, 0.2f, 6)));
+        var coarse = new MeshBuilder();
+        coarse.Box(new(0f, 0.5f, 0f), Vector3.One).Sphere(knob, 0.2f, 6);
+
+        var mesh = new MeshBuilder();
+        for (int copy = 0; copy < Copies; copy++)
+        {
+            using (mesh.At(copy * 2f, 0f, 0f, yaw: copy * 10f))
+                mesh.Add(model);
+        }
+
+        ModelPart[] parts = mesh.ToParts();
+        Assert.True(parts.Length > 1);
+        Assert.All(parts, part =>
+        {
+            Mesh simpler = Assert.IsType<Mesh>(part.Mesh.Simpler);
+            Assert.Equal(0.01f, part.Mesh.Detail);
+            Assert.True(simpler.Indices.Length < part.Mesh.Indices.Length);
+            Assert.Equal(part.Mesh.Bounds, part.Mesh.Bounds.Union(simpler.Bounds));
+        });
+        Assert.Equal(Copies * Volume(coarse), parts.Sum(part => Volume(part.Mesh.Simpler!)), 0.5f);
+    }
+
+    /// <summary>Drawn from far off, the goods must not stick out of the shelf that they are judged by.</summary>
+    [Fact]
+    public void The_goods_on_shelves_have_simpler_forms_within_the_full_ones()
+    {
+        ModelPart[] parts = [.. Shelving.Gondola(Stock.Fresh, seed: 3).Parts, .. Shelving.Fridge(Stock.Fresh, seed: 3).Parts];
+        ModelPart[] detailed = [.. parts.Where(part => part.Mesh.Simpler is not null)];
+
+        Assert.NotEmpty(detailed);
+        Assert.All(detailed, part =>
+        {
+            Assert.InRange(part.Mesh.Detail, 0.001f, 0.05f);
+            Assert.True(part.Mesh.Simpler!.Indices.Length < part.Mesh.Indices.Length * 0.9f);
+            Bounds full = part.Mesh.Bounds, both = full.Union(part.Mesh.Simpler.Bounds);
+            Assert.True(Vector3.Distance(full.Min, both.Min) + Vector3.Distance(full.Max, both.Max) < 0.001f);
+        });
+    }
+
+    private static float Volume(MeshBuilder builder) => builder.ToParts().Sum(part => Volume(part.Mesh));
+
+    private static float Volume(Mesh mesh) => mesh.Indices.Chunk(3)
         .Select(corners => corners.Select(index => mesh.Vertices[index].Position).ToArray())
-        .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6f));
+        .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6f);
 }

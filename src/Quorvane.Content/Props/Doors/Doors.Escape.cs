@@ -70,8 +70,13 @@ public static partial class Doors
 
     private static readonly Finish ChainSteel = new Finish(Materials.Steel).Tinted(0x9A968E);
 
-    /// <summary>One oval link of round wire, with its length along z.</summary>
-    private static readonly Model ChainLink = new("Link", mesh => mesh.Use(ChainSteel).Tube(LinkPath(), LinkWire, 6));
+    /// <summary>
+    /// One oval link of round wire, with its length along z. Six locks' chains are hundreds of links, so from a few steps
+    /// away, where its wire is a pixel or two thick, a link is drawn with a sixth of the triangles: a wire of three sides,
+    /// as thick on the whole as one of six.
+    /// </summary>
+    private static readonly Model ChainLink = new("Link", mesh => mesh.Use(ChainSteel).Detailed(
+        LinkWire, () => mesh.Tube(LinkPath(bend: 7), LinkWire, 6), () => mesh.Tube(LinkPath(bend: 2), LinkWire * 1.15f, 3)));
 
     /// <summary>A shut padlock whose shackle, at the origin, holds the two ends of a chain slung from post to post.</summary>
     private static readonly Model ShutLock = new("Lock", mesh =>
@@ -103,18 +108,17 @@ public static partial class Doors
     private const float LinkPitch = 2f * (LinkHalfWidth + LinkHalfStraight) - 2.2f * LinkWire;
 
     /// <summary>
-    /// The middle line of a link: two half circles joined by straight sides, begun halfway up a side so that the tube's
-    /// seam lies where it runs straight.
+    /// The middle line of a link: two half circles, each of <paramref name="bend"/> straight pieces, joined by straight sides,
+    /// begun halfway up a side so that the tube's seam lies where it runs straight.
     /// </summary>
-    private static Vector3[] LinkPath()
+    private static Vector3[] LinkPath(int bend)
     {
-        const int Bend = 7;
         List<Vector3> path = [new(LinkHalfWidth, 0f, 0f)];
         foreach (float end in (ReadOnlySpan<float>)[1f, -1f])
         {
-            for (int piece = 0; piece <= Bend; piece++)
+            for (int piece = 0; piece <= bend; piece++)
             {
-                (float sin, float cos) = MathF.SinCos(MathF.PI * piece / Bend);
+                (float sin, float cos) = MathF.SinCos(MathF.PI * piece / bend);
                 path.Add(new Vector3(end * LinkHalfWidth * cos, 0f, end * (LinkHalfStraight + LinkHalfWidth * sin)));
             }
         }

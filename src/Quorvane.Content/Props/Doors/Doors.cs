@@ -75,6 +75,7 @@ public static partial class Doors
         SceneObject hinge = door.AddChild("Hinge", new Vector3(LeafWidth * 0.5f, 0f, -0.1f));
         SceneObject leaf = model.AddTo(hinge, new Vector3(-LeafWidth * 0.5f, LeafHeight * 0.5f + 0.012f, 0f));
         BoxCollider slab = leaf.Add(new BoxCollider { Size = new Vector3(LeafWidth, LeafHeight, 0.1f) });
+        leaf.Add(new Occluder { Size = new Vector2(LeafWidth, LeafHeight) });
 
         AnimationState closed = new("Closed");
         AnimationState open = new AnimationState("Open").Turn(hinge, _ => new Vector3(0f, -92f, 0f));

@@ -12,6 +12,11 @@ public sealed class Stock
         new(() => new("Spoiled labels", product => product.Whisper, fading: 0.55f));
 
     private const int Columns = 4;
+
+    /// <summary>
+    /// Radii by which a bag's belly or a bottle's neck strays from a straight line from its shoulder to its top.
+    /// </summary>
+    private const float BulgeLeftOut = 0.26f;
     private const float Cell = 1f / Columns;
 
     private readonly Material labels;
@@ -70,7 +75,10 @@ public sealed class Stock
                 break;
             case Packing.Bag:
                 Vector2[] bag = [new(radius, 0f), new(radius, height * 0.6f), new(radius * 1.05f, height)];
-                Wrap(mesh, label, 0.45f, bag, pinched: true);
+                mesh.Detailed(
+                    BulgeLeftOut * radius,
+                    () => Wrap(mesh, label, 0.45f, bag, pinched: true),
+                    () => Wrap(mesh, label, 0.45f, [bag[0], bag[^1]], pinched: true));
                 break;
             case Packing.Tin:
                 Wrap(mesh, label, 1f, [new(radius, 0f), new(radius, height)]);
@@ -79,7 +87,11 @@ public sealed class Stock
             default:
                 Vector2 shoulder = new(radius, height * 0.62f);
                 Wrap(mesh, label, 1f, [new(radius, 0f), shoulder]);
-                Wrap(mesh, Plain(label), 1f, [shoulder, new(radius * 0.32f, height * 0.85f), new(radius * 0.3f, height)]);
+                Vector2 top = new(radius * 0.3f, height);
+                mesh.Detailed(
+                    BulgeLeftOut * radius,
+                    () => Wrap(mesh, Plain(label), 1f, [shoulder, new(radius * 0.32f, height * 0.85f), top]),
+                    () => Wrap(mesh, Plain(label), 1f, [shoulder, top]));
                 break;
         }
     }

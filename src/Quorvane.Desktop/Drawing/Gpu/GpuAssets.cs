@@ -52,9 +52,12 @@ internal sealed class GpuAssets
             SpriteRenderer picture => picture.Sprite?.Texture,
             _ => null,
         };
-        bool sorted = renderer is not MeshRenderer { Mesh: { Indices.Length: > 0 } mesh } || Get(mesh).IsSorted;
+        bool sorted = renderer is not MeshRenderer { Mesh: { Indices.Length: > 0 } mesh } || IsSorted(mesh);
         return sorted && (texture is null || Get(texture).IsPainted);
     }
+
+    /// <summary>Whether the mesh and its simpler form are sorted, both of which are started.</summary>
+    private bool IsSorted(Mesh mesh) => Get(mesh).IsSorted & (mesh.Simpler is null || Get(mesh.Simpler).IsSorted);
 
     /// <summary>Hands some finished paintings and meshes to the driver, so that showing a room does not have to.</summary>
     public void UploadSome()

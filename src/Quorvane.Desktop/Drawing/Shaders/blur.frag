@@ -1,10 +1,12 @@
-// Four blended reads around each pixel. BRIGHT keeps only what is beyond white; ADD lays the result over a second picture.
+// Four blended reads around each pixel. BRIGHT keeps only what is beyond white; ADD lays the result over a second picture,
+// and ADD_SOFTENED over a second picture blurred as if it had been halved and then read at this size.
 // WIDE halves twice at once; HAZE halves three and four times at once, and blurs and adds the two.
 uniform sampler2D source;
 uniform sampler2D second;
 flat in vec4 settings[3];
 #define REACH settings[0].xy
 #define GAIN  settings[0].z
+#define SECOND_PIXEL settings[1].xy
 
 in vec2 uv;
 out vec4 result;
@@ -74,6 +76,14 @@ void main()
 #ifdef ADD
     vec3 under = texture(second, uv).rgb;
     result.rgb += under * under;
+#endif
+#ifdef ADD_SOFTENED
+    // A halving spreads each texel over four, and reading the half size back spreads it again, about as far as this.
+    const float APART = 1.25;
+    vec2 reach = APART * SECOND_PIXEL;
+    vec3 a = texture(second, uv + vec2(-reach.x, -reach.y)).rgb, b = texture(second, uv + vec2(reach.x, -reach.y)).rgb;
+    vec3 c = texture(second, uv + vec2(-reach.x, reach.y)).rgb, d = texture(second, uv + vec2(reach.x, reach.y)).rgb;
+    result.rgb += 0.25 * (a * a + b * b + c * c + d * d);
 #endif
     result.rgb = sqrt(result.rgb * GAIN);
 }

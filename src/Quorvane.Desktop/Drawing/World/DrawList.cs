@@ -21,7 +21,9 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     /// <summary>With <paramref name="mirrorHeight"/>, lists only what is worth seeing in a mirror that lies there.</summary>
-    public void Gather(ReadOnlySpan<Renderer> renderers, Stage stage, Sight sight, float visibility, float? mirrorHeight = null)
+    /// <param name="pixel">Metres across a pixel at a metre from the eye: a detail smaller than that is drawn simpler.</param>
+    public void Gather(
+        ReadOnlySpan<Renderer> renderers, Stage stage, Sight sight, float visibility, float pixel, float? mirrorHeight = null)
     {
         items.Clear();
         float smallest = mirrorHeight is null ? SmallestSeen : SmallestMirrored;
@@ -36,9 +38,9 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
                 continue;
 
             LitRoom room = stage.RoomAbove(renderer.Owner) ?? stage.RoomAt(bounds.Center) ?? stock.Nowhere;
-            GpuMesh mesh = MeshOf(renderer);
+            GpuMesh mesh = MeshOf(renderer, pixel * distance);
             SurfaceKind kind = renderer is WaterSurface ? SurfaceKind.Water : KindOf(material, mesh, renderer.Owner, room);
-            if (mirrorHeight is not null && !IsWorthMirroring(kind, mesh, material, distance))
+            if (mirrorHeight is not null && !IsWorthMirroring(kind, renderer, mesh, material, distance))
                 continue;
             Texture texture =
                 (renderer is SpriteRenderer picture ? picture.Sprite!.Texture : material.Texture) ?? StockAssets.White;
@@ -70,8 +72,12 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
         return height is { } found ? new Mirror(found, Maths.Fraction(MirrorFadeEnd, MirrorFadeStart, nearest)) : null;
     }
 
-    private static bool IsWorthMirroring(SurfaceKind kind, GpuMesh mesh, Material material, float distance) =>
-        kind < SurfaceKind.Floor && (material.Glow > 0f || mesh.Facing < 0 || mesh.IndexCount * distance < MostMirroredDetail);
+    /// <summary>Judged by the full form, so that what a mirror shows does not depend on which form it is drawn in.</summary>
+    private static bool IsWorthMirroring(SurfaceKind kind, Renderer renderer, GpuMesh mesh, Material material, float distance)
+    {
+        int corners = renderer is MeshRenderer { Mesh: { } full } ? full.Indices.Length : mesh.IndexCount;
+        return kind < SurfaceKind.Floor && (material.Glow > 0f || mesh.Facing < 0 || corners * distance < MostMirroredDetail);
+    }
 
     private static Material? MaterialOf(Renderer renderer) => renderer switch
     {
@@ -104,8 +110,10 @@ internal sealed class DrawList(GpuAssets assets, StockAssets stock)
         return material.Grime > 0f ? SurfaceKind.Grimy : SurfaceKind.Clean;
     }
 
-    private GpuMesh MeshOf(Renderer renderer) => renderer switch
+    /// <param name="seen">The least size in metres that is seen where the renderer is.</param>
+    private GpuMesh MeshOf(Renderer renderer, float seen) => renderer switch
     {
+        MeshRenderer { Mesh: { Simpler: { } simpler } full } when full.Detail < seen => assets.Get(simpler),
         MeshRenderer shape => assets.Get(shape.Mesh!),
         WaterSurface => stock.WaterGrid,
         ParticleEmitter => stock.Specks,

@@ -9,8 +9,8 @@ internal sealed class FrameTargets(int width, int height) : IDisposable
 
     public RenderTarget Mirror { get; } = new(width * 3 / 10, height * 3 / 10);
 
-    /// <summary>The bright light, at a quarter of the size, an eighth and a sixteenth.</summary>
-    public RenderTarget[] Glare { get; } = Shrinking(width / 4, height / 4, 3);
+    /// <summary>The bright light, at a quarter of the size and at a sixteenth.</summary>
+    public RenderTarget[] Glare { get; } = [new(width / 4, height / 4), new(width / 4 >> 2, height / 4 >> 2)];
 
     /// <summary>The glare at a sixteenth and a thirty-second, each with all the smaller sizes added.</summary>
     public RenderTarget[] Haze { get; } = Shrinking(width / 16, height / 16, 2);

@@ -9,6 +9,7 @@ internal sealed class PostChain
     private readonly Filter bright = new("blur.frag", "BRIGHT");
     private readonly Filter blur = new("blur.frag");
     private readonly Filter blurAndAdd = new("blur.frag", "ADD");
+    private readonly Filter blurAndAddSoftened = new("blur.frag", "ADD_SOFTENED");
     private readonly Filter twoHalvings = new("blur.frag", "WIDE");
     private readonly Filter haze = new("blur.frag", "HAZE");
     private readonly Filter finish = new("finish.frag");
@@ -52,25 +53,27 @@ internal sealed class PostChain
 
     /// <summary>
     /// Shrinks the bright light, then adds each size to the one above: a tight glow in a wide haze. Each pass costs the
-    /// driver a wait of its own, so the smaller sizes are taken two halvings at a time, and the smallest are only read.
+    /// driver a wait of its own, so the smaller sizes are taken two halvings at a time, the smallest are only read, and
+    /// the eighth is never drawn: the last pass blurs the quarter as much instead.
     /// </summary>
     private void SpreadGlare(FrameTargets targets, float strength)
     {
         RenderTarget[] glare = targets.Glare;
         Blur(bright, targets.Picture, glare[0], Vector2.One, 1f);
-        Blur(blur, glare[0], glare[1], Vector2.One, 1f);
-        Blur(twoHalvings, glare[0], glare[2], Vector2.One, 1f);
-        Blur(haze, glare[2], targets.Haze[1], Vector2.One, 1f);
-        Gl.Bind(1, glare[2].Texture);
-        Blur(blurAndAdd, targets.Haze[1], targets.Haze[0], new Vector2(0.6f), 1f);
+        Blur(twoHalvings, glare[0], glare[1], Vector2.One, 1f);
+        Blur(haze, glare[1], targets.Haze[1], Vector2.One, 1f);
         Gl.Bind(1, glare[1].Texture);
-        Blur(blurAndAdd, targets.Haze[0], targets.Bloom, new Vector2(0.5f), 0.7f * strength);
+        Blur(blurAndAdd, targets.Haze[1], targets.Haze[0], new Vector2(0.6f), 1f);
+        Gl.Bind(1, glare[0].Texture);
+        Blur(blurAndAddSoftened, targets.Haze[0], targets.Bloom, new Vector2(0.5f), 0.7f * strength, glare[0].Pixel);
     }
 
-    private void Blur(Filter filter, RenderTarget source, RenderTarget destination, Vector2 reachInPixels, float gain)
+    private void Blur(
+        Filter filter, RenderTarget source, RenderTarget destination, Vector2 reachInPixels, float gain,
+        Vector2 secondPixel = default)
     {
         destination.Use();
-        Apply(filter, source, new Vector4(reachInPixels * source.Pixel, gain, 0f));
+        Apply(filter, source, new Vector4(reachInPixels * source.Pixel, gain, 0f), new Vector4(secondPixel, 0f, 0f));
     }
 
     private void Apply(Filter filter, RenderTarget source, params ReadOnlySpan<Vector4> settings)

@@ -1,7 +1,8 @@
 namespace Quorvane.Desktop;
 
 /// <summary>
-/// Tells what may be seen: inside the picture's edges, and not behind the walls of the room that the eye is in.
+/// Tells what may be seen: inside the picture's edges, not behind the walls of the room that the eye is in, and not behind
+/// a door that is shut.
 /// </summary>
 internal sealed class Sight
 {
@@ -14,7 +15,15 @@ internal sealed class Sight
     /// <summary>How far the eye sees at each bearing; traced when first asked for, and 0 until then.</summary>
     private readonly float[] distances = new float[Bearings];
 
+    /// <summary>The most occluders that hide things at once; the few doors in sight are far fewer.</summary>
+    private const int MostShadows = 16;
+
+    /// <summary>Metres within which an occluder is worth the tests. Beyond it, the fog hides most of what it would.</summary>
+    private const float ShadowReach = 30f;
+
     private readonly Plane[] edges = new Plane[4];
+    private readonly Shadow[] shadows = new Shadow[MostShadows];
+    private int shadowCount;
     private LitRoom? room;
     private float limit;
 
@@ -25,6 +34,27 @@ internal sealed class Sight
         (Eye, limit) = (view.Eye, view.FarDistance);
         room = standingIn?.At(Eye) is { IsSolid: false } column && Eye.Y < column.Ceiling ? standingIn : null;
         Array.Clear(distances);
+        shadowCount = 0;
+    }
+
+    /// <summary>
+    /// From now on, hides what the occluders hide from <paramref name="eye"/>: the eye itself, or the one below a mirror
+    /// that sees what the mirror shows.
+    /// </summary>
+    public void CastShadows(ReadOnlySpan<Occluder> occluders, Vector3 eye)
+    {
+        shadowCount = 0;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (Occluder occluder in occluders)
+        {
+            if (shadowCount == MostShadows)
+                break;
+            if (Vector3.DistanceSquared(occluder.Owner.Position, eye) > ShadowReach * ShadowReach)
+                continue;
+            occluder.FindCorners(corners);
+            if (Shadow.Cast(corners, eye) is { } shadow)
+                shadows[shadowCount++] = shadow;
+        }
     }
 
     /// <summary>Sets the picture's edges. A level mirror changes these, but no bearing.</summary>
@@ -48,7 +78,17 @@ internal sealed class Sight
             if (Plane.DotCoordinate(edge, center) + Vector3.Dot(Vector3.Abs(edge.Normal), half) < 0f)
                 return false;
         }
-        return distance < limit && !IsBehindWalls(bounds, toNearest.Flat().Length() - WallDepth);
+        return distance < limit && !IsBehindWalls(bounds, toNearest.Flat().Length() - WallDepth) && !IsInShadow(center, half);
+    }
+
+    private bool IsInShadow(Vector3 center, Vector3 half)
+    {
+        foreach (Shadow shadow in shadows.AsSpan(0, shadowCount))
+        {
+            if (shadow.Hides(center, half))
+                return true;
+        }
+        return false;
     }
 
     private bool IsBehindWalls(in Bounds bounds, float distance)

@@ -25,6 +25,9 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, float Fie
         return new Colour(root.X, root.Y, root.Z).ToPixel();
     }
 
+    /// <summary>Metres across one of <paramref name="rows"/> rows of pixels, in the middle of the picture and a metre away.</summary>
+    public float PixelSize(int rows) => 2f * MathF.Tan(0.5f * FieldOfView * Maths.RadiansPerDegree) / rows;
+
     /// <summary>
     /// Takes the world to the driver's clip space. This is the one place where handedness changes: the game looks along +z,
     /// and so the fronts of its triangles wind clockwise on the screen.

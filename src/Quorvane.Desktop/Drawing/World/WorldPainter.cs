@@ -35,8 +35,12 @@ internal sealed class WorldPainter
         Matrix4x4 toClip = view.ToClip(aspect);
         sight.StandAt(view, stage.RoomAt(view.Eye));
         sight.Frame(toClip);
+
+        // Light behind a shut door is still summed, so that opening it does not have all of that to do at once.
         stage.Relight(sight);
-        seen.Gather(renderers, stage, sight, visibility);
+        sight.CastShadows(Occluder.All, view.Eye);
+        float pixel = view.PixelSize(targets.Picture.Height);
+        seen.Gather(renderers, stage, sight, visibility, pixel);
         bool measured = destination is null;
         Close(FramePart.Sight, measured);
 
@@ -45,9 +49,10 @@ internal sealed class WorldPainter
         if (mirror is { Height: var height })
         {
             Matrix4x4 toMirrorClip = view.ToMirrorClip(aspect, height);
-            sight.Frame(toMirrorClip);
-            mirrored.Gather(renderers, stage, sight, visibility, height);
             View below = view with { Eye = view.Eye with { Y = 2f * height - view.Eye.Y } };
+            sight.Frame(toMirrorClip);
+            sight.CastShadows(Occluder.All, below.Eye);
+            mirrored.Gather(renderers, stage, sight, visibility, view.PixelSize(targets.SharpMirror.Height), height);
             var upsideDown = new Pass(stage, below, toMirrorClip, targets.SharpMirror) { IsUpsideDown = true };
             Clear(upsideDown);
             Draw(mirrored.Items, upsideDown, targets);
