@@ -71,12 +71,13 @@ public static partial class Doors
     private static readonly Finish ChainSteel = new Finish(Materials.Steel).Tinted(0x9A968E);
 
     /// <summary>
-    /// One oval link of round wire, with its length along z. Six locks' chains are hundreds of links, so from a few steps
-    /// away, where its wire is a pixel or two thick, a link is drawn with a sixth of the triangles: a wire of three sides,
-    /// as thick on the whole as one of six.
+    /// One oval link of round wire, with its length along z. Six locks' chains are hundreds of links, so a link has no more
+    /// facets than show from arm's length, where each is off the round by a fraction of a pixel; and from a few steps away,
+    /// where its wire is a pixel or two thick, it is drawn with a quarter of those triangles: a wire of three sides, as
+    /// thick on the whole as a round one.
     /// </summary>
     private static readonly Model ChainLink = new("Link", mesh => mesh.Use(ChainSteel).Detailed(
-        LinkWire, () => mesh.Tube(LinkPath(bend: 7), LinkWire, 6), () => mesh.Tube(LinkPath(bend: 2), LinkWire * 1.15f, 3)));
+        LinkWire, () => mesh.Tube(LinkPath(bend: 5), LinkWire, 5), () => mesh.Tube(LinkPath(bend: 2), LinkWire * 1.15f, 3)));
 
     /// <summary>A shut padlock whose shackle, at the origin, holds the two ends of a chain slung from post to post.</summary>
     private static readonly Model ShutLock = new("Lock", mesh =>
