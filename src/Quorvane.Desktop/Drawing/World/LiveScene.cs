@@ -23,6 +23,7 @@ internal sealed class LiveScene(GpuAssets assets)
     private string sceneName = "";
     private int framesToSurvey;
     private float releaseAt;
+    private bool roomsChanged;
 
     public Stage Stage { get; } = new();
 
@@ -65,9 +66,7 @@ internal sealed class LiveScene(GpuAssets assets)
                 rooms.Remove(map);
                 Stage.Rooms.Remove(room);
                 room.Dispose();
-
-                // A run's rooms go all at once, when it starts or ends, and their textures should go soon after.
-                releaseAt = Math.Min(releaseAt, Clock.RealNow + SecondsToFirstRelease);
+                NoteChangeOfRooms();
             }
             else if (map.IsRunning)
             {
@@ -125,9 +124,22 @@ internal sealed class LiveScene(GpuAssets assets)
         releaseAt = Clock.RealNow + SecondsBetweenReleases;
         App.AssetReleaseRequested = false;
 
+        // Building and painting a run's rooms leaves the managed heap a third larger than what is alive, and it keeps
+        // that until it is told to give it back. Once a run is a pause of about ten milliseconds.
+        if (roomsChanged)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        roomsChanged = false;
+
         // What the driver let go of leaves gaps in its heap that nothing else fills. Handing them back takes a few
         // milliseconds.
         NativeHeap.Trim();
+    }
+
+    /// <summary>A run's rooms come and go all at once, and what they leave behind should go soon after.</summary>
+    private void NoteChangeOfRooms()
+    {
+        roomsChanged = true;
+        releaseAt = Math.Min(releaseAt, Clock.RealNow + SecondsToFirstRelease);
     }
 
     /// <summary>The copy is never shown, but its textures stay for good, and what is baked for it stays with its plan.</summary>
@@ -161,6 +173,9 @@ internal sealed class LiveScene(GpuAssets assets)
                 rooms[map] = new LitRoom(map);
         }
         maps.Clear();
-        return rooms.Count > known;
+        if (rooms.Count == known)
+            return false;
+        NoteChangeOfRooms();
+        return true;
     }
 }
