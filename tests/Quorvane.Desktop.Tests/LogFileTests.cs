@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvane.Desktop.Tests;
 
 public sealed class LogFileTests : IDisposable
@@ -43,5 +45,20 @@ public sealed class LogFileTests : IDisposable
 
         Assert.EndsWith("start 2 line 299", Lines()[^1], StringComparison.Ordinal);
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), 2000, 4000);
+    }
+
+    [Fact]
+    public async Task A_pipe_where_the_log_goes_is_refused_at_once()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string path = Path.Combine(folder.FullName, LogFile.FileName);
+        using (Process made = Process.Start("mkfifo", path))
+            await made.WaitForExitAsync();
+
+        // Opening a pipe to append waits for a reader that never comes, so a hang is what would fail here.
+        Task<LaunchException> refusal = Task.Run(() => Assert.Throws<LaunchException>(() => new LogFile(folder.FullName, terminal)));
+        Assert.Same(refusal, await Task.WhenAny(refusal, Task.Delay(TimeSpan.FromSeconds(30))));
+        Assert.Contains("is a pipe, where the game writes its log", (await refusal).Message, StringComparison.Ordinal);
     }
 }

@@ -31,6 +31,8 @@ public sealed class LogFile : IDisposable
             path = Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
             if (Directory.Exists(path))
                 throw new LaunchException($"'{path}' is a folder, where the game writes its log. Move it, or give another --data-dir.");
+            if (IsPipe(path))
+                throw new LaunchException($"'{path}' is a pipe, where the game writes its log. Move it, or give another --data-dir.");
             file = Open(FileMode.Append);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
@@ -68,6 +70,27 @@ public sealed class LogFile : IDisposable
             Forget(keep: 0, DateTime.MaxValue);
             file?.Dispose();
             file = null;
+        }
+    }
+
+    /// <summary>
+    /// Whether a pipe or a socket stands at the path. Opened to append, one would wait for a reader for ever; opened to read
+    /// and write at once, it does not, and it cannot seek.
+    /// </summary>
+    private static bool IsPipe(string path)
+    {
+        if (!File.Exists(path))
+            return false;
+        try
+        {
+            using var probe = new FileStream(
+                path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+            return !probe.CanSeek;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // A log that may be written but not read is still a file.
+            return false;
         }
     }
 
