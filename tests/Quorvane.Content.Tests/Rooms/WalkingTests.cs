@@ -15,15 +15,26 @@ public sealed class WalkingTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    [Theory, MemberData(nameof(Places))]
-    public void Every_rise_between_two_floors_is_walked_up_unless_the_plan_says_it_is_none(string name)
+    private static Room RoomNamed(string name) => Rooms.Everywhere.Single(each => each.Name == name);
+
+    /// <summary>Stands the shipped player in the room once for each seed, the room turned another way each time.</summary>
+    private IEnumerable<(Walker Walker, int Seed)> EnterEachWay(Room room)
     {
-        Room room = Rooms.Everywhere.Single(each => each.Name == name);
-        FloorPlan plan = room.Layout;
         var walker = new Walker(host);
         foreach (int seed in Seeds)
         {
             walker.Enter(room, seed);
+            yield return (walker, seed);
+        }
+    }
+
+    [Theory, MemberData(nameof(Places))]
+    public void Every_rise_between_two_floors_is_walked_up_unless_the_plan_says_it_is_none(string name)
+    {
+        Room room = RoomNamed(name);
+        FloorPlan plan = room.Layout;
+        foreach ((Walker walker, int seed) in EnterEachWay(room))
+        {
             foreach (Rise rise in Rises(plan, seed).Where(rise => !rise.IsExcused))
             {
                 if (!WalksUp(walker, plan, rise, skew: (seed - 2) * 20f))
@@ -36,12 +47,10 @@ public sealed class WalkingTests : IDisposable
     [Theory, MemberData(nameof(Places))]
     public void Walking_into_anything_neither_holds_the_body_nor_fills_the_view(string name)
     {
-        Room room = Rooms.Everywhere.Single(each => each.Name == name);
+        Room room = RoomNamed(name);
         FloorPlan plan = room.Layout;
-        var walker = new Walker(host);
-        foreach (int seed in Seeds)
+        foreach ((Walker walker, int seed) in EnterEachWay(room))
         {
-            walker.Enter(room, seed);
             var drawn = new Triangles(walker.Place);
             foreach ((string thing, Bounds shape) in Things(room, walker.Place))
             {
