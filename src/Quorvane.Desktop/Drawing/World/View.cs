@@ -5,6 +5,9 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, float Fie
 {
     private const float NearDistance = 0.06f;
 
+    /// <summary>Metres from the middle of the picture to its top edge, a metre away.</summary>
+    private float HalfHeightAtAMetre => MathF.Tan(0.5f * FieldOfView * Maths.RadiansPerDegree);
+
     /// <summary>What light is multiplied by before the tone curve.</summary>
     public Vector3 Exposure => Grade.Filter.ToLinear() * (0.78f * MathF.Pow(2f, Grade.Exposure));
 
@@ -26,7 +29,7 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, float Fie
     }
 
     /// <summary>Metres across one of <paramref name="rows"/> rows of pixels, in the middle of the picture and a metre away.</summary>
-    public float PixelSize(int rows) => 2f * MathF.Tan(0.5f * FieldOfView * Maths.RadiansPerDegree) / rows;
+    public float PixelSize(int rows) => 2f * HalfHeightAtAMetre / rows;
 
     /// <summary>
     /// Takes the world to the driver's clip space. This is the one place where handedness changes: the game looks along +z,
@@ -34,7 +37,7 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, float Fie
     /// </summary>
     public Matrix4x4 ToClip(float aspect)
     {
-        float zoom = 1f / MathF.Tan(0.5f * FieldOfView * Maths.RadiansPerDegree), depth = FarDistance - NearDistance;
+        float zoom = 1f / HalfHeightAtAMetre, depth = FarDistance - NearDistance;
         var lens = new Matrix4x4
         {
             M11 = zoom / aspect,
